@@ -1,0 +1,102 @@
+namespace Marbolette.Engine;
+
+/// <summary>The frame and the application's life cycle. The host calls <see cref="RunFrame"/> until the game quits.</summary>
+public static class GameLoop
+{
+    private static readonly Action?[] _phases = new Action?[Enum.GetValues<FramePhase>().Length];
+    private static IHost? _host;
+    private static bool _windowHasFocus = true;
+
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised once, after the focus was lost for the last time.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Raised with the path of a file dropped on the window.</summary>
+    public static event Action<string>? FileDropped;
+
+    public static IHost Host => _host ?? throw new InvalidOperationException("The game loop has not been started.");
+
+    public static bool IsStarted => _host is not null;
+
+    /// <summary>The frames a second that the host should not exceed.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set while something that is not the game fills its window. The game is without focus meanwhile.</summary>
+    public static bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateFocus();
+        }
+    }
+
+    /// <summary>The host should stop running frames and call <see cref="Shutdown"/>.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void Start(IHost host)
+    {
+        _host = host;
+        Time.Start(host.Seconds);
+        Display.FollowWindow();
+    }
+
+    /// <summary>Runs <paramref name="step"/> in every frame, after the phase's earlier steps.</summary>
+    public static void On(FramePhase phase, Action step) => _phases[(int)phase] += step;
+
+    public static void Off(FramePhase phase, Action step) => _phases[(int)phase] -= step;
+
+    /// <summary>Runs one frame. A step that throws is logged and the rest go on.</summary>
+    public static void RunFrame(bool draw = true)
+    {
+        Time.Advance(Host.Seconds);
+        Input.Read();
+        Display.FollowWindow();
+        MainThread.Drain();
+        Run(FramePhase.Input);
+        Run(FramePhase.Update);
+        Tween.StepAll();
+        Run(FramePhase.Tweens);
+        Run(FramePhase.Interface);
+        Routine.StepAll();
+        Run(FramePhase.Routines);
+        Run(FramePhase.LateUpdate);
+        Run(FramePhase.Commit);
+        if (draw)
+            Display.Draw();
+    }
+
+    /// <summary>Ends the game after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Loses focus, quits, and commits what either of the two saved.</summary>
+    public static void Shutdown()
+    {
+        SetWindowFocus(false);
+        Guard.Run(Quitting);
+        Run(FramePhase.Commit);
+    }
+
+    internal static void SetWindowFocus(bool focused)
+    {
+        _windowHasFocus = focused;
+        UpdateFocus();
+    }
+
+    internal static void Drop(string path) => Guard.Run(FileDropped, path);
+
+    private static void UpdateFocus()
+    {
+        var focused = _windowHasFocus && !IsCovered;
+        if (focused == HasFocus)
+            return;
+        HasFocus = focused;
+        Guard.Run(FocusChanged, focused);
+    }
+
+    private static void Run(FramePhase phase) => Guard.Run(_phases[(int)phase]);
+}
