@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Marbolette.Engine;
+
+/// <summary>
+/// Draws textures. One that keeps its size is scaled once and then copied at whole pixels, which is ten times faster on the
+/// CPU; one that is scaling or turning is drawn directly until it rests.
+/// </summary>
+public static class ImageCache
+{
+    private const long MinBudget = 48 << 20;
+    private const int FramesInBudget = 6;
+    private const int MaxReduction = 8;
+
+    /// <summary>The longest side of the copy that a material is applied to while the picture is in motion.</summary>
+    private const int MovingMaterialSide = 768;
+
+    private static readonly ImageStore Store = new();
+    private static readonly DecodeQueue Decodes = new(OnDecoded);
+    private static HashSet<Request> _requests = [];
+    private static HashSet<Request> _lastRequests = [];
+
+    static ImageCache() => GameLoop.On(FramePhase.Commit, BeginDrawing);
+
+    /// <summary>The memory that the cached images take.</summary>
+    public static long Bytes => Store.Bytes;
+
+    private static long FrameBytes => 4L * Display.Width * Display.Height;
+
+    private static long Budget => Math.Max(MinBudget, FramesInBudget * FrameBytes);
+
+    public static void Draw(SKCanvas canvas, Texture texture, SKRect dest, SKPaint? paint = null, Material? material = null) =>
+        Draw(canvas, texture, texture.Bounds, dest, paint, material);
+
+    /// <summary>Draws the <paramref name="source"/> pixels of a texture over <paramref name="dest"/>.</summary>
+    public static void Draw(
+        SKCanvas canvas, Texture texture, SKRect source, SKRect dest, SKPaint? paint = null, Material? material = null)
+    {
+        if (texture.IsDisposed || source.Width <= 0 || source.Height <= 0 || canvas.QuickReject(dest))
+            return;
+
+        var matrix = canvas.TotalMatrix;
+        var size = new SKSize(
+            dest.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), dest.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (!(size.Width >= 0.5f && size.Height >= 0.5f))
+            return;
+
+        if (material is { ChangesPixels: false })
+            material = null;
+        var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
+        var fits = 4.0 * size.Width * size.Height <= Budget / 2;
+        if (upright && fits && Scaled(texture, source, size, material, matrix.MapRect(dest)) is { } scaled)
+            DrawAtWholePixels(canvas, scaled, matrix, dest, paint);
+        else
+            DrawDirectly(canvas, texture, source, size, dest, paint, material);
+    }
+
+    /// <summary>Waits for the decodes under way, so that the next frame shows them. True when there were any.</summary>
+    public static bool FinishDecoding() => Decodes.Collect(wait: true);
+
+    internal static void Forget(Texture texture) => Store.RemoveAllOf(texture.Id);
+
+    private static void BeginDrawing()
+    {
+        Decodes.Collect(wait: false);
+        (_lastRequests, _requests) = (_requests, _lastRequests);
+        _requests.Clear();
+    }
+
+    private static SKImage? Scaled(Texture texture, SKRect source, SKSize size, Material? material, SKRect onScreen)
+    {
+        var key = new ImageKey(texture.Id, source, Round(size.Width), Round(size.Height), material?.State ?? 0);
+        if (Store.Find(key) is { } cached)
+            return cached;
+        if (Original(texture, source, size, out var sharp) is not { } original || !sharp)
+            return null;
+
+        var request = new Request(key, size);
+        if (_lastRequests.Contains(request))
+            return Store.Add(key, Derive(original, PartOf(original, texture, source), key, material), Budget);
+
+        // It is drawn directly now, and once more in the next frame, so that it comes to rest from the cache.
+        _requests.Add(request);
+        Display.Invalidate(onScreen);
+        return null;
+    }
+
+    private static void DrawAtWholePixels(SKCanvas canvas, SKImage image, in SKMatrix matrix, SKRect dest, SKPaint? paint)
+    {
+        var corner = matrix.MapPoint(dest.Left, dest.Top);
+        var (flipX, flipY) = (MathF.Sign(matrix.ScaleX), MathF.Sign(matrix.ScaleY));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(flipX, flipY, Round(corner.X), Round(corner.Y)));
+        canvas.DrawImage(image, 0, 0, Resampler.Exact, paint);
+        canvas.SetMatrix(matrix);
+    }
+
+    private static void DrawDirectly(
+        SKCanvas canvas, Texture texture, SKRect source, SKSize size, SKRect dest, SKPaint? paint, Material? material)
+    {
+        if (Original(texture, source, size, out _) is not { } original)
+            return;
+
+        var part = PartOf(original, texture, source);
+        if (material is null)
+        {
+            canvas.DrawImage(original, part, dest, part.Width > 2 * size.Width ? Resampler.Smooth : Resampler.Linear, paint);
+            return;
+        }
+
+        var shrink = Math.Min(1, MovingMaterialSide / Math.Max(part.Width, part.Height));
+        var key = new ImageKey(texture.Id, source, Round(part.Width * shrink), Round(part.Height * shrink), material.State);
+        var shaded = Store.Find(key) ?? Store.Add(key, Derive(original, part, key, material), Budget);
+        canvas.DrawImage(shaded, dest, Resampler.Linear, paint);
+    }
+
+    private static SKImage Derive(SKImage original, SKRect part, in ImageKey key, Material? material)
+    {
+        var (width, height) = (Math.Max(1, key.Width), Math.Max(1, key.Height));
+        return material?.Shade(original, part, width, height) ?? Resampler.Scale(original, part, width, height);
+    }
+
+    /// <summary>
+    /// The image to scale from. For a lazy texture that is a reduced decode; when none is sharp enough, one is asked for,
+    /// and a coarser one, or nothing, serves meanwhile.
+    /// </summary>
+    private static SKImage? Original(Texture texture, SKRect source, SKSize size, out bool sharp)
+    {
+        sharp = true;
+        if (texture.Encoded is not { } encoded)
+            return texture.Image;
+
+        var needed = 1;
+        while (needed < MaxReduction && source.Width >= 2 * needed * size.Width && source.Height >= 2 * needed * size.Height)
+            needed *= 2;
+        for (var reduction = needed; reduction >= 1; reduction /= 2)
+        {
+            if (Store.Find(DecodeKey(texture, reduction)) is { } fine)
+                return fine;
+        }
+
+        sharp = false;
+        Decodes.Request(texture, encoded, needed);
+        for (var reduction = needed * 2; reduction <= MaxReduction; reduction *= 2)
+        {
+            if (Store.Find(DecodeKey(texture, reduction)) is { } coarse)
+                return coarse;
+        }
+        return null;
+    }
+
+    private static void OnDecoded(Texture texture, int reduction, SKImage image)
+    {
+        Store.Add(DecodeKey(texture, reduction), image, Budget);
+        Display.Invalidate();
+        texture.RaiseChanged();
+    }
+
+    private static ImageKey DecodeKey(Texture texture, int reduction) => new(texture.Id, SKRect.Empty, reduction, reduction, 0);
+
+    private static SKRect PartOf(SKImage original, Texture texture, SKRect source) =>
+        SKMatrix.CreateScale((float)original.Width / texture.Width, (float)original.Height / texture.Height).MapRect(source);
+
+    private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+
+    /// <summary>An image that was missed. Missed at exactly the same size in two frames running, it is at rest.</summary>
+    private readonly record struct Request(ImageKey Key, SKSize ExactSize);
+}

@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Marbolette.Engine;
+
+/// <summary>A picture in memory. Its pixels run from the top left and are not premultiplied. Main thread only.</summary>
+public sealed class Texture : IDisposable
+{
+    private static int _lastId;
+
+    private PixelBuffer? _pixels;
+    private SKImage? _image;
+    private SKImage? _coverage;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height)
+        : this(PixelBuffer.Color(Math.Max(1, width), Math.Max(1, height), SKAlphaType.Unpremul)) => Pixels.Clear();
+
+    private Texture(PixelBuffer pixels)
+    {
+        _pixels = pixels;
+        (Width, Height) = (pixels.Info.Width, pixels.Info.Height);
+    }
+
+    private Texture(EncodedImage encoded)
+    {
+        Encoded = encoded;
+        (Width, Height) = (encoded.Width, encoded.Height);
+    }
+
+    /// <summary>Raised when what the texture shows has changed: by <see cref="Apply"/>, or as a lazy decode arrives.</summary>
+    public event Action? Changed;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public SKRect Bounds => SKRect.Create(Width, Height);
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Counts the calls of <see cref="Apply"/>.</summary>
+    public int Version { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Every pixel, row by row. Call <see cref="Apply"/> after writing. A photograph stays opaque.</summary>
+    public Span<SKColor> Pixels => Decoded().Colors;
+
+    /// <summary>The whole picture at full size, owned by the texture.</summary>
+    public SKImage Image => _image ??= Decoded().ToImage();
+
+    internal int Id { get; } = ++_lastId;
+
+    /// <summary>The file of a lazy texture, until something asks for its pixels.</summary>
+    internal EncodedImage? Encoded { get; private set; }
+
+    /// <summary>The alpha channel alone: all that a mask needs, in a quarter of the memory.</summary>
+    internal SKImage Coverage => _coverage ??= ReadCoverage();
+
+    /// <summary>Decodes a picture file now, upright. Null for bad bytes, and above 100 megapixels.</summary>
+    public static Texture? Decode(byte[]? bytes)
+    {
+        using var image = EncodedImage.Open(bytes)?.Decode(1, SKAlphaType.Unpremul);
+        return image is null ? null : FromImage(image);
+    }
+
+    /// <summary>Like <see cref="Decode"/>, but the pixels are decoded off the main thread, at the size they are drawn.</summary>
+    public static Texture? DecodeLazily(byte[]? bytes) => EncodedImage.Open(bytes) is { } encoded ? new Texture(encoded) : null;
+
+    /// <summary>A copy of the image.</summary>
+    public static Texture FromImage(SKImage image) => new(Read(image));
+
+    public Span<SKColor> Row(int y) => Pixels.Slice(y * Width, Width);
+
+    /// <summary>Makes the writes to <see cref="Pixels"/> show.</summary>
+    public void Apply()
+    {
+        Version++;
+        DropImages();
+        Changed?.Invoke();
+    }
+
+    /// <summary>A new texture of a rectangle, which must lie inside this one.</summary>
+    public Texture Crop(SKRectI area)
+    {
+        var part = new Texture(PixelBuffer.Color(area.Width, area.Height, Decoded().Info.AlphaType));
+        for (var y = 0; y < area.Height; y++)
+            Row(area.Top + y).Slice(area.Left, area.Width).CopyTo(part.Row(y));
+        return part;
+    }
+
+    /// <summary>A new texture of another size: averaged when smooth, else from the nearest pixels.</summary>
+    public Texture Resize(int width, int height, bool smooth = true)
+    {
+        using var scaled = smooth
+            ? Resampler.Scale(Image, Bounds, width, height)
+            : Resampler.Copy(Image, Bounds, width, height, Resampler.Exact);
+        return FromImage(scaled);
+    }
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        DropImages();
+        _pixels?.Dispose();
+        _pixels = null;
+        Encoded = null;
+        Changed = null;
+    }
+
+    internal void RaiseChanged() => Changed?.Invoke();
+
+    private static PixelBuffer Read(SKImage image) =>
+        PixelBuffer.Read(image, image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    private PixelBuffer Decoded()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (_pixels is not null)
+            return _pixels;
+
+        using var image = Encoded!.Decode(1, SKAlphaType.Unpremul);
+        Encoded = null;
+        if (image is not null)
+            return _pixels = Read(image);
+
+        Log.Warn($"The picture '{Name}' is damaged and stays blank");
+        _pixels = PixelBuffer.Color(Width, Height, SKAlphaType.Unpremul);
+        _pixels.Bytes.Clear();
+        return _pixels;
+    }
+
+    private SKImage ReadCoverage()
+    {
+        using var decoded = Encoded?.Decode(1, SKAlphaType.Unpremul);
+        using var buffer = PixelBuffer.Coverage(Width, Height);
+        (decoded ?? Image).ReadPixels(buffer.Info, buffer.Address, buffer.Info.RowBytes);
+        return buffer.ToImage();
+    }
+
+    private void DropImages()
+    {
+        _image?.Dispose();
+        _coverage?.Dispose();
+        _image = _coverage = null;
+        ImageCache.Forget(this);
+    }
+}
