@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Marbolette.Engine;
+
+/// <summary>
+/// The folder of everything the game keeps for the player. Files are named relative to it, with "/" between folders;
+/// a name that would lead out of it is refused.
+/// </summary>
+public static class DataFolder
+{
+    private const string LockName = "game.lock";
+
+    private static string? _root;
+    private static FileStream? _lock;
+
+    /// <summary>The platform's per-user place for the folder.</summary>
+    public static string DefaultPath => Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Marbolette");
+
+    public static string Root => _root ?? throw new InvalidOperationException("The data folder has not been opened.");
+
+    /// <summary>The full path of a name; null when the name is refused.</summary>
+    public static string? Locate(string? name) => SafePath.Join(Root, name);
+
+    public static bool Exists(string? name) => File.Exists(Locate(name));
+
+    /// <summary>The whole file; null when it is missing, refused or unreadable.</summary>
+    public static byte[]? ReadBytes(string? name) => Disk.Read(Locate(name));
+
+    public static string? ReadText(string? name) => Disk.ToText(ReadBytes(name));
+
+    /// <summary>Replaces the file atomically, making its folder if need be. False when refused or failed.</summary>
+    public static bool Write(string? name, byte[] content, bool ownerOnly = false) =>
+        Change(name, path => Disk.Replace(path, content, ownerOnly));
+
+    public static bool Write(string? name, string text, bool ownerOnly = false) =>
+        Write(name, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    public static void Delete(string? name)
+    {
+        if (Exists(name))
+            Change(name, File.Delete);
+    }
+
+    /// <summary>Renames a damaged file so that it is out of the way but can still be recovered. False when it stays.</summary>
+    public static bool SetAside(string name) => !Exists(name) || Change(name, path =>
+    {
+        var kept = AsideName(path, File.Exists);
+        File.Move(path, kept);
+        Log.Warn($"{name} is damaged and was set aside as {Path.GetFileName(kept)}");
+    });
+
+    /// <summary>The first of "name.damaged", "name.damaged-2" and so on that is not taken.</summary>
+    internal static string AsideName(string name, Func<string, bool> isTaken)
+    {
+        var kept = $"{name}.damaged";
+        for (var n = 2; isTaken(kept); n++)
+            kept = $"{name}.damaged-{n}";
+        return kept;
+    }
+
+    internal static void Open(string path)
+    {
+        try
+        {
+            var root = Directory.CreateDirectory(path).FullName;
+            // The system drops this lock with the process, so a killed game leaves nothing to clean up.
+            _lock = new FileStream(Path.Join(root, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _root = root;
+        }
+        catch (IOException e) when (IsLockedByAnother(e))
+        {
+            throw new StartupException($"Another Marbolette is already using the data folder {path}.", e);
+        }
+        catch (Exception e) when (Disk.IsFileError(e) || e is ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder {path}: {e.Message}", e);
+        }
+    }
+
+    internal static void Close() => _lock?.Dispose();
+
+    private static bool Change(string? name, Action<string> change)
+    {
+        if (Locate(name) is { } path)
+            return Disk.TryWrite(name!, () => change(path));
+
+        Log.Warn($"Refused the file name \"{name}\"");
+        return false;
+    }
+
+    private static bool IsLockedByAnother(IOException e)
+    {
+        const int Linux = 11, MacOS = 35, Windows = unchecked((int)0x80070020);
+        return e.HResult is Linux or MacOS or Windows;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Data.Common;
+using System.Text;
+
+namespace Marbolette.Engine;
+
+/// <summary>The one gate through which the player's data is written, so that every failure is handled alike.</summary>
+public static class Disk
+{
+    /// <summary>Runs before each write, with the name of what is written. An <see cref="IOException"/> fails that write.</summary>
+    public static Action<string>? BeforeWrite { get; set; }
+
+    /// <summary>Whether a write has failed during this run.</summary>
+    public static bool HasFailed { get; private set; }
+
+    /// <summary>Raised on the main thread after each failed write.</summary>
+    public static event Action? WriteFailed;
+
+    /// <summary>Runs a write. A failure is logged and announced instead of thrown.</summary>
+    public static bool TryWrite(string name, Action write)
+    {
+        try
+        {
+            BeforeWrite?.Invoke(name);
+            write();
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e) || e is DbException)
+        {
+            Log.Error($"Could not save {name}: {e.Message}");
+            HasFailed = true;
+            MainThread.Post(static () => WriteFailed?.Invoke());
+            return false;
+        }
+    }
+
+    /// <summary>Writes beside the target, flushes and renames, so the file is always whole: the old one or the new one.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            File.Delete(draft);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>The whole file; null when there is no path or no file, or when it cannot be read.</summary>
+    public static byte[]? Read(string? path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Warn($"Could not read {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>UTF-8 bytes as text, without the byte-order mark that some editors add.</summary>
+    public static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    internal static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+}

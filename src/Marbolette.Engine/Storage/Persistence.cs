@@ -1,0 +1,30 @@
+namespace Marbolette.Engine;
+
+/// <summary>Opens and closes all that the game keeps on disk: the data folder, the log file and the preferences.</summary>
+public static class Persistence
+{
+    private const string LogName = "logs/game.log";
+    private const int MaxLogBytes = 1 << 20;
+
+    private static CappedLineFile? _log;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    public static void Open(string dataFolder)
+    {
+        DataFolder.Open(dataFolder);
+        _log = new CappedLineFile(LogName, MaxLogBytes);
+        Log.Written += WriteLog;
+        Prefs.Open();
+    }
+
+    /// <summary>Saves what is still unsaved and frees the folder for another game.</summary>
+    public static void Close()
+    {
+        Prefs.Close();
+        Log.Written -= WriteLog;
+        DataFolder.Close();
+    }
+
+    private static void WriteLog(LogLevel level, string message) =>
+        _log?.Append($"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}");
+}

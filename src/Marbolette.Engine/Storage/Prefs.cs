@@ -1,0 +1,121 @@
+namespace Marbolette.Engine;
+
+/// <summary>
+/// Stored key-value preferences, for the main thread. The changes of one frame are saved together at its end: all or none.
+/// A value read as the wrong kind counts as damaged and is set aside.
+/// </summary>
+public static class Prefs
+{
+    private const int FramesBetweenRetries = 120;
+
+    private static readonly Dictionary<string, object> _values = [];
+    private static readonly HashSet<string> _unsaved = [];
+    private static PrefsDatabase? _database;
+    private static int _framesUntilRetry;
+    private static bool _checkpointDue;
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        long value and >= int.MinValue and <= int.MaxValue => (int)value,
+        _ => Absent(key, fallback),
+    };
+
+    public static float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        double value => (float)value,
+        long value => value,
+        _ => Absent(key, fallback),
+    };
+
+    public static string GetString(string key, string fallback = "") =>
+        _values.GetValueOrDefault(key) as string ?? Absent(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    /// <summary>Not-a-number cannot be stored and is kept as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0d : value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (_values.Remove(key))
+            MarkUnsaved(key);
+    }
+
+    /// <summary>Moves a value that does not parse to "key.damaged", so that it reads as absent but is not lost.</summary>
+    public static void SetAside(string key)
+    {
+        if (!_values.TryGetValue(key, out var value))
+            return;
+
+        var kept = DataFolder.AsideName(key, Has);
+        Set(kept, value);
+        Delete(key);
+        Log.Warn($"The preference {key} is damaged and was set aside as {kept}");
+    }
+
+    /// <summary>Saves now instead of at the end of the frame: for values that a file about to be written depends on.</summary>
+    public static void Commit()
+    {
+        if (_database is null || _unsaved.Count == 0)
+            return;
+
+        if (Disk.TryWrite(PrefsDatabase.FileName, static () => _database.Write(_unsaved, _values)))
+            _unsaved.Clear();
+        else
+            _framesUntilRetry = FramesBetweenRetries;
+    }
+
+    internal static void Open()
+    {
+        _database = PrefsDatabase.Open(_values);
+        GameLoop.On(FramePhase.Commit, OnFrameEnd);
+        // Other listeners save on losing focus too, so the checkpoint waits for the end of the frame.
+        GameLoop.FocusChanged += static focused => _checkpointDue |= !focused;
+    }
+
+    internal static void Close()
+    {
+        Commit();
+        _database?.Dispose();
+        _database = null;
+    }
+
+    private static void OnFrameEnd()
+    {
+        if (_framesUntilRetry > 0 && !_checkpointDue)
+        {
+            _framesUntilRetry--;
+            return;
+        }
+
+        Commit();
+        if (_checkpointDue && _database is not null)
+            Disk.TryWrite(PrefsDatabase.FileName, _database.Checkpoint);
+        _checkpointDue = false;
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(_values.GetValueOrDefault(key)))
+            return;
+
+        _values[key] = value;
+        MarkUnsaved(key);
+    }
+
+    private static void MarkUnsaved(string key)
+    {
+        _unsaved.Add(key);
+        _framesUntilRetry = 0;
+    }
+
+    private static T Absent<T>(string key, T fallback)
+    {
+        SetAside(key);
+        return fallback;
+    }
+}

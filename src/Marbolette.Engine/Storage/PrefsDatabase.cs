@@ -1,0 +1,116 @@
+using Microsoft.Data.Sqlite;
+
+namespace Marbolette.Engine;
+
+/// <summary>The SQLite file behind <see cref="Prefs"/>. Values are longs, doubles and strings.</summary>
+internal sealed class PrefsDatabase : IDisposable
+{
+    public const string FileName = "prefs.db";
+
+    private const int SqliteBusy = 5, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14;
+
+    private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
+    {
+        DataSource = DataFolder.Locate(FileName),
+        Pooling = false,
+        DefaultTimeout = 1,
+    }.ToString());
+
+    /// <summary>Opens the file and reads it into the table. A damaged file is set aside; what can be read of it is kept.</summary>
+    public static PrefsDatabase Open(Dictionary<string, object> values)
+    {
+        try
+        {
+            try
+            {
+                return OpenIntact(values);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen))
+            {
+                foreach (var suffix in (string[])["", "-wal", "-shm"])
+                    DataFolder.SetAside(FileName + suffix);
+
+                var fresh = OpenIntact(values);
+                fresh.Write(values.Keys, values);
+                return fresh;
+            }
+        }
+        catch (SqliteException e)
+        {
+            throw new StartupException($"Cannot open {DataFolder.Locate(FileName)}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Stores the keys in one transaction; a key that the table lacks is deleted.</summary>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = _connection.BeginTransaction();
+        foreach (var key in keys)
+        {
+            using var command = _connection.CreateCommand();
+            command.Parameters.AddWithValue("$key", key);
+            if (values.TryGetValue(key, out var value))
+            {
+                command.CommandText = "INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)";
+                command.Parameters.AddWithValue("$value", value);
+            }
+            else
+            {
+                command.CommandText = "DELETE FROM prefs WHERE key = $key";
+            }
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Moves the write-ahead log into the file and flushes it, after which a power cut loses nothing.</summary>
+    public void Checkpoint() => Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+
+    public void Dispose() => _connection.Dispose();
+
+    private static PrefsDatabase OpenIntact(Dictionary<string, object> values)
+    {
+        var database = new PrefsDatabase();
+        try
+        {
+            database.Load(values);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    private void Load(Dictionary<string, object> values)
+    {
+        _connection.Open();
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA synchronous = NORMAL");
+        Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+
+        // Read before checking, so that the rows ahead of any damage are rescued.
+        using (var command = new SqliteCommand("SELECT key, value FROM prefs", _connection))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
+                    values[key] = value;
+            }
+        }
+
+        if (Execute("PRAGMA integrity_check(1)") is not "ok")
+            throw new SqliteException("The integrity check failed.", SqliteCorrupt);
+
+        // A damaged header can leave the file readable but not writable.
+        Execute("DELETE FROM prefs WHERE key IS NULL");
+    }
+
+    private object? Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Marbolette.Engine;
+
+/// <summary>The read-only files that ship with the game, named with or without their extension. Any thread may read.</summary>
+public static class Resources
+{
+    private static readonly ConcurrentDictionary<string, Dictionary<string, string>> _folders = new();
+
+    public static string Root { get; set; } = Path.Join(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The full path of a resource; null when there is none.</summary>
+    public static string? Find(string? name)
+    {
+        if (SafePath.Join(Root, name) is not { } path)
+            return null;
+
+        return File.Exists(path)
+            ? path
+            : _folders.GetOrAdd(Path.GetDirectoryName(path)!, IndexFolder).GetValueOrDefault(Path.GetFileName(path));
+    }
+
+    public static bool Exists(string? name) => Find(name) is not null;
+
+    public static byte[]? ReadBytes(string? name) => Disk.Read(Find(name));
+
+    public static string? ReadText(string? name) => Disk.ToText(ReadBytes(name));
+
+    /// <summary>Reads and decodes a resource; null when there is none.</summary>
+    public static T? Load<T>(string name, Func<byte[], T?> decode) where T : class =>
+        ReadBytes(name) is { } bytes ? decode(bytes) : null;
+
+    /// <summary>Reads and decodes a resource on a worker thread.</summary>
+    public static Job<T> LoadAsync<T>(string name, Func<byte[], T?> decode) where T : class => Jobs.Run(() => Load(name, decode));
+
+    public static Bundle? OpenBundle(string name) => Bundle.Open(SafePath.Join(Root, name));
+
+    /// <summary>The names, with their extensions, of the resources directly in a folder, in ordinal order.</summary>
+    public static IReadOnlyList<string> List(string folder) =>
+        [.. FilesIn(SafePath.Join(Root, folder.TrimEnd('/'))).Select(path => $"{folder.TrimEnd('/')}/{Path.GetFileName(path)}")];
+
+    private static Dictionary<string, string> IndexFolder(string folder)
+    {
+        var paths = new Dictionary<string, string>();
+        foreach (var path in FilesIn(folder))
+            paths.TryAdd(Path.GetFileNameWithoutExtension(path), path);
+        return paths;
+    }
+
+    private static IEnumerable<string> FilesIn(string? folder) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder).Order(StringComparer.Ordinal) : [];
+}

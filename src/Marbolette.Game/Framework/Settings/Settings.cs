@@ -1,0 +1,81 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Marbolette.Engine;
+
+namespace Marbolette.Game.Framework;
+
+/// <summary>The settings.json of the data folder, written by the player or a distributor. Every key is optional.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The settings of this run, command-line options included.</summary>
+    public static Settings Current { get; set; } = new();
+
+    public RightsSettings Rights { get; init; } = new();
+
+    /// <summary>A two-letter country code that replaces the locale's.</summary>
+    public string? Country { get; init; }
+
+    public ContentSettings Content { get; init; } = new();
+
+    /// <summary>The server that is told of pictures unlocked with coins. With none, nothing is sent.</summary>
+    public string? UnlockLogUrl { get; init; }
+
+    public string? FeedbackAddress { get; init; }
+
+    /// <summary>Values laid over the remote configuration's defaults.</summary>
+    [JsonConverter(typeof(TextTableConverter))]
+    public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Reads the data folder's settings file; the defaults when there is none.</summary>
+    /// <exception cref="StartupException">The file cannot be read or does not parse.</exception>
+    public static Settings Load()
+    {
+        if (!DataFolder.Exists(FileName))
+            return new Settings();
+
+        var path = DataFolder.Locate(FileName)!;
+        return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException($"Cannot read {path}."), path);
+    }
+
+    /// <exception cref="StartupException">The text does not parse; the message names the path and the line.</exception>
+    public static Settings Parse(string json, string path = FileName)
+    {
+        var options = new JsonSerializerOptions
+        {
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            RespectNullableAnnotations = true,
+        };
+        try
+        {
+            return (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<Settings>(json, options)) ?? new Settings();
+        }
+        catch (JsonException e)
+        {
+            // The reader's own message may quote the text, and the text may be the secret.
+            var place = e.Path is { Length: > 2 } key ? $" at \"{key[2..]}\"" : "";
+            throw new StartupException($"{path}, line {e.LineNumber + 1}: the settings are not valid{place}.", e);
+        }
+    }
+
+    /// <summary>Reads an object whose values are texts; a number or a nested object stands for its own JSON text.</summary>
+    private sealed class TextTableConverter : JsonConverter<IReadOnlyDictionary<string, string>>
+    {
+        public override IReadOnlyDictionary<string, string> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException();
+
+            var table = new Dictionary<string, string>();
+            foreach (var entry in JsonElement.ParseValue(ref reader).EnumerateObject())
+                table[entry.Name] = entry.Value.ToString();
+            return table;
+        }
+
+        public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, string> table, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, table, options);
+    }
+}
