@@ -1,4 +1,6 @@
 using Marbolette.Bake.Baking;
+using Marbolette.Bake.Masks;
+using Marbolette.Bake.Tables;
 
 if (args is not [var repository, var folder, .. var only])
 {
@@ -6,7 +8,7 @@ if (args is not [var repository, var folder, .. var only])
     return 2;
 }
 
-ISection[] sections = [];
+ISection[] sections = [new MaskSection(), new TableSection()];
 var oven = new Oven(repository, folder, Console.Out);
 try
 {
