@@ -1,0 +1,56 @@
+namespace Marbolette.Bake.Pictures;
+
+/// <summary>The sky down to a horizon, and what is in it.</summary>
+internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
+{
+    public Colour ColourAt(float y) => Palette.Sky.At(y / horizon);
+
+    /// <summary>Covers the whole picture with the sky's ramp, brushed with long strokes.</summary>
+    public void Wash(int strokes = 180, float strength = .5f)
+    {
+        Canvas.Fill(Box(0, 0, Width, Height), Gradient.Vertical(0, horizon, Palette.Sky));
+        for (var i = 0; i < strokes; i++)
+        {
+            var start = Chance.Point(-200, 0, Width, horizon);
+            var stroke = Petal(start, Chance.Between(-.08f, 0), Chance.Between(150, 520), Chance.Between(3, 15), Chance.Spread(.1f));
+            Canvas.Fill(stroke, Lit(ColourAt(start.Y + Chance.Spread(horizon * .35f)), Chance.Between(0, .25f)).Alpha(strength));
+        }
+    }
+
+    public void Sun(Vector2 centre, float radius = 60)
+    {
+        Canvas.Glow(centre, 460 + radius, Palette.Light, .7f);
+        Canvas.Dot(centre, radius * 1.35f, White.Alpha(.22f));
+        Canvas.Dot(centre, radius, Lit(White, .3f));
+    }
+
+    /// <summary>A heaped cloud with a flat base, reaching <paramref name="reach"/> to either side.</summary>
+    public void Cloud(Vector2 foot, float reach, Colour top, Colour underside)
+    {
+        using (Canvas.Clipped(Box(Floor(foot.X - reach * 2), Floor(foot.Y - reach), Floor(reach * 4), Floor(reach) + 5)))
+        {
+            for (var row = 0; row < 3; row++)
+                Puffs(foot, reach, row, [top, top.Mix(underside, .25f + row * .1f), underside]);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var start = foot + Xy(Chance.Between(-1.3f, .2f) * reach, Chance.Between(-6, 14));
+            var wisp = Petal(start, 0, reach * Chance.Between(.7f, 1.3f), reach * Chance.Between(.012f, .03f));
+            Canvas.Fill(wisp, underside.Mix(top, Chance.Between(0, .7f)));
+        }
+    }
+
+    private void Puffs(Vector2 foot, float reach, int row, Colour[] shading)
+    {
+        var light = Gradient.Vertical(foot.Y - reach * (.42f - row * .13f), foot.Y + reach * (row * .03f - .04f), shading);
+        for (var i = 0; i < 30; i++)
+        {
+            var along = Chance.Next();
+            var heap = Hump(along, 1.6f) * (.5f + Noise.At(along * 4 + foot.X, row));
+            var radius = reach * (.025f + heap * Chance.Between(.05f, .12f));
+            var rise = heap * (.27f - row * .12f) * Chance.Between(.2f, 1);
+            Canvas.Fill(Oval(foot + Xy(along * 2 - 1, -rise) * reach, radius * 1.35f, radius), light);
+        }
+    }
+}

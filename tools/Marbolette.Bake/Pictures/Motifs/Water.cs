@@ -1,0 +1,48 @@
+namespace Marbolette.Bake.Pictures;
+
+/// <summary>Calm water, seen from the shore.</summary>
+internal sealed class Water(Studio studio) : Motif(studio)
+{
+    private const int Samples = 4;
+
+    /// <summary>Fills all below the shore with a rippled mirror image of what stands above it.</summary>
+    /// <param name="tint">How much of the water's own colour shows in the image.</param>
+    /// <param name="sway">How far, in pixels, the nearest ripples push the image about.</param>
+    /// <param name="squash">Above 1, taller things fit into the water.</param>
+    /// <param name="smear">How far the image is drawn out downwards, as lights are at night.</param>
+    public void Reflect(int shore, float tint, float sway, float squash = 1, float smear = 4)
+    {
+        var above = Canvas.Snapshot();
+        var sheen = Lit(Palette.Water[0], .45f);
+        var rippleRows = Enumerable.Range(0, Height - shore).Select(depth => 30 * Log(1 + depth / 110f)).ToArray();
+        Canvas.Recolour(Ripple, shore);
+
+        Colour Ripple(int x, int y, Colour _)
+        {
+            var depth = y - shore;
+            var nearness = depth / (float)(Height - shore);
+            var across = (x - Width / 2) / (40 + 90 * nearness);
+            var swell = Noise.At(across * .6f, rippleRows[depth] * 1.9f);
+            var ripple = Noise.At(across * .8f + 40, rippleRows[depth] * 1.7f + swell);
+
+            var sourceX = (int)(x + (swell - .5f) * sway * (.14f + nearness));
+            var sourceY = shore - 3 - depth * squash + (ripple - .5f) * sway * nearness * .3f;
+            var image = default(Colour);
+            for (var i = 0; i < Samples; i++)
+            {
+                var smeared = Math.Min(shore - 2, (int)(sourceY + (i - 1.7f) * smear * (.3f + nearness)));
+                image = image.Mix(above.Pixel(sourceX + i % 2, smeared), 1f / (i + 1));
+            }
+
+            // A ripple shows either the image or the water: half of each is mud.
+            var crest = .66f - nearness * .13f;
+            var cover = tint + nearness * .08f + SmoothStep(crest, crest + .03f, ripple) * (.4f + nearness * .45f);
+            var water = Palette.Water.At(nearness + (swell - .5f) * .3f);
+            return image.Mix(water, Saturate(cover)).Mix(sheen, SmoothStep(.14f, .11f, ripple) * .45f);
+        }
+    }
+
+    /// <summary>A thin level streak of light or shadow on the surface.</summary>
+    public void Glint(Vector2 centre, float length, float halfWidth, Colour colour) =>
+        Canvas.Fill(Petal(centre - Xy(length / 2, 0), 0, length, halfWidth), colour);
+}
