@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marbolette.Bake.Masks;
 
 /// <summary>A picture cut into a grid of interlocking pieces, numbered row by row. Pixels, from the top left.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Marbolette.Bake.Baking;
 
 namespace Marbolette.Bake.Masks;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marbolette.Bake.Masks;
 
 /// <summary>The line between two neighbouring pieces: a gentle wave with one round knob, a little different each time.</summary>

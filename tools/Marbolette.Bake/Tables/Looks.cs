@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marbolette.Bake.Tables;
 
 /// <summary>The picture editor's filters. Each maps a colour, as red, green and blue from 0 to 1, to its graded colour.</summary>
