@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Marbolette.Engine;
+global using Marbolette.Game.Framework;
+global using Marbolette.Game.Play;
