@@ -1,4 +1,5 @@
 global using System.Numerics;
 global using Marbolette.Engine;
+global using Marbolette.Game.Data;
 global using Marbolette.Game.Framework;
 global using Marbolette.Game.Play;

@@ -1,0 +1,74 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Marbolette.Game.Framework;
+
+/// <summary>The run's language and its tables. A text that a table lacks stays in Chinese, the source language.</summary>
+public sealed class LangueModel
+{
+    public const string PREFS_KEY_LANGUE = "langue_code";
+
+    private Dictionary<string, string> _dicCodeText = [];
+    private Dictionary<string, string> _dicTemplateText = [];
+
+    private LangueModel()
+    {
+    }
+
+    public static LangueModel inst { get; } = new();
+
+    public string langueCode { get; private set; } = LangueCode.SimplifiedChinese;
+
+    /// <summary>The run's language as the content service spells it.</summary>
+    public string isoCode { get; private set; } = LangueCode.SimplifiedChinese;
+
+    public void Init()
+    {
+        langueCode = Prefs.GetString(PREFS_KEY_LANGUE, LangueTool.GetSystemDefaultLangue());
+        isoCode = LangueCode.Code2Iso(langueCode);
+        LoadLangue();
+    }
+
+    public void LoadLangue()
+    {
+        LoadTable("code", table => _dicCodeText = table);
+        LoadTable("template", table => _dicTemplateText = table);
+    }
+
+    public string TransCodeText(string original) => _dicCodeText.GetValueOrDefault(original, original);
+
+    public string TransTemplateText(string original) => _dicTemplateText.GetValueOrDefault(original, original);
+
+    /// <summary>Records the player's choice, which takes effect at the next start.</summary>
+    public void ChangeLangue(string langueCode)
+    {
+        if (langueCode == this.langueCode)
+            return;
+        this.langueCode = langueCode;
+        Prefs.SetString(PREFS_KEY_LANGUE, langueCode);
+    }
+
+    private void LoadTable(string kind, Action<Dictionary<string, string>> install) =>
+        AssetManager.LoadResource<string>($"Langue/{langueCode}_{kind}", text =>
+        {
+            if (text is null)
+                Log.Warn($"un find langue {kind} text @{langueCode}");
+            else
+                install(ParseTable(text));
+        }, isAysnc: false);
+
+    private static Dictionary<string, string> ParseTable(string text)
+    {
+        Dictionary<string, string> table = [];
+        try
+        {
+            foreach (var row in XElement.Parse(text).Elements())
+                table[row.Attribute("original")?.Value ?? ""] = row.Value;
+        }
+        catch (XmlException error)
+        {
+            Log.Error(error);
+        }
+        return table;
+    }
+}
