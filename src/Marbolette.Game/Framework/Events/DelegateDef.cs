@@ -1,5 +1,4 @@
 // The shared callback types. They are aliases, so they mix freely with the engine's and the toolkit's callbacks.
-#pragma warning disable IDE0005
 global using calleeBool2Void = System.Action<bool>;
 global using calleeBytes2Void = System.Action<byte[]?>;
 global using calleeInt2Bool = System.Func<int, bool>;
