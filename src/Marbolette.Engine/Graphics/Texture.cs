@@ -15,7 +15,7 @@ public sealed class Texture : IDisposable
     public Texture(int width, int height)
         : this(PixelBuffer.Color(Math.Max(1, width), Math.Max(1, height), SKAlphaType.Unpremul)) => Pixels.Clear();
 
-    private Texture(PixelBuffer pixels)
+    internal Texture(PixelBuffer pixels)
     {
         _pixels = pixels;
         (Width, Height) = (pixels.Info.Width, pixels.Info.Height);

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Marbolette.Engine;
@@ -23,6 +24,19 @@ public sealed class Material(MaterialKind kind)
     };
 
     private int QuarterTurns => (int)Number("_FlipIdx") & 3;
+
+    /// <summary>Reads a resource such as <c>&lt;Material kind="Dim" _Grey="0.5" /&gt;</c>; null when there is none.</summary>
+    public static Material? Load(string path)
+    {
+        if (Resources.ReadText(path) is not { } xml)
+            return null;
+
+        var element = XElement.Parse(xml);
+        var material = new Material(Enum.Parse<MaterialKind>((string?)element.Attribute("kind") ?? ""));
+        foreach (var attribute in element.Attributes().Where(attribute => attribute.Name != "kind"))
+            material.Set(attribute.Name.LocalName, (float)attribute);
+        return material;
+    }
 
     public Material Copy()
     {
