@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>One drawing at one size on screen.</summary>
+internal readonly record struct ArtKey(IArt Art, SKSize Size, SKSizeI Pixels, SKColor Tint);
+
+/// <summary>Keeps the pixels of the drawings used most recently, within a budget.</summary>
+internal static class ArtCache
+{
+    private const long Budget = 96 << 20;
+
+    private static readonly Dictionary<ArtKey, LinkedListNode<Entry>> Entries = [];
+    private static readonly LinkedList<Entry> ByUse = [];
+    private static long _bytes;
+
+    /// <summary>A drawing's pixels, and where they lie from the top left corner of its box.</summary>
+    public sealed record Entry(ArtKey Key, SKImage Image, SKPointI Offset);
+
+    public static Entry? Find(in ArtKey key)
+    {
+        if (!Entries.TryGetValue(key, out var node))
+            return null;
+        ByUse.Remove(node);
+        ByUse.AddFirst(node);
+        return node.Value;
+    }
+
+    /// <summary>Paints the drawing and keeps it. Null if it is too large to keep.</summary>
+    public static Entry? Add(in ArtKey key)
+    {
+        var box = SKRect.Create(key.Size);
+        var scale = SKMatrix.CreateScale(key.Pixels.Width / box.Width, key.Pixels.Height / box.Height);
+        var bounds = key.Art.Bounds(box);
+        var area = bounds == box ? SKRectI.Create(key.Pixels) : SKRectI.Ceiling(scale.MapRect(bounds), true);
+        var isOpaque = key.Art.IsOpaque && bounds == box;
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        if (info.IsEmpty || info.BytesSize64 > Budget / 2)
+            return null;
+
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Concat(scale);
+        key.Art.Paint(surface.Canvas, box, key.Tint, 1);
+
+        _bytes += info.BytesSize64;
+        while (_bytes > Budget)
+            DropOldest();
+        var entry = new Entry(key, surface.Snapshot(), area.Location);
+        Entries[key] = ByUse.AddFirst(entry);
+        return entry;
+    }
+
+    private static void DropOldest()
+    {
+        var oldest = ByUse.Last!.Value;
+        ByUse.RemoveLast();
+        Entries.Remove(oldest.Key);
+        _bytes -= oldest.Image.Info.BytesSize64;
+        oldest.Image.Dispose();
+    }
+}

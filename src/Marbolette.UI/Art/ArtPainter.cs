@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>
+/// Draws one widget's art at whole pixels. What is scaling, turning or changing is drawn afresh; what has been drawn
+/// the same way twice is copied from the cache, because blurs, gradients and curves are slow on the CPU.
+/// </summary>
+public sealed class ArtPainter
+{
+    private static readonly SKPaint Copy = new();
+
+    private ArtKey _last;
+
+    public void Draw(SKCanvas canvas, IArt art, SKRect box, SKColor tint, float alpha = 1)
+    {
+        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(art.Bounds(box)))
+            return;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+        {
+            art.Paint(canvas, box, tint, alpha);
+            return;
+        }
+
+        var target = Snap(matrix.MapRect(box), art.IsSquare);
+        var key = new ArtKey(art, box.Size, target.Size, tint);
+        var cached = art.IsCostly ? ArtCache.Find(key) ?? (key == _last ? ArtCache.Add(key) : null) : null;
+        _last = key;
+
+        var local = SKRect.Create(box.Size);
+        var placement = SKMatrix.CreateScaleTranslation(target.Width / box.Width, target.Height / box.Height, target.Left, target.Top);
+        canvas.Save();
+        if (cached == null)
+        {
+            canvas.SetMatrix(placement);
+            art.Paint(canvas, local, tint, alpha);
+        }
+        else
+        {
+            canvas.ResetMatrix();
+            if (art.Hollow(local) is { Width: > 0, Height: > 0 } hollow)
+                canvas.ClipRect(placement.MapRect(hollow), SKClipOperation.Difference);
+            Copy.Color = SKColors.White.Faded(alpha);
+            canvas.DrawImage(cached.Image, target.Left + cached.Offset.X, target.Top + cached.Offset.Y, SKSamplingOptions.Default, Copy);
+        }
+
+        canvas.Restore();
+    }
+
+    // Rounding the size keeps it steady while the art moves; rounding both edges leaves no seam between neighbours.
+    private static SKRectI Snap(SKRect area, bool bothEdges)
+    {
+        var left = Round(area.Left);
+        var top = Round(area.Top);
+        var width = bothEdges ? Round(area.Right) - left : Round(area.Width);
+        var height = bothEdges ? Round(area.Bottom) - top : Round(area.Height);
+        return SKRectI.Create(left, top, Math.Max(1, width), Math.Max(1, height));
+    }
+
+    private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
+}

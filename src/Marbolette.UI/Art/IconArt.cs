@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>One filled or stroked path of an icon, in the icon's grid.</summary>
+internal sealed record IconLayer(SKPath Path, SKMatrix Placement, Fill? Fill, Fill? Stroke, float StrokeWidth);
+
+/// <summary>A vector icon. It keeps its proportions, in the middle of the box it is drawn in.</summary>
+public sealed record IconArt : IArt
+{
+    /// <summary>The line width of plain icons, on their grid of 24.</summary>
+    public const float NormalWeight = 1.8f;
+
+    private static readonly SKPaint Brush = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    internal IconArt(IconLayer[] layers, SKSize grid, SKColor? color)
+    {
+        Layers = layers;
+        Grid = grid;
+        Color = color;
+    }
+
+    public SKSize Grid { get; }
+
+    /// <summary>The colour the icon takes when it is given none.</summary>
+    public SKColor? Color { get; }
+
+    /// <summary>The line width, to be raised for very small icons and lowered for very large ones.</summary>
+    public float Weight { get; init; } = NormalWeight;
+
+    internal IconLayer[] Layers { get; }
+
+    public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
+    {
+        var fitted = box.AspectFit(Grid);
+        var placement = SKMatrix.CreateScaleTranslation(fitted.Width / Grid.Width, fitted.Height / Grid.Height, fitted.Left, fitted.Top);
+        foreach (var layer in Layers)
+        {
+            canvas.Save();
+            canvas.Concat(placement.PreConcat(layer.Placement));
+            Brush.StrokeWidth = layer.StrokeWidth * Weight / NormalWeight;
+            if (layer.Fill == layer.Stroke)
+            {
+                Draw(layer.Path, layer.Fill, SKPaintStyle.StrokeAndFill);
+            }
+            else
+            {
+                Draw(layer.Path, layer.Fill, SKPaintStyle.Fill);
+                Draw(layer.Path, layer.Stroke, SKPaintStyle.Stroke);
+            }
+
+            canvas.Restore();
+        }
+
+        void Draw(SKPath path, Fill? fill, SKPaintStyle style)
+        {
+            if (fill == null)
+                return;
+            fill.Apply(Brush, path.TightBounds, tint, alpha);
+            Brush.Style = style;
+            canvas.DrawPath(path, Brush);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+public enum OutlineKind
+{
+    Rect,
+    Ellipse,
+    Arc,
+    Path,
+}
+
+/// <summary>The form of a shape, stretched over whatever box it is drawn in.</summary>
+public readonly record struct Outline(OutlineKind Kind, Corners Corners = default)
+{
+    private static readonly Dictionary<string, SKPath> Paths = [];
+
+    /// <summary>Where an arc begins, in degrees clockwise from the top.</summary>
+    public float Start { get; init; }
+
+    /// <summary>How far an arc runs clockwise, in degrees.</summary>
+    public float Sweep { get; init; }
+
+    public SKPath? Path { get; init; }
+
+    /// <summary>The area of the path's coordinates that is stretched over the box; empty to draw the path as it stands.</summary>
+    public SKSize Grid { get; init; }
+
+    /// <summary>Reads SVG path data. The same data gives the same object, which must not be changed.</summary>
+    public static SKPath ParsePath(string data)
+    {
+        if (!Paths.TryGetValue(data, out var path))
+            Paths[data] = path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path.");
+        return path;
+    }
+
+    /// <summary>The largest plain rectangle that is sure to lie <paramref name="inset"/> inside the outline.</summary>
+    internal SKRect Interior(SKRect box, float inset)
+    {
+        if (Kind != OutlineKind.Rect)
+            return SKRect.Empty;
+
+        // A corner's curve passes its diagonal at 0.293 of the radius.
+        inset += 0.3f * MathF.Min(Corners.Largest, MathF.Min(box.Width, box.Height) / 2);
+        return SKRect.Inflate(box, -inset, -inset);
+    }
+
+    internal SKRect Bounds(SKRect box) => Path == null ? box : SKRect.Union(box, PathPlacement(box).MapRect(Path.Bounds));
+
+    /// <summary>Draws the outline, drawn in by <paramref name="inset"/> unless it is a path.</summary>
+    internal void Draw(SKCanvas canvas, SKRect box, float inset, SKPaint paint)
+    {
+        var inner = SKRect.Inflate(box, -inset, -inset);
+        switch (Kind)
+        {
+            case OutlineKind.Rect:
+                canvas.DrawRoundRect(Corners.Around(box, inset), paint);
+                break;
+            case OutlineKind.Ellipse:
+            case OutlineKind.Arc when MathF.Abs(Sweep) >= 360:
+                canvas.DrawOval(inner, paint);
+                break;
+            case OutlineKind.Arc:
+                canvas.DrawArc(inner, Start - 90, Sweep, useCenter: paint.Style == SKPaintStyle.Fill, paint);
+                break;
+            case OutlineKind.Path when Path != null:
+                using (var placed = new SKPath(Path))
+                {
+                    placed.Transform(PathPlacement(box));
+                    canvas.DrawPath(placed, paint);
+                }
+
+                break;
+        }
+    }
+
+    private SKMatrix PathPlacement(SKRect box) => Grid.IsEmpty
+        ? SKMatrix.CreateTranslation(box.Left, box.Top)
+        : SKMatrix.CreateScaleTranslation(box.Width / Grid.Width, box.Height / Grid.Height, box.Left, box.Top);
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>The corner radii of a rectangle. A radius too large for its box gives a pill.</summary>
+public readonly record struct Corners(float TopLeft, float TopRight, float BottomRight, float BottomLeft)
+{
+    private static readonly SKRoundRect Shared = new();
+    private static readonly SKPoint[] Radii = new SKPoint[4];
+
+    public Corners(float all)
+        : this(all, all, all, all)
+    {
+    }
+
+    public float Largest => MathF.Max(MathF.Max(TopLeft, TopRight), MathF.Max(BottomRight, BottomLeft));
+
+    /// <summary>The box with these corners, drawn in by <paramref name="inset"/>. Valid until the next call.</summary>
+    public SKRoundRect Around(SKRect box, float inset = 0)
+    {
+        var limit = MathF.Min(box.Width, box.Height) / 2;
+        Radii[0] = Fit(TopLeft);
+        Radii[1] = Fit(TopRight);
+        Radii[2] = Fit(BottomRight);
+        Radii[3] = Fit(BottomLeft);
+        Shared.SetRectRadii(SKRect.Inflate(box, -inset, -inset), Radii);
+        return Shared;
+
+        SKPoint Fit(float radius)
+        {
+            var fitted = MathF.Max(0, MathF.Min(radius, limit) - inset);
+            return new SKPoint(fitted, fitted);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>A character's place in a face, and its width at a size of 1.</summary>
+internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
+
+/// <summary>Chooses among the installed fonts: the first of a list of families, and a fallback for each character it lacks.</summary>
+internal static class Fonts
+{
+    private const float MeasuringSize = 256;
+    private const int BoldWeight = 600;
+
+    private static readonly string[] Families = ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+
+    // Named, because matching by character alone may give a Japanese face.
+    private static readonly string[] ChineseFamilies =
+        ["Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
+
+    private static readonly Dictionary<int, SKTypeface[]> Faces = [];
+    private static readonly Dictionary<(SKTypeface, bool), SKFont> FontsByFace = [];
+    private static readonly Dictionary<(int, int), Glyph> Glyphs = [];
+
+    /// <summary>The face for very large lettering.</summary>
+    public static SKTypeface Display => FirstInstalled(["Inter Display", .. Families], BoldWeight) ?? SKTypeface.Default;
+
+    public static Glyph Find(int codePoint, int weight)
+    {
+        if (!Glyphs.TryGetValue((codePoint, weight), out var glyph))
+            Glyphs[(codePoint, weight)] = glyph = Measure(codePoint, weight);
+        return glyph;
+    }
+
+    private static Glyph Measure(int codePoint, int weight)
+    {
+        if (!Faces.TryGetValue(weight, out var faces))
+        {
+            var main = FirstInstalled(Families, weight) ?? SKTypeface.Default;
+            Faces[weight] = faces = [main, FirstInstalled(ChineseFamilies, weight) ?? main];
+        }
+
+        var face = Array.Find(faces, face => FontOf(face, weight).ContainsGlyph(codePoint))
+            ?? SKFontManager.Default.MatchCharacter(null, Style(weight), ["zh-CN"], codePoint)
+            ?? faces[0];
+        var font = FontOf(face, weight);
+        font.Size = MeasuringSize;
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private static SKFont FontOf(SKTypeface face, int weight)
+    {
+        var embolden = weight >= BoldWeight && face.FontWeight < BoldWeight;
+        if (!FontsByFace.TryGetValue((face, embolden), out var font))
+        {
+            // Unhinted, so that a line is as long at every window size as it was measured to be.
+            FontsByFace[(face, embolden)] = font = new SKFont(face)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+                Edging = SKFontEdging.Antialias,
+                Embolden = embolden,
+            };
+        }
+
+        return font;
+    }
+
+    private static SKTypeface? FirstInstalled(string[] families, int weight) => families
+        .Select(family => SKFontManager.Default.MatchFamily(family, Style(weight)))
+        .FirstOrDefault(face => face != null);
+
+    private static SKFontStyle Style(int weight) => new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+}
