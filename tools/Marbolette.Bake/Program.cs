@@ -1,5 +1,7 @@
 using Marbolette.Bake.Baking;
+using Marbolette.Bake.Catalogue;
 using Marbolette.Bake.Masks;
+using Marbolette.Bake.Pictures;
 using Marbolette.Bake.Tables;
 
 if (args is not [var repository, var folder, .. var only])
@@ -8,7 +10,7 @@ if (args is not [var repository, var folder, .. var only])
     return 2;
 }
 
-ISection[] sections = [new MaskSection(), new TableSection()];
+ISection[] sections = [new MaskSection(), new TableSection(), new PictureSection(), new CatalogueSection(repository)];
 var oven = new Oven(repository, folder, Console.Out);
 try
 {

@@ -1,0 +1,90 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Marbolette.Bake.Baking;
+
+namespace Marbolette.Bake.Catalogue;
+
+/// <summary>
+/// The hand-written catalogue. Pictures are named by the keys of their paintings. Ids are spelt out and never reused,
+/// because saved games refer to them.
+/// </summary>
+internal sealed record CatalogueSource(
+    int PicturePrice,
+    int NewPackCount,
+    string[] Opening,
+    string[] EditorPicks,
+    string[] DailyFree,
+    Dictionary<string, Wording> Categories,
+    int FreeSetId,
+    PictureEntry[] FreeSet,
+    ThemeEntry[] Themes,
+    Dictionary<string, Wording> Stories)
+{
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public IEnumerable<PackEntry> Packs => Themes.SelectMany(theme => theme.Packs);
+
+    public IEnumerable<PictureEntry> Pictures => FreeSet.Concat(Packs.SelectMany(pack => pack.Pictures));
+
+    /// <summary>Newest first.</summary>
+    public IEnumerable<PackEntry> NewPacks => Packs.OrderByDescending(pack => pack.Upload).Take(NewPackCount);
+
+    /// <summary>The picture on the home screen's tile for the newest packs, until the service has answered.</summary>
+    public PictureEntry NewCover => NewPacks.First().Cover;
+
+    /// <summary>The same for the tile of featured pictures.</summary>
+    public PictureEntry FeaturedCover => Pictures.First(picture => picture.VipOnly);
+
+    public PictureEntry this[string key] => Pictures.First(picture => picture.Key == key);
+
+    public static CatalogueSource Parse(string json)
+    {
+        try
+        {
+            var source = JsonSerializer.Deserialize<CatalogueSource>(json, Strict)!;
+            source.Check();
+            return source;
+        }
+        catch (JsonException fault)
+        {
+            throw new BakeException($"The catalogue cannot be read: {fault.Message}");
+        }
+    }
+
+    private void Check()
+    {
+        var keys = Pictures.Select(picture => picture.Key).ToArray();
+        Refuse("repeats the pictures", Repeats(keys));
+        Refuse("repeats the picture ids", Repeats(Pictures.Select(picture => picture.Id)));
+        Refuse("repeats the pack ids", Repeats(Packs.Select(pack => pack.Id).Append(FreeSetId)));
+        Refuse("repeats the theme ids", Repeats(Themes.Select(theme => theme.Id)));
+        Refuse("names unknown pictures", Opening.Concat(EditorPicks).Concat(DailyFree).Concat(Stories.Keys).Except(keys));
+        Refuse("names unknown categories", Pictures.SelectMany(picture => picture.Categories).Except(Categories.Keys));
+    }
+
+    private static IEnumerable<T> Repeats<T>(IEnumerable<T> values) where T : notnull =>
+        values.CountBy(value => value).Where(count => count.Value > 1).Select(count => count.Key);
+
+    private static void Refuse<T>(string complaint, IEnumerable<T> culprits)
+    {
+        if (culprits.Any())
+            throw new BakeException($"The catalogue {complaint}: {string.Join(", ", culprits)}.");
+    }
+}
+
+internal sealed record ThemeEntry(int Id, Wording Name, PackEntry[] Packs, bool Billboard = false);
+
+internal sealed record PackEntry(int Id, Wording Name, DateOnly Upload, PictureEntry[] Pictures)
+{
+    public PictureEntry Cover => Pictures[0];
+}
+
+internal sealed record PictureEntry(int Id, string Key, Wording Name, string[] Categories, bool VipOnly = false);
+
+/// <summary>One text in English and in Chinese.</summary>
+internal sealed record Wording(string En, string Zh);
