@@ -1,1 +1,78 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Marbolette.Desktop;
+
+/// <summary>The game as a desktop program.</summary>
+internal static class Program
+{
+    private const int Success = 0;
+    private const int CannotRun = 1;
+    private const int BadUsage = 2;
+
+    /// <summary>Does what the command line asks, and returns the exit code.</summary>
+    /// <param name="startGame">Starts what is to run on the engine once the window is open.</param>
+    public static int Run(string[] arguments, Action startGame)
+    {
+        try
+        {
+            var options = CommandLine.Parse(arguments);
+            if (options.ShowHelp)
+                Console.WriteLine(CommandLine.Help);
+            else if (options.ShowVersion)
+                Console.WriteLine($"{Product.Name} {Product.Version}");
+            else
+                Play(options, startGame);
+            return Success;
+        }
+        catch (Exception error) when (error is UsageException or StartupException)
+        {
+            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return error is UsageException ? BadUsage : CannotRun;
+        }
+    }
+
+    [STAThread]
+    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame);
+
+    private static void Play(LaunchOptions options, Action startGame)
+    {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+
+        Wiring.OpenData(options);
+        using var host = new DesktopHost(options);
+        Wiring.StartEngine(host);
+        try
+        {
+            startGame();
+            RunFrames(host);
+        }
+        finally
+        {
+            Wiring.Stop();
+        }
+    }
+
+    private static void RunFrames(DesktopHost host)
+    {
+        // Finding the sound device can be slow, so the first picture comes before it.
+        GameLoop.RunFrame();
+        Speaker.Open();
+
+        var pacer = new FramePacer(host);
+        while (!GameLoop.IsQuitRequested)
+        {
+            pacer.WaitForNextFrame();
+            GameLoop.RunFrame(draw: !host.Window.IsMinimized);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends a game that does not answer the first.
+        context.Cancel = !GameLoop.IsQuitRequested;
+        GameLoop.Quit();
+    });
+}

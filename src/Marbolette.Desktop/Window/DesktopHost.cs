@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace Marbolette.Desktop;
+
+/// <summary>The engine's host on a desktop: an SDL window, its events and the user's environment.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const string DefaultLocale = "en-US";
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Renderer _renderer;
+    private readonly EventReader _events;
+
+    public DesktopHost(LaunchOptions options)
+    {
+        StartVideo();
+        _renderer = Renderer.Create(options);
+        _events = new EventReader(Window);
+        if (options.Picture is { } picture)
+            _events.Send(new HostEvent(HostEventKind.FileDropped, Text: picture));
+        Locale = ReadLocale();
+        Window.Show();
+    }
+
+    public GameWindow Window => _renderer.Window;
+
+    public double Seconds => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>When the last event came or the last frame was drawn, by <see cref="Seconds"/>.</summary>
+    public double LastActive { get; private set; }
+
+    public TimeProvider Calendar => TimeProvider.System;
+
+    public string Locale { get; }
+
+    public SKSizeI WindowSize => Window.PixelSize;
+
+    public bool TryTakeEvent(out HostEvent hostEvent)
+    {
+        if (!_events.TryTake(out hostEvent))
+            return false;
+        LastActive = Seconds;
+        return true;
+    }
+
+    public SKCanvas BeginFrame(SKSizeI size, out bool keptLastFrame) => _renderer.BeginFrame(size, out keptLastFrame);
+
+    public void EndFrame(ReadOnlySpan<SKRectI> damage)
+    {
+        _renderer.Present(damage);
+        LastActive = Seconds;
+    }
+
+    public void SetTextInput(SKRect? area)
+    {
+        if (area is not { } box)
+        {
+            SDL_StopTextInput(Window.Handle);
+            return;
+        }
+
+        var units = SKRectI.Round(SKMatrix.CreateScale(1 / Window.Density, 1 / Window.Density).MapRect(box));
+        var rect = units.ToSdl();
+        SDL_SetTextInputArea(Window.Handle, &rect, 0);
+        if (!SDL_TextInputActive(Window.Handle))
+            SDL_StartTextInput(Window.Handle);
+    }
+
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public bool OpenLink(string url) => SDL_OpenURL(url);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Product.Name, Product.Version, Product.Name.ToLowerInvariant());
+        // Without this, frames drawn on the CPU are silently presented through OpenGL.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Cannot open a window: no display was found.");
+    }
+
+    private static string ReadLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return DefaultLocale;
+
+        var language = PtrToStringUTF8(locales[0].language);
+        var country = PtrToStringUTF8(locales[0].country);
+        if (language is null or "C" or "POSIX")
+            return DefaultLocale;
+        return country is null ? language : $"{language}-{country}";
+    }
+}

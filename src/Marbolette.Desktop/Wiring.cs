@@ -1,0 +1,41 @@
+using Marbolette.Game.Framework;
+
+namespace Marbolette.Desktop;
+
+/// <summary>The one place that puts the game together, step by step, on whichever host it is to run.</summary>
+public static class Wiring
+{
+    /// <summary>Takes the data folder and reads the settings. It comes first, so a refused start opens no window.</summary>
+    /// <exception cref="StartupException">The folder cannot be used, or the settings do not parse.</exception>
+    public static void OpenData(LaunchOptions options)
+    {
+        Persistence.Open(options.DataDir ?? DataFolder.DefaultPath);
+        var settings = Settings.Load();
+        Settings.Current = settings with
+        {
+            Rights = new RightsSettings
+            {
+                Vip = settings.Rights.Vip || options.Vip,
+                NoAds = settings.Rights.NoAds || options.NoAds,
+            },
+        };
+    }
+
+    public static void StartEngine(IHost host)
+    {
+        GameLoop.Start(host);
+    }
+
+    /// <summary>Gives the game its outside services and loads its first scene.</summary>
+    public static void StartGame()
+    {
+        Log.Info($"{Product.Name} {Product.Version} starts in {GameLoop.Host.Locale}");
+    }
+
+    /// <summary>Lets the game save, and frees the data folder.</summary>
+    public static void Stop()
+    {
+        GameLoop.Shutdown();
+        Persistence.Close();
+    }
+}
