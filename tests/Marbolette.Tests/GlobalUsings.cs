@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Marbolette.Engine;
+global using Marbolette.Game.Framework;
+global using Marbolette.Tests.Harness;
+global using SkiaSharp;

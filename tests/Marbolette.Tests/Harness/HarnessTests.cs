@@ -1,0 +1,84 @@
+namespace Marbolette.Tests.Harness;
+
+public sealed class HarnessTests
+{
+    [Theory]
+    [InlineData(Key.Enter)]
+    public void CapturedValuesGoInAndComeBackButStaticsStayBehind(Key key)
+    {
+        var seen = new List<Key> { Key.Home };
+        var frames = new Dictionary<Key, int>();
+        Action act = () => seen.Add(key);
+
+        for (var run = 0; run < 2; run++)
+        {
+            Sandbox.Run(game =>
+            {
+                game.PressKey(key);
+                act();
+                frames[Input.Keys[0]] = Time.FrameCount;
+            });
+        }
+
+        Assert.Equal([Key.Home, key, key], seen);
+        Assert.Equal(1, frames[key]);
+        Assert.False(GameLoop.IsStarted);
+    }
+
+    [Theory]
+    [InlineData(Ending.Quit, true)]
+    [InlineData(Ending.Kill, false)]
+    public void ARestartFindsWhatWasSaved(Ending ending, bool keepsLastWords)
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                Prefs.SetInt("saved", 1);
+                game.Seconds(5);
+                Prefs.SetInt("unsaved", 1);
+                GameLoop.Quitting += () => DataFolder.Write("farewell", "");
+            },
+            ending);
+
+        device.Run(_ =>
+        {
+            Assert.True(Prefs.Has("saved"));
+            Assert.Equal(keepsLastWords, Prefs.Has("unsaved"));
+            Assert.Equal(keepsLastWords, DataFolder.Exists("farewell"));
+            Assert.Equal(5, WallClock.UtcNow.TimeOfDay.TotalSeconds % 60, 0.01);
+        });
+    }
+
+    [Fact]
+    public void ErrorsFailATestUnlessExpected()
+    {
+        Assert.Throws<HarnessException>(() => Sandbox.Run(_ => Log.Error("boom")));
+        Assert.Throws<HarnessException>(() => Sandbox.Run(game => game.Log.ExpectError("boom")));
+        Assert.Throws<HarnessException>(() => Sandbox.Run(game => game.Until(() => false, limit: 1)));
+        Sandbox.Run(game =>
+        {
+            game.Log.ExpectError("boom");
+            Log.Error("a boom");
+        });
+    }
+
+    [Fact]
+    public void AFinishedGameLeavesMemory()
+    {
+        var context = new WeakReference(null, trackResurrection: true);
+        Sandbox.Boot(game =>
+        {
+            context.Target = typeof(GameLoop).Assembly;
+            game.Seconds(1);
+            game.Capture().Dispose();
+        });
+
+        for (var i = 0; i < 20 && context.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(context.IsAlive);
+    }
+}
