@@ -10,6 +10,7 @@ internal static class Gallery
         // Landscapes
 
         // Close views and patterns
+        .. KoiPondPaintings.All,
     ];
 
     public static IEnumerable<string> Keys => Paintings.Select(painting => painting.Key);
