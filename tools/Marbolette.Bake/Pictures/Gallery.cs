@@ -11,6 +11,7 @@ internal static class Gallery
 
         // Close views and patterns
         .. KoiPondPaintings.All,
+        .. StainedGlassPaintings.All,
     ];
 
     public static IEnumerable<string> Keys => Paintings.Select(painting => painting.Key);
