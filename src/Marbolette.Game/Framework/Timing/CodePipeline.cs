@@ -15,7 +15,7 @@ public static class CodePipeline
         if (_hasInit)
             return;
         _hasInit = true;
-        Routine.Start(ProcessTicker());
+        Core.inst.Run(ProcessTicker());
     }
 
     public static void Push4Invoke(Action callee) => _lstCallee.Enqueue(callee);

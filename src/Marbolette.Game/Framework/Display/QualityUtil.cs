@@ -1,0 +1,27 @@
+namespace Marbolette.Game.Framework;
+
+/// <summary>The resolution that the game draws at: the window's own, or a lower one that is scaled up.</summary>
+public static class QualityUtil
+{
+    public const int LOW_RES_W = 1280;
+
+    private const string HighResolutionKey = "sys_hd_mod";
+
+    public static void InitDefaultQuality()
+    {
+        if (ScreenAdaptUtil.HasCutoutInScreen)
+            GlobalDef.ScreenCutoutSize = ScreenAdaptUtil.CutoutSize;
+        GlobalDef.isPad = false;
+        Apply();
+    }
+
+    public static bool IsHeighResolution() => Prefs.GetInt(HighResolutionKey, 1) == 1;
+
+    public static void SetResolution(bool isHeight)
+    {
+        Prefs.SetInt(HighResolutionKey, isHeight ? 1 : 0);
+        Apply();
+    }
+
+    private static void Apply() => Display.MaxWidth = IsHeighResolution() ? null : LOW_RES_W;
+}

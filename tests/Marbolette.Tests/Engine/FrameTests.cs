@@ -1,0 +1,98 @@
+using System.Collections;
+
+namespace Marbolette.Tests.Engine;
+
+public class FrameTests
+{
+    [Fact]
+    public void A_step_that_throws_is_logged_and_the_others_and_the_next_frame_run() => Sandbox.Run(game =>
+    {
+        var later = 0;
+        GameLoop.On(FramePhase.Update, () => throw new InvalidOperationException("broken step"));
+        GameLoop.On(FramePhase.Update, () => later++);
+
+        game.Log.ExpectError("broken step");
+        game.Frames(2);
+
+        Assert.Equal(2, later);
+    });
+
+    [Fact]
+    public void A_pause_holds_game_time_but_not_real_time() => Sandbox.Run(game =>
+    {
+        List<string> done = [];
+        IEnumerator Note(IEnumerator wait, string name)
+        {
+            yield return wait;
+            done.Add(name);
+        }
+
+        Routine.Start(Note(Wait.Seconds(1), "game routine"));
+        Routine.Start(Note(Wait.RealSeconds(1), "real routine"));
+        Tween.To(0, 1, 0.5f, _ => { }).OnComplete(() => done.Add("game tween"));
+        Tween.To(0, 1, 0.5f, _ => { }).Unscaled().OnComplete(() => done.Add("real tween"));
+
+        Time.Scale = 0;
+        game.Seconds(2);
+        Time.Scale = 1;
+        game.Seconds(2);
+
+        Assert.Equal(["real tween", "real routine", "game tween", "game routine"], done);
+    });
+
+    [Fact]
+    public void A_tween_on_the_same_channel_takes_over_without_completing_the_first() => Sandbox.Run(game =>
+    {
+        var owner = new object();
+        float x = 0, y = 0;
+        Tween.To(0, 100, 1, value => x = value).Drives(owner, "x").OnComplete(() => Assert.Fail("It was interrupted."));
+        Tween.To(0, 100, 1, value => y = value).Drives(owner, "y");
+        game.Seconds(0.5f);
+
+        Tween.To(x, -5, 0.1f, value => x = value).Drives(owner, "x");
+        game.Seconds(1);
+
+        Assert.Equal((-5, 100), (x, y));
+    });
+
+    [Fact]
+    public void Every_curve_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            var curve = Enumerable.Range(0, 1001).Select(step => Easing.Evaluate(ease, step / 1000f)).ToList();
+            Assert.Equal(0, curve[0], 0.0001);
+            Assert.Equal(1, curve[^1], 0.0001);
+            Assert.True(curve.Zip(curve.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.05, $"{ease} jumps");
+        }
+    }
+
+    [Fact]
+    public void A_flick_within_one_frame_still_begins_moves_and_ends() => Sandbox.Run(game =>
+    {
+        game.Host.Send(new HostEvent(HostEventKind.PointerDown, new Vector2(10, 10)));
+        game.Host.Send(new HostEvent(HostEventKind.PointerMoved, new Vector2(20, 10)));
+        game.Host.Send(new HostEvent(HostEventKind.PointerMoved, new Vector2(50, 10)));
+        game.Host.Send(new HostEvent(HostEventKind.PointerUp, new Vector2(50, 10)));
+        List<(TouchPhase, float)> seen = [];
+        GameLoop.On(FramePhase.Update, () => seen.Add((Input.Touch.Phase, Input.Touch.Delta.X)));
+
+        game.Frames(4);
+
+        Assert.Equal([(TouchPhase.Began, 0), (TouchPhase.Moved, 40), (TouchPhase.Ended, 0), (TouchPhase.None, 0)], seen);
+    });
+
+    [Fact]
+    public void Damaged_areas_cover_all_that_was_added_and_never_overlap()
+    {
+        var random = new Random(1);
+        var damage = new Damage();
+        var added = Enumerable.Range(0, 12).Select(_ => SKRectI.Create(random.Next(1000), random.Next(1000), 30, 30)).ToList();
+
+        added.ForEach(damage.Add);
+
+        var areas = damage.Areas.ToArray();
+        Assert.All(added, area => Assert.Contains(areas, kept => kept.Contains(area)));
+        Assert.All(areas, area => Assert.Single(areas, other => other.IntersectsWith(area)));
+    }
+}
