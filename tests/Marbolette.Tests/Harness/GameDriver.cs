@@ -74,9 +74,7 @@ public sealed partial class GameDriver
     public void Screenshot(string name)
     {
         using var screen = Capture();
-        using var pixels = screen.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
-        File.WriteAllBytes(Repository.ScreenshotPath(name), png.AsSpan());
+        Repository.SaveScreenshot(name, screen);
     }
 
     internal void FinishJobs()

@@ -5,12 +5,14 @@ public static class Repository
 {
     public static string Root { get; } = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
 
-    /// <summary>Where the screenshot of this name belongs. Its folder is made.</summary>
-    public static string ScreenshotPath(string name)
+    /// <summary>Writes a picture to artifacts/screens/. The name may begin with a folder.</summary>
+    public static void SaveScreenshot(string name, SKBitmap screen)
     {
         var path = Path.Join(Root, "artifacts", "screens", name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return path;
+        using var pixels = screen.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     private static string FindRoot(DirectoryInfo folder) =>

@@ -1,0 +1,86 @@
+using System.Reflection;
+using Marbolette.Desktop;
+
+namespace Marbolette.Tests.Desktop;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        using var folder = new TempFolder();
+        var picture = folder.Write("a=b.jpg", "");
+
+        var options = CommandLine.Parse(
+            ["--size", "1920x1080", picture, "--renderer=gl", "--data-dir", "saves", "--fullscreen", "--vip", "--no-ads"]);
+
+        var expected = new LaunchOptions
+        {
+            Picture = picture,
+            DataDir = Path.GetFullPath("saves"),
+            Size = new SKSizeI(1920, 1080),
+            Fullscreen = true,
+            Renderer = RendererKind.Gl,
+            Vip = true,
+            NoAds = true,
+        };
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("--size")]
+    [InlineData("--size 800")]
+    [InlineData("--size 10x10")]
+    [InlineData("--size 99999999999x600")]
+    [InlineData("--renderer metal")]
+    [InlineData("--data-dir --vip")]
+    [InlineData("--data-dir=")]
+    [InlineData("--vip=no")]
+    [InlineData("missing.jpg")]
+    public void ABadCommandLineIsRefused(string line) => Assert.Throws<UsageException>(() => CommandLine.Parse(line.Split(' ')));
+
+    [Fact]
+    public void HelpAndVersionNeedNoDisplay()
+    {
+        Assert.Equal(new Outcome(0, CommandLine.Help + "\n", ""), Launch("--help"));
+        Assert.Matches(@"^Marbolette \d+\.\d+\.\d+\n$", Launch("--version").Output);
+    }
+
+    [Fact]
+    public void WhatStopsTheStartIsToldInOneLine()
+    {
+        AssertRefused(2, "Unknown option --fast", "--fast");
+
+        using var device = new Device();
+        var data = device.Data.Root;
+        AssertRefused(1, "no display", "--data-dir", data);
+        AssertRefused(1, "Cannot write to the data folder", "--data-dir", device.Data.Write("a file", "") + "/below");
+        device.Run(_ => AssertRefused(1, "already using", "--data-dir", data));
+
+        device.SettingsJson = "{\n\"country\": oops }";
+        AssertRefused(1, $"{device.Data.PathOf("settings.json")}, line 2", "--data-dir", data);
+    }
+
+    [Fact]
+    public void OnlyTheDesktopProjectKnowsSdl()
+    {
+        var users = Directory.GetDirectories(Path.Join(Repository.Root, "src"))
+            .Select(folder => Path.GetFileName(folder))
+            .Where(name => Assembly.Load(name).GetReferencedAssemblies().Any(used => used.Name!.Contains("SDL")));
+
+        Assert.Equal(["Marbolette.Desktop"], users);
+    }
+
+    private static Outcome Launch(params string[] arguments)
+    {
+        using var program = RealGame.Launch(arguments);
+        return program.WaitForExit();
+    }
+
+    private static void AssertRefused(int exitCode, string reason, params string[] arguments)
+    {
+        var outcome = Launch(arguments);
+        Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+        Assert.Equal(exitCode, outcome.ExitCode);
+    }
+}
