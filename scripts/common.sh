@@ -1,0 +1,48 @@
+# What the commands in the repository's root share. It is sourced, not run.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Debian's names for what the window and the text need, and for a window on a machine with no screen.
+game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libfontconfig1
+  fonts-inter fonts-wqy-microhei)
+virtual_screen_packages=(xvfb xauth xdotool libgl1-mesa-dri)
+
+die() {
+  echo "$*" >&2
+  exit 1
+}
+
+require_sdk() {
+  [[ $'\n'$(dotnet --list-sdks 2>/dev/null) == *$'\n'10.* ]] ||
+    die "Marbolette needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+}
+
+# Installs those of the named Debian packages that are missing. Where it cannot, it names them and carries on.
+ensure_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=()
+  installed=$(dpkg-query --show --showformat '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true)
+  for package; do
+    [[ " $installed" == *" installed:$package "* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID == 0)); then
+    echo "Installing ${missing[*]}..." >&2
+    apt-get update -qq >/dev/null || true
+    DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null && return 0
+  fi
+  echo "Some packages are missing; to add them: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project or the solution, and shows the output only if that fails.
+build() {
+  local output
+  output=$(cd "$root" && dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || die "$output"
+}
+
+# The built program of the named project, to be run with dotnet.
+program() {
+  echo "$root/artifacts/bin/$1/release/$1.dll"
+}
