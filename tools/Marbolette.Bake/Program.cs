@@ -2,6 +2,7 @@ using Marbolette.Bake.Baking;
 using Marbolette.Bake.Catalogue;
 using Marbolette.Bake.Masks;
 using Marbolette.Bake.Pictures;
+using Marbolette.Bake.Sounds;
 using Marbolette.Bake.Tables;
 
 if (args is not [var repository, var folder, .. var only])
@@ -10,7 +11,8 @@ if (args is not [var repository, var folder, .. var only])
     return 2;
 }
 
-ISection[] sections = [new MaskSection(), new TableSection(), new PictureSection(), new CatalogueSection(repository)];
+ISection[] sections =
+    [new MaskSection(), new TableSection(), new SoundSection(), new PictureSection(), new CatalogueSection(repository)];
 var oven = new Oven(repository, folder, Console.Out);
 try
 {

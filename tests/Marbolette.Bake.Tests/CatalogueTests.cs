@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using Marbolette.Bake.Baking;
+using Marbolette.Bake.Catalogue;
+
+namespace Marbolette.Bake.Tests;
+
+public sealed class CatalogueTests
+{
+    private const string SmallSource = """
+        {
+          "picturePrice": 49, "newPackCount": 1, "opening": ["pond"], "editorPicks": [], "dailyFree": [], "themes": [],
+          "categories": { "art": { "en": "Art", "zh": "艺术" } }, "stories": {}, "freeSetId": 100,
+          "freeSet": [
+            { "id": 1, "key": "pond", "name": { "en": "Pond", "zh": "池塘" }, "categories": ["art"] },
+            { "id": 2, "key": "hill", "name": { "en": "Hill", "zh": "山丘" }, "categories": [] }
+          ]
+        }
+        """;
+
+    public static TheoryData<string> Languages => ["en_US", "zh_CN"];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryIdFileAndStoryThatTheServiceNamesExists(string language)
+    {
+        var service = Baked.Json($"Content/{language}.json");
+        var (themes, packs, pictures) = (service.Items("label"), service.Items("album"), Pictures(service));
+        var sets = service.Items("pictures").ToDictionary(set => set.Int("aid"), set => IdsOf(set.Items("data")));
+
+        Assert.Equal(IdsOf(packs).Order(), themes.SelectMany(theme => theme.Ids("aids")).Order());
+        Assert.All(themes, theme => Assert.Empty(theme.Ids("bfAids").Except(theme.Ids("aids"))));
+        Assert.All(packs, pack => Assert.Equal(sets[pack.Int("id")], pack.Ids("pids")));
+        Assert.Empty(service.Ids("newPackIds").Except(IdsOf(packs)));
+        Assert.Empty(service.Ids("dailyFreeId").Concat(service.Ids("editorPickIds")).Except(IdsOf(pictures)));
+        Assert.Equal(
+            IdsOf(pictures.Where(picture => (bool)picture["hasDesc"]!)).Order(),
+            service["stories"]!.AsObject().Select(story => int.Parse(story.Key)).Order());
+        AssertFiles("Content/Files", pictures, "file", "icon", "iconHD");
+        AssertFiles("Content/Files", [.. themes, .. packs], "icon");
+        AssertFiles("Content/Files", service.Items("openPages"), "file");
+        AssertFiles("Content/Files", [service], "newIcon", "rcmdIcon");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryNameAndStoryIsInTheLanguageAskedFor(string language)
+    {
+        var service = Baked.Json($"Content/{language}.json");
+        var names = service.Items("label").Concat(service.Items("album")).Concat(Pictures(service)).Select(item => item.Text("name"));
+        var stories = service["stories"]!.AsObject().Select(story => (string)story.Value!);
+
+        Assert.All(names.Concat(stories), text => Assert.Matches(language == "zh_CN" ? "^[^a-zA-Z]+$" : "^[ -~]+$", text));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheBuiltInCatalogueNeedsNothingFromOutside(string language)
+    {
+        var builtIn = Baked.Json($"cfg/{language}/patch_data_android.json");
+        var free = Pictures(builtIn);
+        var roots = builtIn.AsObject().Where(entry => entry.Key.Contains("url")).Select(entry => new Uri((string)entry.Value!));
+
+        Assert.Equal([4, 4, 4, 4], free.Select(picture => picture.Int("sale")));
+        Assert.Equal(9, roots.Count(root => root.Host.EndsWith(".invalid")));
+        Assert.Equal(3, builtIn.Items("openPages").Count(file => File.Exists(Baked.PathOf($"Illustrate/{file}"))));
+        AssertFiles("Illustrate", free, "file");
+        AssertFiles("Brief", free, "icon", "iconHD");
+        AssertFiles("Brief", [builtIn], "newIcon", "rcmdIcon");
+    }
+
+    [Fact]
+    public void TheFreePictureOfTheDayIsAlwaysOneThatCoinsWouldBuy()
+    {
+        var service = Baked.Json("Content/en_US.json");
+        var forCoins = Pictures(service).Where(picture => picture.Int("coin") > 0 && picture.Int("vipOnly") == 0);
+
+        Assert.NotEmpty(service.Ids("dailyFreeId"));
+        Assert.Empty(service.Ids("dailyFreeId").Except(IdsOf(forCoins)));
+    }
+
+    [Theory]
+    [InlineData("\"id\": 2", "\"id\": 1", "repeats the picture ids: 1")]
+    [InlineData("[\"pond\"]", "[\"lake\"]", "unknown pictures: lake")]
+    [InlineData("[\"art\"]", "[\"food\"]", "unknown categories: food")]
+    [InlineData(", \"zh\": \"山丘\"", "", "'zh'")]
+    [InlineData("\"id\": 2", "\"id\": 2, \"vip\": true", "'vip'")]
+    public void ASlipInTheSourceIsNamed(string right, string wrong, string complaint)
+    {
+        var fault = Assert.Throws<BakeException>(() => CatalogueSource.Parse(SmallSource.Replace(right, wrong)));
+
+        Assert.Contains(complaint, fault.Message);
+    }
+
+    private static JsonNode[] Pictures(JsonNode catalogue) => [.. catalogue.Items("pictures").SelectMany(set => set.Items("data"))];
+
+    private static int[] IdsOf(IEnumerable<JsonNode> records) => [.. records.Select(record => record.Int("id"))];
+
+    private static void AssertFiles(string folder, JsonNode[] records, params string[] keys) => Assert.All(
+        records.SelectMany(record => keys.Select(record.Text)),
+        file => Assert.True(File.Exists(Baked.PathOf($"{folder}/{file}")), $"{folder}/{file} is missing."));
+}

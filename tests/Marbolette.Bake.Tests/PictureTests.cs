@@ -1,0 +1,23 @@
+using Marbolette.Bake.Pictures;
+using SkiaSharp;
+
+namespace Marbolette.Bake.Tests;
+
+public sealed class PictureTests
+{
+    /// <summary>The least standard deviation of luminance, out of 255, by which a player can tell where a piece belongs.</summary>
+    private const float FairDeviation = 10;
+
+    public static TheoryData<string> Keys => [.. Gallery.Keys];
+
+    [Theory(SkipTestWithoutData = true)]
+    [MemberData(nameof(Keys))]
+    public void NoCellOfTheFinestGridIsFlat(string key)
+    {
+        var expected = new SKImageInfo(2000, 1440, SKColorType.Bgra8888);
+        using var picture = SKBitmap.Decode(Baked.PathOf(PictureFiles.Folder + PictureFiles.Full(key)), expected);
+
+        Assert.NotNull(picture);
+        Assert.DoesNotContain(PuzzleCell.All, cell => cell.Deviation(picture) < FairDeviation);
+    }
+}
