@@ -39,6 +39,13 @@ public static class Resources
     public static IReadOnlyList<string> List(string folder) =>
         [.. FilesIn(SafePath.Join(Root, folder.TrimEnd('/'))).Select(path => $"{folder.TrimEnd('/')}/{Path.GetFileName(path)}")];
 
+    /// <summary>Like <see cref="List"/>, but with the resources of every folder below it too.</summary>
+    public static IReadOnlyList<string> ListAll(string folder) =>
+    [
+        .. FilesIn(SafePath.Join(Root, folder.TrimEnd('/')), SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Root, path).Replace(Path.DirectorySeparatorChar, '/')),
+    ];
+
     private static Dictionary<string, string> IndexFolder(string folder)
     {
         var paths = new Dictionary<string, string>();
@@ -47,6 +54,6 @@ public static class Resources
         return paths;
     }
 
-    private static IEnumerable<string> FilesIn(string? folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder).Order(StringComparer.Ordinal) : [];
+    private static IEnumerable<string> FilesIn(string? folder, SearchOption depth = SearchOption.TopDirectoryOnly) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, "*", depth).Order(StringComparer.Ordinal) : [];
 }

@@ -1,0 +1,142 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+// Clipping, and the walks over the children that refresh, draw and hit them.
+public partial class Component
+{
+    private static readonly SKRoundRect _roundedClip = new();
+
+    // Where removed children were last drawn.
+    private SKRect _vacated;
+
+    /// <summary>Children are neither drawn nor hit outside its box.</summary>
+    public bool Clip
+    {
+        get;
+        set => Change(ref field, value, Changes.Placement | Changes.Look);
+    }
+
+    /// <summary>Rounds the corners of the <see cref="Clip"/>.</summary>
+    public float ClipRadius
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    /// <summary>A child whose outline clips the others. It is not drawn itself.</summary>
+    public Widget? Mask
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    /// <summary>Added to the position of every child, as by scrolling.</summary>
+    public Vector2 ContentOffset
+    {
+        get;
+        set => Change(ref field, value, Changes.Placement | Changes.Look);
+    }
+
+    /// <summary>A component draws nothing itself. One that does overrides this.</summary>
+    protected override SKRect DrawBounds => default;
+
+    internal override void RenderContent(in DrawPass pass, in Matrix3x2 toSurface)
+    {
+        if (DrawBounds.HasArea())
+            base.RenderContent(pass, toSurface);
+
+        var inside = pass;
+        var saved = pass.Canvas.Save();
+        if (Clip)
+        {
+            inside.Area = SKRect.Intersect(pass.Area, toSurface.Map(LocalBounds));
+            ClipToBox(pass, toSurface);
+        }
+        if (Mask is not null)
+            ClipToMask(pass, toSurface, Mask);
+        foreach (var child in _children)
+        {
+            if (child != Mask)
+                child.Render(inside);
+        }
+        if (pass.IsInLayer)
+            DrawOver(pass.ContextAt(toSurface));
+        pass.Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws in front of the children and inside the clip, as a scroll bar does.</summary>
+    protected virtual void DrawOver(DrawContext context)
+    {
+    }
+
+    private protected override SKRect RefreshContent(in Matrix3x2 toSurface, bool moved, in DamageTarget damage)
+    {
+        var box = toSurface.Map(LocalBounds);
+        var inside = Clip ? damage.ClippedTo(box) : damage;
+        if (!moved)
+            inside.Report(_vacated);
+        _vacated = default;
+
+        var covered = default(SKRect);
+        HoldsBackdrop = false;
+        foreach (var child in _children)
+        {
+            child.Refresh(toSurface, moved, inside);
+            covered = covered.Including(child.SurfaceBounds);
+            HoldsBackdrop |= child.Backdrop || child.HoldsBackdrop;
+        }
+        return (Clip ? box : covered).Including(toSurface.Map(DrawBounds));
+    }
+
+    private protected override Widget? HitInside(Vector2 local)
+    {
+        if (Clip && !LocalBounds.Contains(local.X, local.Y))
+            return null;
+        if (Mask is not null && Mask.HitTest(local) is null)
+            return null;
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            if (_children[i] != Mask && _children[i].HitTest(local) is { } hit)
+                return hit;
+        }
+        return base.HitInside(local);
+    }
+
+    private static void ClipToMask(in DrawPass pass, in Matrix3x2 toSurface, Widget mask)
+    {
+        var (outline, toParent) = mask.Stencil;
+        pass.Transform((toParent * toSurface).SnappedAtRest());
+        if (outline is null)
+            pass.Canvas.ClipRect(mask.LocalBounds);
+        else
+            pass.Canvas.ClipPath(outline, antialias: true);
+    }
+
+    private void ClipToBox(in DrawPass pass, in Matrix3x2 toSurface)
+    {
+        pass.Transform(toSurface);
+        if (ClipRadius <= 0)
+        {
+            pass.Canvas.ClipRect(LocalBounds);
+            return;
+        }
+        var radius = Math.Min(ClipRadius, Math.Min(Width, Height) / 2);
+        _roundedClip.SetRect(LocalBounds, radius, radius);
+        pass.Canvas.ClipRoundRect(_roundedClip, antialias: true);
+    }
+
+    private void SetClip(LayoutValue value)
+    {
+        Clip = value.Text != "false";
+        ClipRadius = value.Text is "true" or "false" ? 0 : value.Number;
+    }
+
+    private void NoteVacated(Widget child)
+    {
+        _vacated = _vacated.Including(child.SurfaceBounds);
+        child.ForgetSurface();
+        Mark(Changes.Children);
+    }
+}

@@ -1,0 +1,65 @@
+using Marbolette.Engine;
+
+namespace Marbolette.UI;
+
+/// <summary>Timers on real time. A callback has at most one: setting it again starts the wait afresh.</summary>
+public static class UITimers
+{
+    private static readonly List<Timer> _timers = [];
+
+    static UITimers() => GameLoop.On(FramePhase.Interface, Step);
+
+    public static void After(float seconds, Action callback) => Every(seconds, callback, times: 1);
+
+    /// <summary>Fires at most once a frame, <paramref name="times"/> times or for ever with 0.</summary>
+    public static void Every(float seconds, Action callback, int times = 0)
+    {
+        Cancel(callback);
+        _timers.Add(new Timer(seconds, callback, times));
+    }
+
+    public static void Cancel(Action callback) => Find(callback)?.IsLive = false;
+
+    public static bool IsSet(Action callback) => Find(callback) is not null;
+
+    private static Timer? Find(Action callback)
+    {
+        foreach (var timer in _timers)
+        {
+            if (timer.IsLive && timer.Callback == callback)
+                return timer;
+        }
+        return null;
+    }
+
+    private static void Step()
+    {
+        for (int i = 0, count = _timers.Count; i < count; i++)
+            _timers[i].Step();
+        _timers.RemoveAll(static timer => !timer.IsLive);
+    }
+
+    private sealed class Timer(float interval, Action callback, int times)
+    {
+        // The time that passed before it was set does not count.
+        private readonly int _setInFrame = Time.FrameCount;
+        private float _elapsed;
+
+        public Action Callback => callback;
+
+        public bool IsLive { get; set; } = true;
+
+        public void Step()
+        {
+            if (!IsLive || Time.FrameCount == _setInFrame)
+                return;
+            _elapsed += Time.UnscaledDelta;
+            if (_elapsed < interval)
+                return;
+            _elapsed = interval > 0 ? _elapsed % interval : 0;
+            if (times > 0 && --times == 0)
+                IsLive = false;
+            Guard.Run(callback);
+        }
+    }
+}
