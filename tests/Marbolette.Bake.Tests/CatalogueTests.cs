@@ -46,7 +46,8 @@ public sealed class CatalogueTests
     public void EveryNameAndStoryIsInTheLanguageAskedFor(string language)
     {
         var service = Baked.Json($"Content/{language}.json");
-        var names = service.Items("label").Concat(service.Items("album")).Concat(Pictures(service)).Select(item => item.Text("name"));
+        JsonNode[] records = [.. service.Items("label"), .. service.Items("album"), .. Pictures(service)];
+        var names = records.Select(record => record.Text("name"));
         var stories = service["stories"]!.AsObject().Select(story => (string)story.Value!);
 
         Assert.All(names.Concat(stories), text => Assert.Matches(language == "zh_CN" ? "^[^a-zA-Z]+$" : "^[ -~]+$", text));
@@ -91,7 +92,8 @@ public sealed class CatalogueTests
         Assert.Contains(complaint, fault.Message);
     }
 
-    private static JsonNode[] Pictures(JsonNode catalogue) => [.. catalogue.Items("pictures").SelectMany(set => set.Items("data"))];
+    private static JsonNode[] Pictures(JsonNode catalogue) =>
+        [.. catalogue.Items("pictures").SelectMany(set => set.Items("data"))];
 
     private static int[] IdsOf(IEnumerable<JsonNode> records) => [.. records.Select(record => record.Int("id"))];
 

@@ -16,11 +16,11 @@ public sealed class MaskTests
     public void ThePiecesCoverEveryPixelExactlyOnce(int rows, int columns)
     {
         var cover = new int[Width * Height];
-        foreach (var piece in Load(rows, columns))
+        foreach (var (place, _, _, alpha) in Load(rows, columns))
         {
-            Assert.True(new SKRectI(0, 0, Width, Height).Contains(piece.Place));
-            for (var i = 0; i < piece.Alpha.Length; i++)
-                cover[(piece.Place.Top + i / piece.Place.Width) * Width + piece.Place.Left + i % piece.Place.Width] += piece.Alpha[i];
+            Assert.True(new SKRectI(0, 0, Width, Height).Contains(place));
+            for (var i = 0; i < alpha.Length; i++)
+                cover[(place.Top + i / place.Width) * Width + place.Left + i % place.Width] += alpha[i];
         }
 
         // Up to four pieces meet in a pixel, and each is rounded.
@@ -35,13 +35,13 @@ public sealed class MaskTests
         var pieces = Load(rows, columns);
 
         Assert.Equal(rows * columns, pieces.DistinctBy(piece => Convert.ToBase64String(piece.Alpha)).Count());
-        foreach (var (index, piece) in pieces.Index())
+        foreach (var (index, (place, pivot, offset, alpha)) in pieces.Index())
         {
             var centre = new Vector2((index % columns + 0.5f) * Width / columns, (index / columns + 0.5f) * Height / rows);
-            var middle = new Vector2(piece.Place.Left + piece.Place.Width / 2f, piece.Place.Top + piece.Place.Height / 2f);
-            Assert.InRange(Vector2.Distance(centre, piece.Pivot), 0, 0.01);
-            Assert.InRange(Vector2.Distance(middle, piece.Pivot + piece.Offset), 0, 0.01);
-            Assert.Equal(255, piece.Alpha[((int)centre.Y - piece.Place.Top) * piece.Place.Width + (int)centre.X - piece.Place.Left]);
+            var middle = new Vector2(place.Left + place.Width / 2f, place.Top + place.Height / 2f);
+            Assert.InRange(Vector2.Distance(centre, pivot), 0, 0.01);
+            Assert.InRange(Vector2.Distance(middle, pivot + offset), 0, 0.01);
+            Assert.Equal(255, alpha[((int)centre.Y - place.Top) * place.Width + (int)centre.X - place.Left]);
         }
     }
 
@@ -55,7 +55,8 @@ public sealed class MaskTests
 
         return [.. sprites.Select((sprite, index) =>
         {
-            Vector2 Pixels(string key) => new Vector2((float)layout[key]![index]!["x"]!, -(float)layout[key]![index]!["y"]!) * 100;
+            Vector2 Pixels(string key) =>
+                new Vector2((float)layout[key]![index]!["x"]!, -(float)layout[key]![index]!["y"]!) * 100;
             var corner = Vector2.Round(Pixels("arrTexLBPos"));
             var place = SKRectI.Create((int)corner.X, (int)corner.Y - sprite.Area.Height, sprite.Area.Width, sprite.Area.Height);
             return new Piece(place, Pixels("arrPivotPos"), Pixels("arrPivotOffset"), sprite.Alpha);

@@ -5,12 +5,12 @@ namespace Marbolette.Bake.Tests;
 
 public sealed class PictureTests
 {
-    /// <summary>The least standard deviation of luminance, out of 255, by which a player can tell where a piece belongs.</summary>
+    /// <summary>The least deviation of luminance, out of 255, by which a player can tell where a piece belongs.</summary>
     private const float FairDeviation = 10;
 
     public static TheoryData<string> Keys => [.. Gallery.Keys];
 
-    [Theory(SkipTestWithoutData = true)]
+    [Theory]
     [MemberData(nameof(Keys))]
     public void NoCellOfTheFinestGridIsFlat(string key)
     {

@@ -21,14 +21,15 @@ public sealed class SoundTests
         var samples = Assert.Single(Channels(name));
 
         Assert.InRange(samples.Max(Math.Abs), 0.05, 0.7);
-        Assert.InRange(samples.Chunk(Rate / 10).Max(Decibels), -31, -17);
+        Assert.InRange(samples.Chunk(Rate / 10).Max(Decibels), -28, -14);
         Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.001);
     }
 
     [Fact]
     public void MatchChimesRiseWithProgress()
     {
-        static int Crossings(double[] samples) => Enumerable.Range(Rate / 4, Rate / 4).Count(i => samples[i] < 0 != samples[i + 1] < 0);
+        static int Crossings(double[] samples) =>
+            Enumerable.Range(Rate / 4, Rate / 4).Count(i => samples[i] < 0 != samples[i + 1] < 0);
 
         var pitches = Array.ConvertAll(["match", "match1", "match2", "match3"], name => Crossings(Channels(name)[0]));
 
@@ -42,7 +43,7 @@ public sealed class SoundTests
         {
             Assert.InRange(samples.Length, 60 * Rate, int.MaxValue);
             Assert.InRange(samples.Max(Math.Abs), 0.05, 0.7);
-            Assert.All(samples.Chunk(4 * Rate), stretch => Assert.InRange(Decibels(stretch), -38, -24));
+            Assert.All(samples.Chunk(4 * Rate), stretch => Assert.InRange(Decibels(stretch), -35, -21));
 
             // A click is a kink in the wave: the joint may bend no more sharply than the music just before it does.
             double[] joined = [.. samples[^2000..], .. samples[..2]];

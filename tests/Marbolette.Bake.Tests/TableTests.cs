@@ -35,5 +35,6 @@ public sealed class TableTests
         return table.Pixels;
     }
 
-    private static float Distance(SKColor a, SKColor b) => new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length();
+    private static float Distance(SKColor a, SKColor b) =>
+        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length();
 }

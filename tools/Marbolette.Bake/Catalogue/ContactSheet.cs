@@ -21,7 +21,8 @@ internal static class ContactSheet
         canvas.Clear(new SKColor(0xff1c153b));
         foreach (var (index, (caption, file)) in pictures.Index())
         {
-            var place = SKRect.Create(new SKPoint(Gap + index % Columns * Cell.Width, Gap + index / Columns * Cell.Height), Thumbnail);
+            var (row, column) = Math.DivRem(index, Columns);
+            var place = SKRect.Create(new SKPoint(Gap + column * Cell.Width, Gap + row * Cell.Height), Thumbnail);
             using var image = SKImage.FromEncodedData(file);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(caption, place.Left, place.Bottom + font.Size + 2, SKTextAlign.Left, font, ink);

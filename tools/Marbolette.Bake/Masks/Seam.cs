@@ -5,7 +5,7 @@ internal static class Seam
 {
     private const int StepsPerCurve = 20;
 
-    /// <summary>The seam as a line of short steps. The knob is sized by <paramref name="cell"/>, so it is round on any grid.</summary>
+    /// <summary>The seam as a line of short steps. The knob is sized by the cell, so it is round on any grid.</summary>
     /// <param name="side">1 puts the knob on the left of the way from start to end, -1 on the right.</param>
     public static Vector2[] Between(Vector2 start, Vector2 end, float cell, int side, Random random)
     {

@@ -9,7 +9,8 @@ internal sealed class PictureSection : ISection
     public const string SourceFolder = $"{Oven.Tool}/Pictures";
 
     /// <summary>Colour is kept at full resolution, or thin red and blue lines would smear.</summary>
-    private static readonly SKJpegEncoderOptions Jpeg = new(88, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+    private static readonly SKJpegEncoderOptions Jpeg =
+        new(88, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     public string Name => "pictures";
 

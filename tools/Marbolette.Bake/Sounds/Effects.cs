@@ -6,9 +6,9 @@ namespace Marbolette.Bake.Sounds;
 internal static class Effects
 {
     // Levels in decibels. What is heard all the time is quieter than what rewards.
-    private const double Faint = -27;
-    private const double Plain = -23;
-    private const double Reward = -20;
+    private const double Faint = -24;
+    private const double Plain = -20;
+    private const double Reward = -17;
 
     public static IReadOnlyList<(string Name, Func<Track> Render)> All { get; } =
     [

@@ -5,7 +5,7 @@ internal static class Music
 {
     private const double Beat = 60.0 / 66;
     private const double BarLength = 4 * Beat;
-    private const double Decibels = -23;
+    private const double Decibels = -20;
 
     // Chords, from the bass up.
     private const string D = "D3 A3 D4 F#4";
@@ -67,7 +67,10 @@ internal static class Music
             var chord = Pitch.OfAll(chordNotes);
             var (verse, barInVerse) = Math.DivRem(bar, 8);
             foreach (var (half, note) in (verse == 0 || barInVerse % 4 == 3 ? Resting : Flowing).Index())
-                Play(start + half * Beat / 2, Voices.Piano(chord[note], note == 0 ? 1.5 : 0.9), note == 0 ? 0.55 : 0.34, note * 0.15 - 0.4);
+            {
+                var (decay, gain) = note == 0 ? (1.5, 0.55) : (0.9, 0.34);
+                Play(start + half * Beat / 2, Voices.Piano(chord[note], decay), gain, pan: note * 0.15 - 0.4);
+            }
 
             // The held chord swells in before its bar, which for the first bar is at the end of the loop.
             var early = (start + (Bars.Length - 0.2) * BarLength) % (Bars.Length * BarLength);
@@ -89,8 +92,10 @@ internal static class Music
     private static IEnumerable<(int Half, double Pitch, int Halves)> Notes(string melody)
     {
         var marks = melody.Split(' ');
-        return marks.Index()
-            .Where(mark => char.IsLetter(mark.Item[0]))
-            .Select(mark => (mark.Index, Pitch.Of(mark.Item), 1 + marks.Skip(mark.Index + 1).TakeWhile(next => next == "-").Count()));
+        foreach (var (half, mark) in marks.Index())
+        {
+            if (char.IsLetter(mark[0]))
+                yield return (half, Pitch.Of(mark), 1 + marks.Skip(half + 1).TakeWhile(next => next == "-").Count());
+        }
     }
 }

@@ -29,6 +29,7 @@ internal static class Room
         for (var step = 0; step < leadIn + channel.Length; step++)
         {
             var sample = (step - leadIn + channel.Length) % channel.Length;
+            var dry = channel[sample];
             var sum = 0f;
             for (var i = 0; i < lines.Length; i++)
             {
@@ -38,7 +39,7 @@ internal static class Room
 
             // This mix of the echoes neither adds energy nor loses any.
             for (var i = 0; i < lines.Length; i++)
-                lines[i][step % delays[i]] = echoes[i] - sum * 2 / lines.Length + (i % 2 == 0 ? channel[sample] : -channel[sample]);
+                lines[i][step % delays[i]] = echoes[i] - sum * 2 / lines.Length + (i % 2 == 0 ? dry : -dry);
             if (step >= leadIn)
                 channel[sample] += sum * wet / lines.Length;
         }

@@ -13,7 +13,8 @@ internal static class Voices
 
     /// <summary>A round, clear chime. The second partial is a hair sharp, which makes the note shimmer.</summary>
     public static float[] Chime(double pitch, double decay) => Strike(pitch, attack: 0.003,
-        new(1, 1, decay), new(1.002, 0.25, decay), new(2, 0.22, decay * 0.5), new(4.01, 0.1, decay * 0.2), new(6.3, 0.03, decay * 0.08));
+        new(1, 1, decay), new(1.002, 0.25, decay), new(2, 0.22, decay * 0.5),
+        new(4.01, 0.1, decay * 0.2), new(6.3, 0.03, decay * 0.08));
 
     public static float[] Coin(double pitch) => Strike(pitch, attack: 0.0006,
         new(1, 1, 0.075), new(1.013, 0.5, 0.06), new(1.73, 0.45, 0.05), new(2.33, 0.3, 0.035), new(3.9, 0.12, 0.02));

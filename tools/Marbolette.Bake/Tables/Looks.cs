@@ -16,23 +16,40 @@ internal static class Looks
         ("Zeke 39", Dusk),
     ];
 
-    private static Vector3 WinterAir(Vector3 colour) =>
-        colour.Saturate(0.85f).Brighten(new(0.98f, 1.14f, 1.36f)).Contrast(0.2f).Between(new(0.03f, 0.07f, 0.13f), Vector3.One);
+    private static Vector3 WinterAir(Vector3 colour) => colour
+        .Saturate(0.7f)
+        .Brighten(new(0.92f, 1.16f, 1.45f))
+        .Contrast(0.2f)
+        .Between(new(0.03f, 0.07f, 0.13f), Vector3.One);
 
-    private static Vector3 Silver(Vector3 colour) =>
-        colour.Saturate(0).Contrast(0.55f).Between(new(0.03f, 0.03f, 0.04f), new(0.98f, 0.99f, 1));
+    private static Vector3 Silver(Vector3 colour) => colour
+        .Saturate(0)
+        .Contrast(0.55f)
+        .Between(new(0.03f, 0.03f, 0.04f), new(0.98f, 0.99f, 1));
 
-    private static Vector3 OldPrint(Vector3 colour) =>
-        colour.Saturate(0.22f).Contrast(0.3f).Brighten(new(1.2f, 1, 0.8f)).Between(new(0.13f, 0.08f, 0.06f), new(1, 0.95f, 0.83f));
+    private static Vector3 OldPrint(Vector3 colour) => colour
+        .Saturate(0.22f)
+        .Contrast(0.3f)
+        .Brighten(new(1.2f, 1, 0.8f))
+        .Between(new(0.13f, 0.08f, 0.06f), new(1, 0.95f, 0.83f));
 
-    private static Vector3 GoldenHour(Vector3 colour) =>
-        colour.Saturate(1.12f).Brighten(new(1.3f, 1.05f, 0.82f)).Contrast(0.2f).Between(new(0.06f, 0.02f, 0.03f), new(1, 0.97f, 0.87f));
+    private static Vector3 GoldenHour(Vector3 colour) => colour
+        .Saturate(1.12f)
+        .Brighten(new(1.3f, 1.05f, 0.82f))
+        .Contrast(0.2f)
+        .Between(new(0.06f, 0.02f, 0.03f), new(1, 0.97f, 0.87f));
 
-    private static Vector3 FreshGreen(Vector3 colour) =>
-        colour.Saturate(1.35f).Brighten(new(0.94f, 1.14f, 1)).Contrast(0.35f).Between(new(0, 0.06f, 0.06f), new(0.99f, 1, 0.94f));
+    private static Vector3 FreshGreen(Vector3 colour) => colour
+        .Saturate(1.35f)
+        .Brighten(new(0.94f, 1.14f, 1))
+        .Contrast(0.35f)
+        .Between(new(0, 0.06f, 0.06f), new(0.99f, 1, 0.94f));
 
-    private static Vector3 Dusk(Vector3 colour) =>
-        colour.Saturate(0.9f).Brighten(new(1.08f, 0.88f, 1.04f)).Contrast(0.25f).Between(new(0.14f, 0.07f, 0.26f), new(1, 0.92f, 0.9f));
+    private static Vector3 Dusk(Vector3 colour) => colour
+        .Saturate(0.9f)
+        .Brighten(new(1.08f, 0.88f, 1.04f))
+        .Contrast(0.25f)
+        .Between(new(0.14f, 0.07f, 0.26f), new(1, 0.92f, 0.9f));
 
     private static Vector3 Saturate(this Vector3 colour, float amount)
     {
