@@ -15,15 +15,15 @@ public static class ImageCache
     /// <summary>The longest side of the copy that a material is applied to while the picture is in motion.</summary>
     private const int MovingMaterialSide = 768;
 
-    private static readonly ImageStore Store = new();
-    private static readonly DecodeQueue Decodes = new(OnDecoded);
+    private static readonly ImageStore _store = new();
+    private static readonly HashSet<Texture> _decoding = [];
     private static HashSet<Request> _requests = [];
     private static HashSet<Request> _lastRequests = [];
 
     static ImageCache() => GameLoop.On(FramePhase.Commit, BeginDrawing);
 
     /// <summary>The memory that the cached images take.</summary>
-    public static long Bytes => Store.Bytes;
+    public static long Bytes => _store.Bytes;
 
     private static long FrameBytes => 4L * Display.Width * Display.Height;
 
@@ -55,14 +55,10 @@ public static class ImageCache
             DrawDirectly(canvas, texture, source, size, dest, paint, material);
     }
 
-    /// <summary>Waits for the decodes under way, so that the next frame shows them. True when there were any.</summary>
-    public static bool FinishDecoding() => Decodes.Collect(wait: true);
-
-    internal static void Forget(Texture texture) => Store.RemoveAllOf(texture.Id);
+    internal static void Forget(Texture texture) => _store.RemoveAllOf(texture.Id);
 
     private static void BeginDrawing()
     {
-        Decodes.Collect(wait: false);
         (_lastRequests, _requests) = (_requests, _lastRequests);
         _requests.Clear();
     }
@@ -70,14 +66,14 @@ public static class ImageCache
     private static SKImage? Scaled(Texture texture, SKRect source, SKSize size, Material? material, SKRect onScreen)
     {
         var key = new ImageKey(texture.Id, source, Round(size.Width), Round(size.Height), material?.State ?? 0);
-        if (Store.Find(key) is { } cached)
+        if (_store.Find(key) is { } cached)
             return cached;
         if (Original(texture, source, size, out var sharp) is not { } original || !sharp)
             return null;
 
         var request = new Request(key, size);
         if (_lastRequests.Contains(request))
-            return Store.Add(key, Derive(original, PartOf(original, texture, source), key, material), Budget);
+            return _store.Add(key, Derive(original, PartOf(original, texture, source), key, material), Budget);
 
         // It is drawn directly now, and once more in the next frame, so that it comes to rest from the cache.
         _requests.Add(request);
@@ -109,7 +105,7 @@ public static class ImageCache
 
         var shrink = Math.Min(1, MovingMaterialSide / Math.Max(part.Width, part.Height));
         var key = new ImageKey(texture.Id, source, Round(part.Width * shrink), Round(part.Height * shrink), material.State);
-        var shaded = Store.Find(key) ?? Store.Add(key, Derive(original, part, key, material), Budget);
+        var shaded = _store.Find(key) ?? _store.Add(key, Derive(original, part, key, material), Budget);
         canvas.DrawImage(shaded, dest, Resampler.Linear, paint);
     }
 
@@ -134,25 +130,41 @@ public static class ImageCache
             needed *= 2;
         for (var reduction = needed; reduction >= 1; reduction /= 2)
         {
-            if (Store.Find(DecodeKey(texture, reduction)) is { } fine)
+            if (_store.Find(DecodeKey(texture, reduction)) is { } fine)
                 return fine;
         }
 
         sharp = false;
-        Decodes.Request(texture, encoded, needed);
+        if (_decoding.Add(texture))
+            StartDecoding(texture, encoded, needed);
         for (var reduction = needed * 2; reduction <= MaxReduction; reduction *= 2)
         {
-            if (Store.Find(DecodeKey(texture, reduction)) is { } coarse)
+            if (_store.Find(DecodeKey(texture, reduction)) is { } coarse)
                 return coarse;
         }
         return null;
     }
 
-    private static void OnDecoded(Texture texture, int reduction, SKImage image)
+    // A list that scrolls fast disposes textures whose turn has not come yet.
+    private static void StartDecoding(Texture texture, EncodedImage encoded, int reduction) =>
+        Jobs.Run(() => texture.IsDisposed ? null : encoded.Decode(reduction)).Then(image =>
+        {
+            _decoding.Remove(texture);
+            if (texture.IsDisposed)
+            {
+                image?.Dispose();
+                return;
+            }
+
+            _store.Add(DecodeKey(texture, reduction), image ?? Blank(texture), Budget);
+            Display.Invalidate();
+            texture.RaiseChanged();
+        });
+
+    private static SKImage Blank(Texture texture)
     {
-        Store.Add(DecodeKey(texture, reduction), image, Budget);
-        Display.Invalidate();
-        texture.RaiseChanged();
+        using var pixels = texture.BlankForDamage(1, 1);
+        return pixels.ToImage();
     }
 
     private static ImageKey DecodeKey(Texture texture, int reduction) => new(texture.Id, SKRect.Empty, reduction, reduction, 0);

@@ -114,6 +114,15 @@ public sealed class Texture : IDisposable
 
     internal void RaiseChanged() => Changed?.Invoke();
 
+    /// <summary>What stands in for a lazy picture whose data turns out to be damaged.</summary>
+    internal PixelBuffer BlankForDamage(int width, int height)
+    {
+        Log.Warn($"The picture '{Name}' is damaged and stays blank");
+        var blank = PixelBuffer.Color(width, height, SKAlphaType.Unpremul);
+        blank.Bytes.Clear();
+        return blank;
+    }
+
     private static PixelBuffer Read(SKImage image) =>
         PixelBuffer.Read(image, image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
 
@@ -131,13 +140,7 @@ public sealed class Texture : IDisposable
 
         using var image = Encoded!.Decode(1, SKAlphaType.Unpremul);
         Encoded = null;
-        if (image is not null)
-            return _pixels = Read(image);
-
-        Log.Warn($"The picture '{Name}' is damaged and stays blank");
-        _pixels = PixelBuffer.Color(Width, Height, SKAlphaType.Unpremul);
-        _pixels.Bytes.Clear();
-        return _pixels;
+        return _pixels = image is null ? BlankForDamage(Width, Height) : Read(image);
     }
 
     private SKImage ReadCoverage()
