@@ -56,6 +56,9 @@ public static class GlobalDef
     /// <summary>The scale of a piece in a tray.</summary>
     public static Vector3 scale4UI;
 
+    /// <summary>The parent of every loose piece and block, while the game scene lives.</summary>
+    public static Transform? playStage;
+
     /// <summary>Where the play screen wants the board, in the world.</summary>
     public static Vector2 posPictureInWorld;
 
