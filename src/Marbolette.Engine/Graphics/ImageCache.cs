@@ -16,7 +16,7 @@ public static class ImageCache
     private const int MovingMaterialSide = 768;
 
     private static readonly ImageStore _store = new();
-    private static readonly HashSet<Texture> _decoding = [];
+    private static readonly DecodeQueue _decodes = new(OnDecoded);
     private static HashSet<Request> _requests = [];
     private static HashSet<Request> _lastRequests = [];
 
@@ -54,6 +54,9 @@ public static class ImageCache
         else
             DrawDirectly(canvas, texture, source, size, dest, paint, material);
     }
+
+    /// <summary>Waits for the decodes under way, so that the next drawing shows them. True when there were any.</summary>
+    public static bool FinishDecoding() => _decodes.Finish();
 
     internal static void Forget(Texture texture) => _store.RemoveAllOf(texture.Id);
 
@@ -135,8 +138,7 @@ public static class ImageCache
         }
 
         sharp = false;
-        if (_decoding.Add(texture))
-            StartDecoding(texture, encoded, needed);
+        _decodes.Request(texture, encoded, needed);
         for (var reduction = needed * 2; reduction <= MaxReduction; reduction *= 2)
         {
             if (_store.Find(DecodeKey(texture, reduction)) is { } coarse)
@@ -145,26 +147,11 @@ public static class ImageCache
         return null;
     }
 
-    // A list that scrolls fast disposes textures whose turn has not come yet.
-    private static void StartDecoding(Texture texture, EncodedImage encoded, int reduction) =>
-        Jobs.Run(() => texture.IsDisposed ? null : encoded.Decode(reduction)).Then(image =>
-        {
-            _decoding.Remove(texture);
-            if (texture.IsDisposed)
-            {
-                image?.Dispose();
-                return;
-            }
-
-            _store.Add(DecodeKey(texture, reduction), image ?? Blank(texture), Budget);
-            Display.Invalidate();
-            texture.RaiseChanged();
-        });
-
-    private static SKImage Blank(Texture texture)
+    private static void OnDecoded(Texture texture, int reduction, SKImage image)
     {
-        using var pixels = texture.BlankForDamage(1, 1);
-        return pixels.ToImage();
+        _store.Add(DecodeKey(texture, reduction), image, Budget);
+        Display.Invalidate();
+        texture.RaiseChanged();
     }
 
     private static ImageKey DecodeKey(Texture texture, int reduction) => new(texture.Id, SKRect.Empty, reduction, reduction, 0);
