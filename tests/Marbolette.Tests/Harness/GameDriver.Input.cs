@@ -24,8 +24,7 @@ public sealed partial class GameDriver
     public void Click(Vector2 point)
     {
         MoveTo(point);
-        Press(point);
-        Release();
+        ClickInPlace();
     }
 
     /// <summary>Drags and comes to rest before letting go, so that nothing is thrown.</summary>

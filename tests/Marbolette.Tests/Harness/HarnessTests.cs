@@ -64,6 +64,29 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void AClickFindsItsWidgetOrSaysWhyItCannot() => Sandbox.Run(game =>
+    {
+        game.Resize(2272, 1280);
+        var panel = Stage.Root.Add(new Component { Name = "panel", X = -300 });
+        var target = panel.Add(new Widget { Name = "target", Size = new(100) });
+        var cover = Stage.Root.Add(new Widget { Name = "cover", Size = new(60, 640) });
+        var clicks = 0;
+        target.OnClick(() => clicks++);
+        string Refusal(string path) => Assert.Throws<HarnessException>(() => game.Click(path, limit: 0)).Message;
+
+        Assert.Contains("outside the window", Refusal("target"));
+        Tween.To(-300, 0, 0.2f, x => panel.X = x);
+        game.Click("panel/0");
+        Assert.Equal(1, clicks);
+
+        cover.Width = 200;
+        Assert.Contains("panel/target is covered by cover", Refusal("panel/target"));
+        panel.Visible = false;
+        Assert.Contains("hidden, since panel is", Refusal("target"));
+        Assert.Contains("Nothing on the stage matches", Refusal("cover/target"));
+    });
+
+    [Fact]
     public void AFinishedGameLeavesMemory()
     {
         var context = new WeakReference(null, trackResurrection: true);

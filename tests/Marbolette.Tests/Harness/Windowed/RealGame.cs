@@ -87,6 +87,16 @@ public sealed class RealGame : IDisposable
             Do(static () => { });
     }
 
+    /// <summary>Waits until the pointer can reach the widget at a path of <see cref="WidgetSearch"/>, and says where.</summary>
+    public Vector2 PointOn(string path)
+    {
+        Vector2? point = null;
+        Until(() => (point = Ask(path, static path => WidgetSearch.PointOn(path) / Display.WindowToFrame)) is not null, path);
+        return point!.Value;
+    }
+
+    public void Click(string path) => Click(PointOn(path));
+
     public void MoveTo(Vector2 point) => Act("mousemove", (int)point.X, (int)point.Y);
 
     public void Click(Vector2 point)
