@@ -12,14 +12,15 @@ public sealed class ArtPainter
 
     private ArtKey _last;
 
-    public void Draw(SKCanvas canvas, IArt art, SKRect box, SKColor tint, float alpha = 1)
+    public void Draw(DrawContext context, IArt art, SKRect box, SKColor tint)
     {
+        var canvas = context.Canvas;
         if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(art.Bounds(box)))
             return;
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
         {
-            art.Paint(canvas, box, tint, alpha);
+            Paint(context, art, box, tint);
             return;
         }
 
@@ -34,18 +35,31 @@ public sealed class ArtPainter
         if (cached == null)
         {
             canvas.SetMatrix(placement);
-            art.Paint(canvas, local, tint, alpha);
+            Paint(context, art, local, tint);
         }
         else
         {
             canvas.ResetMatrix();
             if (art.Hollow(local) is { Width: > 0, Height: > 0 } hollow)
                 canvas.ClipRect(placement.MapRect(hollow), SKClipOperation.Difference);
-            Copy.Color = SKColors.White.Faded(alpha);
-            canvas.DrawImage(cached.Image, target.Left + cached.Offset.X, target.Top + cached.Offset.Y, SKSamplingOptions.Default, Copy);
+            var corner = target.Location + cached.Offset;
+            canvas.DrawImage(cached.Image, corner.X, corner.Y, SKSamplingOptions.Default, context.Prepare(Copy, SKColors.White));
         }
 
         canvas.Restore();
+    }
+
+    private static void Paint(DrawContext context, IArt art, SKRect box, SKColor tint)
+    {
+        if (context.ColorFilter == null)
+        {
+            art.Paint(context.Canvas, box, tint, context.Alpha);
+            return;
+        }
+
+        context.Canvas.SaveLayer(art.Bounds(box), context.Prepare(Copy, SKColors.White));
+        art.Paint(context.Canvas, box, tint, 1);
+        context.Canvas.Restore();
     }
 
     // Rounding the size keeps it steady while the art moves; rounding both edges leaves no seam between neighbours.

@@ -45,7 +45,7 @@ public static class Icons
             return Reuse(Get(other), placement, fill, source.Optional("at") != null);
 
         var stroke = Theme.Fill(source.Optional("stroke") ?? (fill == null ? "tint" : "none"));
-        var path = source.Optional("word") is { } word ? Lettering(word, source) : Outline.ParsePath(source.Required("d"));
+        var path = source.Optional("word") is { } word ? Lettering(word, source) : Figure.ParsePath(source.Required("d"));
         return [new IconLayer(path, placement, fill, stroke, source.Number("width", IconArt.NormalWeight))];
     }
 

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-/// <summary>An outline with a fill, a grain over that, and a line along the inside of its edge.</summary>
-public sealed record ShapeArt(Outline Outline) : IArt
+/// <summary>A figure with a fill, a grain over that, and a line along the inside of its edge.</summary>
+public sealed record ShapeArt(Figure Figure) : IArt
 {
     private static readonly SKPaint Brush = new() { IsAntialias = true };
 
@@ -26,30 +26,30 @@ public sealed record ShapeArt(Outline Outline) : IArt
     /// <summary>The strength of the felt-like grain, from 0 to 1.</summary>
     public float Grain { get; init; }
 
-    public bool IsSquare => Outline is { Kind: OutlineKind.Rect, Corners.Largest: 0 };
+    public bool IsSquare => Figure is { Kind: FigureKind.Rect, Corners.Largest: 0 };
 
     public bool IsOpaque => IsSquare && Fill is { IsOpaque: true };
 
     public bool IsCostly => !IsSquare || Fill is { IsGradient: true } || Grain > 0 || Dash > 0;
 
     public SKRect Bounds(SKRect box) =>
-        Outline.Kind == OutlineKind.Path ? SKRect.Inflate(Outline.Bounds(box), StrokeWidth, StrokeWidth) : box;
+        Figure.Kind == FigureKind.Path ? SKRect.Inflate(Figure.Bounds(box), StrokeWidth, StrokeWidth) : box;
 
-    public SKRect Hollow(SKRect box) => Fill == null && Grain == 0 ? Outline.Interior(box, StrokeWidth + 1) : SKRect.Empty;
+    public SKRect Hollow(SKRect box) => Fill == null && Grain == 0 ? Figure.Interior(box, StrokeWidth + 1) : SKRect.Empty;
 
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {
         if (Fill != null)
         {
             Fill.Apply(Brush, box, tint, alpha);
-            Outline.Draw(canvas, box, 0, Brush);
+            Figure.Draw(canvas, box, 0, Brush);
         }
 
         if (Grain > 0)
         {
             Brush.Shader = GrainTexture.Shader;
             Brush.Color = SKColors.White.Faded(Grain * alpha);
-            Outline.Draw(canvas, box, 0, Brush);
+            Figure.Draw(canvas, box, 0, Brush);
         }
 
         if (Stroke != null && StrokeWidth > 0)
@@ -59,7 +59,7 @@ public sealed record ShapeArt(Outline Outline) : IArt
             Pen.StrokeWidth = StrokeWidth;
             Pen.StrokeJoin = IsSquare ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
             Pen.PathEffect = dashes;
-            Outline.Draw(canvas, box, StrokeWidth / 2, Pen);
+            Figure.Draw(canvas, box, StrokeWidth / 2, Pen);
         }
     }
 }

@@ -13,6 +13,12 @@ public static class Elements
         ["Label"] = () => new Label(),
         ["Button"] = () => new Button(),
         ["ProgressBar"] = () => new ProgressBar(),
+        ["Shape"] = () => new Shape(),
+        ["Icon"] = () => new Icon(),
+        ["Text"] = () => new Text(),
+        ["TextBox"] = () => new TextBox(),
+        ["Scroll"] = () => new ScrollView(),
+        ["List"] = () => new ListView(),
     };
 
     public static void Register(string name, Func<Widget> factory) => _factories[name] = factory;

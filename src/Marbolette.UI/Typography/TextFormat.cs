@@ -25,8 +25,16 @@ public readonly record struct TextFormat(TypeStyle Type)
     public float MinScale { get; init; } = 0.6f;
 }
 
-internal static class AlignmentExtensions
+internal static class Alignments
 {
+    public static Alignment Parse(string value) => value switch
+    {
+        "left" or "top" => Alignment.Start,
+        "center" or "middle" => Alignment.Center,
+        "right" or "bottom" => Alignment.End,
+        _ => throw new FormatException($"\"{value}\" is not an alignment."),
+    };
+
     /// <summary>How much of the spare <paramref name="room"/> lies before the aligned thing.</summary>
     public static float Share(this Alignment alignment, float room) => room * (int)alignment / 2;
 }

@@ -71,10 +71,10 @@ public sealed class TextLayout : IDisposable
         return null;
     }
 
-    public void Draw(SKCanvas canvas, SKColor color, float alpha = 1)
+    public void Draw(DrawContext context, SKColor color)
     {
         foreach (var run in _runs)
-            run.Draw(canvas, color, alpha);
+            run.Draw(context, color);
     }
 
     public void Dispose() => ClearRuns();

@@ -60,19 +60,18 @@ internal sealed class TextRun : IDisposable
 
     public SKRect Box { get; }
 
-    public void Draw(SKCanvas canvas, SKColor color, float alpha)
+    public void Draw(DrawContext context, SKColor color)
     {
         if (_icon != null)
         {
-            _iconPainter!.Draw(canvas, _icon, Box, Style.Color ?? _icon.Color ?? color, alpha);
+            _iconPainter!.Draw(context, _icon, Box, Style.Color ?? _icon.Color ?? color);
             return;
         }
 
-        Brush.Color = (Style.Color ?? color).Faded(alpha);
-        Brush.Shader = _gradient;
-        canvas.DrawText(_glyphs, 0, 0, Brush);
+        context.Prepare(Brush, Style.Color ?? color).Shader = _gradient;
+        context.Canvas.DrawText(_glyphs, 0, 0, Brush);
         if (Style.Underline)
-            canvas.DrawRect(_underline, Brush);
+            context.Canvas.DrawRect(_underline, Brush);
     }
 
     public void Dispose()

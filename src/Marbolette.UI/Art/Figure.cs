@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-public enum OutlineKind
+public enum FigureKind
 {
     Rect,
     Ellipse,
@@ -11,7 +11,7 @@ public enum OutlineKind
 }
 
 /// <summary>The form of a shape, stretched over whatever box it is drawn in.</summary>
-public readonly record struct Outline(OutlineKind Kind, Corners Corners = default)
+public readonly record struct Figure(FigureKind Kind, Corners Corners = default)
 {
     private static readonly Dictionary<string, SKPath> Paths = [];
 
@@ -34,10 +34,10 @@ public readonly record struct Outline(OutlineKind Kind, Corners Corners = defaul
         return path;
     }
 
-    /// <summary>The largest plain rectangle that is sure to lie <paramref name="inset"/> inside the outline.</summary>
+    /// <summary>The largest plain rectangle that is sure to lie <paramref name="inset"/> inside the figure.</summary>
     internal SKRect Interior(SKRect box, float inset)
     {
-        if (Kind != OutlineKind.Rect)
+        if (Kind != FigureKind.Rect)
             return SKRect.Empty;
 
         // A corner's curve passes its diagonal at 0.293 of the radius.
@@ -47,31 +47,45 @@ public readonly record struct Outline(OutlineKind Kind, Corners Corners = defaul
 
     internal SKRect Bounds(SKRect box) => Path == null ? box : SKRect.Union(box, PathPlacement(box).MapRect(Path.Bounds));
 
-    /// <summary>Draws the outline, drawn in by <paramref name="inset"/> unless it is a path.</summary>
+    /// <summary>Draws the figure, drawn in by <paramref name="inset"/> unless it is a path.</summary>
     internal void Draw(SKCanvas canvas, SKRect box, float inset, SKPaint paint)
     {
         var inner = SKRect.Inflate(box, -inset, -inset);
         switch (Kind)
         {
-            case OutlineKind.Rect:
+            case FigureKind.Rect:
                 canvas.DrawRoundRect(Corners.Around(box, inset), paint);
                 break;
-            case OutlineKind.Ellipse:
-            case OutlineKind.Arc when MathF.Abs(Sweep) >= 360:
+            case FigureKind.Ellipse:
+            case FigureKind.Arc when MathF.Abs(Sweep) >= 360:
                 canvas.DrawOval(inner, paint);
                 break;
-            case OutlineKind.Arc:
+            case FigureKind.Arc:
                 canvas.DrawArc(inner, Start - 90, Sweep, useCenter: paint.Style == SKPaintStyle.Fill, paint);
                 break;
-            case OutlineKind.Path when Path != null:
-                using (var placed = new SKPath(Path))
-                {
-                    placed.Transform(PathPlacement(box));
-                    canvas.DrawPath(placed, paint);
-                }
-
+            case FigureKind.Path:
+                using (var path = ToPath(box))
+                    canvas.DrawPath(path, paint);
                 break;
         }
+    }
+
+    /// <summary>A new path along the edge of the figure; an arc gives its whole ellipse.</summary>
+    internal SKPath ToPath(SKRect box)
+    {
+        if (Kind == FigureKind.Path && Path != null)
+        {
+            var placed = new SKPath(Path);
+            placed.Transform(PathPlacement(box));
+            return placed;
+        }
+
+        using var builder = new SKPathBuilder();
+        if (Kind == FigureKind.Rect)
+            builder.AddRoundRect(Corners.Around(box));
+        else
+            builder.AddOval(box);
+        return builder.Detach();
     }
 
     private SKMatrix PathPlacement(SKRect box) => Grid.IsEmpty

@@ -1,0 +1,145 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Marbolette.UI;
+
+/// <summary>The sides of a text's box that follow the text.</summary>
+[Flags]
+public enum AutoSize
+{
+    None = 0,
+    Width = 1,
+    Height = 2,
+    Both = Width | Height,
+}
+
+/// <summary>Rich text (see <see cref="Markup"/>) that wraps, and shrinks until it fits its box.</summary>
+public class Text : Widget
+{
+    private readonly TextLayout _layout = new();
+    private SKColor? _color;
+    private bool _isStale = true;
+    private bool _isFitting;
+
+    public Text() => Clicked += OnClicked;
+
+    /// <summary>A link in the text was clicked; gives its target.</summary>
+    public event Action<string>? LinkClicked;
+
+    [AllowNull]
+    public string Value
+    {
+        get;
+        set => SetAndRefit(ref field, value ?? "");
+    } = "";
+
+    public TextFormat Format
+    {
+        get;
+        set => SetAndRefit(ref field, value);
+    } = new(Theme.Type("body"));
+
+    public TypeStyle Style
+    {
+        get => Format.Type;
+        set => Format = Format with { Type = value };
+    }
+
+    public AutoSize AutoSize
+    {
+        get;
+        set => SetAndRefit(ref field, value);
+    }
+
+    public SKColor Color
+    {
+        get => _color ?? Style.Color;
+        set => SetLook(ref _color, value);
+    }
+
+    /// <summary>The text as it is set: its size, its lines, and whether it had to shrink.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            if (_isStale)
+            {
+                var width = (AutoSize & AutoSize.Width) != 0 ? float.PositiveInfinity : Width;
+                var height = (AutoSize & AutoSize.Height) != 0 ? float.PositiveInfinity : Height;
+                _layout.Set(Value, Format, new SKSize(width, height));
+                _isStale = false;
+            }
+
+            return _layout;
+        }
+    }
+
+    protected override SKRect DrawBounds => Layout.Bounds;
+
+    public override void Dispose()
+    {
+        _layout.Dispose();
+        base.Dispose();
+    }
+
+    protected override bool SetProperty(string name, LayoutValue value)
+    {
+        switch (name)
+        {
+            case "text": Value = value.Translated; break;
+            case "style": Style = Theme.Type(value.Text); break;
+            case "color": Color = Theme.Color(value.Text); break;
+            case "fontSize": Style = Style with { Size = value.Number }; break;
+            case "weight": Style = Style with { Weight = value.Integer }; break;
+            case "tracking": Style = Style with { Tracking = value.Number }; break;
+            case "leading": Style = Style with { Leading = value.Number }; break;
+            case "align": Format = Format with { Horizontal = Alignments.Parse(value.Text) }; break;
+            case "valign": Format = Format with { Vertical = Alignments.Parse(value.Text) }; break;
+            case "wrap": Format = Format with { NoWrap = !value.Flag }; break;
+            case "plain": Format = Format with { Plain = value.Flag }; break;
+            case "minScale": Format = Format with { MinScale = value.Number }; break;
+            case "autoSize": AutoSize = value.As<AutoSize>(); break;
+            default: return base.SetProperty(name, value);
+        }
+
+        return true;
+    }
+
+    protected override void OnSizeChanged()
+    {
+        base.OnSizeChanged();
+        if (!_isFitting)
+            Refit();
+    }
+
+    protected override void Draw(DrawContext context) => Layout.Draw(context, Color);
+
+    private void SetAndRefit<T>(ref T field, T value)
+    {
+        if (SetLook(ref field, value))
+            Refit();
+    }
+
+    private void Refit()
+    {
+        _isStale = true;
+        Invalidate();
+        if (AutoSize == AutoSize.None)
+            return;
+
+        var wanted = Layout.Size;
+        _isFitting = true;
+        Size = new Vector2(
+            (AutoSize & AutoSize.Width) != 0 ? MathF.Ceiling(wanted.Width) : Width,
+            (AutoSize & AutoSize.Height) != 0 ? MathF.Ceiling(wanted.Height) : Height);
+        _isFitting = false;
+    }
+
+    private void OnClicked(PointerEvent e)
+    {
+        var point = StageToLocal(e.Position);
+        if (LinkClicked != null && Layout.LinkAt(point.X, point.Y) is { } target)
+            LinkClicked(target);
+    }
+}
