@@ -67,6 +67,13 @@ public sealed class Texture : IDisposable
     /// <summary>Like <see cref="Decode"/>, but the pixels are decoded off the main thread, at the size they are drawn.</summary>
     public static Texture? DecodeLazily(byte[]? bytes) => EncodedImage.Open(bytes) is { } encoded ? new Texture(encoded) : null;
 
+    /// <summary>Whether the bytes decode to their end. Unlike the rest of this class, it may be called on any thread.</summary>
+    public static bool IsPicture(byte[]? bytes)
+    {
+        using var thumbnail = EncodedImage.Open(bytes)?.Decode(8);
+        return thumbnail is not null;
+    }
+
     /// <summary>A copy of the image.</summary>
     public static Texture FromImage(SKImage image) => new(Read(image));
 

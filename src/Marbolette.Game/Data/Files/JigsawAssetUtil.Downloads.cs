@@ -1,0 +1,48 @@
+namespace Marbolette.Game.Data;
+
+// Downloads, with a copy kept in the data folder.
+public static partial class JigsawAssetUtil
+{
+    /// <summary>Downloads a text ahead of any files, and calls back with it, or with null when it failed or is empty.</summary>
+    public static void DownloadText(string url, Action<string?> callee, string pathSave2 = "") =>
+        LoaderCluster.inst.Load(url, (text, bytes) =>
+        {
+            if (bytes is { Length: > 0 } && pathSave2 != "")
+                Save2Local(pathSave2, bytes);
+            callee(bytes is { Length: > 0 } ? text : null);
+        });
+
+    /// <summary>Downloads and saves a picture, and calls back with its bytes, or with null when it failed or is no picture.</summary>
+    public static void DownloadFile(string url, Action<byte[]?> callee, string pathSave2)
+    {
+        if (pathSave2 == "" || SafePath.IsSafe(pathSave2))
+            LoaderCluster.inst.Load(url, bytes => KeepPicture(bytes, pathSave2, callee));
+        else
+            KeepPicture(null, pathSave2, callee);
+    }
+
+    /// <summary>The same, calling back with the URL too.</summary>
+    public static void DownloadFile(string url, Action<string, byte[]?> callee, string pathSave2) =>
+        DownloadFile(url, bytes => callee(url, bytes), pathSave2);
+
+    /// <summary>Downloads a picture file by its name, and calls back with whether it arrived.</summary>
+    public static void DownloadFile(string strName, Action<bool> callee) =>
+        DownloadFile(GamePath.PictureUrl(strName), bytes => callee(bytes is not null), GamePath.ILLUSTRATION + strName);
+
+    /// <summary>
+    /// Checks and saves downloaded bytes off the main thread, then calls back with them. Bytes that are no picture are
+    /// not kept and give null, so that one bad answer does not spoil the picture for ever.
+    /// </summary>
+    public static void KeepPicture(byte[]? bytes, string pathSave2, Action<byte[]?> callee) => Jobs.Run(() =>
+    {
+        if (bytes is null || !Texture.IsPicture(bytes))
+        {
+            Log.Warn("Fail 2 load");
+            return null;
+        }
+
+        if (pathSave2 != "")
+            Save2Local(pathSave2, bytes);
+        return bytes;
+    }).Then(callee);
+}
