@@ -8,6 +8,7 @@ internal static class Gallery
     public static IReadOnlyList<Painting> Paintings { get; } =
     [
         // Landscapes
+        .. HarbourPaintings.All,
 
         // Close views and patterns
         .. KoiPondPaintings.All,

@@ -23,6 +23,13 @@ internal static class PixelPasses
     /// <summary>A copy of the picture so far, for a pass that reads other pixels than the one it writes.</summary>
     public static Snapshot Snapshot(this Canvas canvas) => new(PixelsOf(canvas).ToArray());
 
+    /// <summary>Whether something dark would show better than something pale at a point.</summary>
+    public static bool IsBright(this Canvas canvas, Vector2 at)
+    {
+        var colour = Colour.From(canvas.Bitmap.GetPixel((int)at.X, (int)at.Y));
+        return colour.R + 2 * colour.G + colour.B > 2.1f;
+    }
+
     public static void Mirror(this Canvas canvas)
     {
         var pixels = PixelsOf(canvas);

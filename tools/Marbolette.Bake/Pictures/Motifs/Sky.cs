@@ -41,6 +41,34 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
         }
     }
 
+    /// <summary>A cloud in the colours that the sky gives it at that height.</summary>
+    public void Cloud(Vector2 foot, float reach) => Cloud(foot, reach, CloudTop(foot.Y), CloudUnderside(foot.Y));
+
+    /// <summary>Clouds of every size up to <paramref name="largest"/>, clear of each other and of the sun.</summary>
+    public void Clouds(float largest, float lowest, Vector2 sun)
+    {
+        Spot Propose(float t) => new(Chance.Point(-50, 110, Width + 50, lowest), Lerp(largest, 100, t));
+        foreach (var cloud in Spot.Scatter(60, Propose, .72f, [new Spot(sun, 170)]).OrderByDescending(spot => spot.Centre.Y))
+            Cloud(cloud.Centre, cloud.Radius);
+    }
+
+    /// <summary>A thin, level cloud with a bright upper edge.</summary>
+    public void Streak(Vector2 centre)
+    {
+        var top = CloudTop(centre.Y);
+        var underside = CloudUnderside(centre.Y);
+        for (var i = 3; i >= 0; i--)
+        {
+            var length = Chance.Between(170, 340);
+            var start = centre + Xy(Chance.Spread(60) - length / 2, i * 7);
+            Canvas.Fill(Petal(start, -.02f, length, Chance.Between(4, 10)), top.Mix(underside, SmoothStep(.4f, 2.4f, i)));
+        }
+    }
+
+    private Colour CloudTop(float y) => Lit(White, .3f).Mix(Palette.Sky[^1], .15f + .2f * y / horizon);
+
+    private Colour CloudUnderside(float y) => Palette.Sky[^2].Mix(Palette.Sky[0], .25f).Mix(Palette.Shade, .08f + .2f * y / horizon);
+
     private void Puffs(Vector2 foot, float reach, int row, Colour[] shading)
     {
         var light = Gradient.Vertical(foot.Y - reach * (.42f - row * .13f), foot.Y + reach * (row * .03f - .04f), shading);

@@ -42,6 +42,21 @@ internal sealed class Water(Studio studio) : Motif(studio)
         }
     }
 
+    /// <summary>Water too far off to mirror anything, with the sun's path across it.</summary>
+    public void Expanse(float top, float bottom, float sunX)
+    {
+        var (far, near) = (Lit(Palette.Water[0], .4f), Palette.Water.At(.3f));
+        Canvas.Fill(Box(0, top, Width, bottom - top), Gradient.Vertical(top, bottom, far, near));
+        foreach (var y in Steps(top + 2, bottom, .18f))
+        {
+            var size = 1 + (y - top) / 160;
+            var inSun = Chance.Odds(.25f);
+            var x = inSun ? sunX + Chance.Spread(90 * size) * Chance.Next() : Chance.Between(0, Width);
+            var colour = inSun || Chance.Odds(.25f) ? Palette.Light : Palette.Water.At(Chance.Between(.3f, .8f));
+            Glint(Xy(x, y), Chance.Between(15, 55) * size, Chance.Between(.7f, 1.7f) * size, colour);
+        }
+    }
+
     /// <summary>A thin level streak of light or shadow on the surface.</summary>
     public void Glint(Vector2 centre, float length, float halfWidth, Colour colour) =>
         Canvas.Fill(Petal(centre - Xy(length / 2, 0), 0, length, halfWidth), colour);

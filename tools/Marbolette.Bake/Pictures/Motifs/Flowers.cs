@@ -1,0 +1,32 @@
+namespace Marbolette.Bake.Pictures;
+
+/// <summary>The flowers of a landscape's foreground.</summary>
+internal sealed class Flowers(Studio studio) : Motif(studio)
+{
+    private readonly Foliage _foliage = new(studio);
+
+    /// <summary>A ring of petals about an eye, seen a little from the side.</summary>
+    public void Bloom(Vector2 centre, float radius, Colour colour, int petals = 5)
+    {
+        using var placed = Canvas.Placed(centre, Xy(1, Chance.Between(.7f, 1)), Chance.Spread(.6f));
+        for (var i = 0; i < petals; i++)
+        {
+            var angle = i * Tau / petals + Chance.Spread(.1f);
+            var petal = Petal(default, angle, radius, radius * 1.9f / petals, belly: 1.5f, sharpness: .6f);
+            Canvas.Fill(petal, Toned(colour, -Sin(angle) * .15f + Chance.Spread(.08f)));
+        }
+
+        Canvas.Dot(default, radius * .22f, 0xf5b82a);
+    }
+
+    /// <summary>A leafy mound dotted with blooms.</summary>
+    public void Cushion(Vector2 centre, float radius, Colour colour, float bloom)
+    {
+        _foliage.Bush(centre, radius, radius * .68f, Green(Chance.Between(.3f, .7f)), bloom * 1.3f);
+        foreach (var _ in Steps(0, radius * radius / (bloom * bloom) * .6f, 1))
+        {
+            var at = centre + (Chance.InDisc() - Xy(0, .2f)) * Xy(radius, radius * .62f);
+            Bloom(at, bloom * Chance.Between(.7f, 1.15f), Chance.Vary(colour, .06f));
+        }
+    }
+}
