@@ -9,7 +9,8 @@ public sealed class Texture : IDisposable
 
     private PixelBuffer? _pixels;
     private SKImage? _image;
-    private SKImage? _coverage;
+    private object? _gate;
+    private PixelBuffer? _coverage;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
@@ -54,8 +55,8 @@ public sealed class Texture : IDisposable
     /// <summary>The file of a lazy texture, until something asks for its pixels.</summary>
     internal EncodedImage? Encoded { get; private set; }
 
-    /// <summary>The alpha channel alone: all that a mask needs, in a quarter of the memory.</summary>
-    internal SKImage Coverage => _coverage ??= ReadCoverage();
+    /// <summary>The alpha channel alone: all that a mask needs, in a quarter of the memory. For any thread.</summary>
+    internal PixelBuffer Coverage => LazyInitializer.EnsureInitialized(ref _coverage, ref _gate, ReadCoverage);
 
     /// <summary>Decodes a picture file now, upright. Null for bad bytes, and above 100 megapixels.</summary>
     public static Texture? Decode(byte[]? bytes)
@@ -150,19 +151,19 @@ public sealed class Texture : IDisposable
         return _pixels = image is null ? BlankForDamage(Width, Height) : Read(image);
     }
 
-    private SKImage ReadCoverage()
+    private PixelBuffer ReadCoverage()
     {
         using var decoded = Encoded?.Decode(1, SKAlphaType.Unpremul);
-        using var buffer = PixelBuffer.Coverage(Width, Height);
+        var buffer = PixelBuffer.Coverage(Width, Height);
         (decoded ?? Image).ReadPixels(buffer.Info, buffer.Address, buffer.Info.RowBytes);
-        return buffer.ToImage();
+        return buffer;
     }
 
     private void DropImages()
     {
         _image?.Dispose();
         _coverage?.Dispose();
-        _image = _coverage = null;
+        (_image, _coverage) = (null, null);
         ImageCache.Forget(this);
     }
 }

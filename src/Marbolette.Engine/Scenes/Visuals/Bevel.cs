@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Marbolette.Engine;
@@ -5,7 +6,7 @@ namespace Marbolette.Engine;
 /// <summary>Cuts a shape out of a picture and gives it a rim, lit from the top left of the screen however it is turned.</summary>
 internal static class Bevel
 {
-    private const float Light = 0.34f;
+    private const float Light = 0.42f;
     private const float Shade = 0.36f;
     private const float SoftLight = 0.10f;
     private const float SoftShade = 0.14f;
@@ -13,6 +14,7 @@ internal static class Bevel
     private const float CutLineReach = 0.3f;
 
     /// <summary>Multiplies <paramref name="colors"/> by the coverage, with a rim of <paramref name="rim"/> pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Cut(Span<SKColor> colors, ReadOnlySpan<byte> coverage, int width, int height, float rim)
     {
         var shape = new Shape(coverage, width, height);
@@ -30,6 +32,7 @@ internal static class Bevel
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SKColor Edge(SKColor color, in Shape shape, int x, int y, float rim)
     {
         var cover = shape.At(x, y);
@@ -53,15 +56,18 @@ internal static class Bevel
     {
         private readonly ReadOnlySpan<byte> _coverage = coverage;
 
-        public float At(int x, int y) => (uint)x < width && (uint)y < height ? _coverage[y * width + x] / 255f : 0;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public float At(int x, int y) => (uint)x < width && (uint)y < height ? _coverage[y * width + x] * (1 / 255f) : 0;
 
         /// <summary>The coverage a distance down and to the right; a negative one goes up and to the left.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Diagonal(int x, int y, float distance)
         {
             var whole = (int)MathF.Floor(distance);
             return float.Lerp(At(x + whole, y + whole), At(x + whole + 1, y + whole + 1), distance - whole);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool IsDeepInside(int x, int y, int reach)
         {
             if (x < reach || y < reach || x >= width - reach || y >= height - reach)

@@ -28,7 +28,10 @@ public sealed class MaskedQuad : MaskedVisual
 
     private protected override Sprite? Mask => _mask;
 
-    private protected override SKColor Tint => _shadowColor.WithAlpha(Color.Alpha);
+    // A shadow's opacity never changes, so it goes into the stamp, which is then faster to draw.
+    private protected override byte Opacity => IsShadow ? byte.MaxValue : Color.Alpha;
+
+    private protected override bool IsPassing => IsShadow;
 
     private protected override float Spread => IsShadow ? ShadowSigma * BoxBlur.Reach : 0;
 
@@ -36,7 +39,8 @@ public sealed class MaskedQuad : MaskedVisual
 
     private bool IsShadow => Color.Blue == 0;
 
-    private (int, int, SKRectI, SKColor) Look => (Material?.State ?? 0, _picture?.Version ?? 0, MaskArea, Color.WithAlpha(0));
+    private (int, int, SKRectI, SKColor) Look =>
+        (Material?.State ?? 0, _picture?.Version ?? 0, MaskArea, IsShadow ? Color : Color.WithAlpha(0));
 
     private protected override SKRect Prepare(PixelGrid grid)
     {
@@ -46,6 +50,9 @@ public sealed class MaskedQuad : MaskedVisual
             _mask = sheet is null ? null : new Sprite("", sheet, MaskArea);
             _picture = IsShadow ? null : Material?.Picture("_MainTex");
             _look = Look;
+
+            // A lazy picture must be decoded on this thread.
+            _ = _picture?.Image;
             DropStamp();
         }
         return base.Prepare(grid);
@@ -53,11 +60,11 @@ public sealed class MaskedQuad : MaskedVisual
 
     private protected override SKImage Render(Sprite mask, in StampFrame frame)
     {
-        using var coverage = frame.Cover(mask, IsShadow ? ShadowSigma * frame.Scale : 0);
         if (IsShadow)
-            return coverage.ToImage();
+            return frame.Fill(mask, _shadowColor.WithAlpha(Color.Alpha), ShadowSigma * frame.Scale);
 
-        using var colors = frame.Paint(_picture is { IsDisposed: false } ? _picture : null, PictureArea);
+        using var coverage = frame.Cover(mask);
+        using var colors = frame.Paint(_picture is { IsDisposed: false } ? _picture : null, PictureArea, coverage);
         var rim = Math.Max(ThinnestRim, RimWidth * frame.Scale);
         Bevel.Cut(colors.Colors, coverage.Bytes, frame.Pixels.Width, frame.Pixels.Height, rim);
         return colors.ToImage();

@@ -36,10 +36,14 @@ public abstract class MaskedVisual : Visual
     /// </summary>
     public SKRect PictureArea { get; set => Restyle(ref field, value); } = SKRect.Create(1, 1);
 
+    internal bool NeedsStamp => _stamp is null && Mask is { Sheet.IsDisposed: false };
+
     private protected abstract Sprite? Mask { get; }
 
-    /// <summary>The stamp's opacity and, for one that holds only coverage, its colour.</summary>
-    private protected abstract SKColor Tint { get; }
+    private protected abstract byte Opacity { get; }
+
+    /// <summary>It shows only now and then, so its stamp is not kept while it is hidden.</summary>
+    private protected abstract bool IsPassing { get; }
 
     /// <summary>How far it reaches beyond its square, in pixels of the mask.</summary>
     private protected virtual float Spread => 0;
@@ -49,14 +53,21 @@ public abstract class MaskedVisual : Visual
     /// <summary>The picture's top-left corner in the square's own units.</summary>
     private Vector2 PictureOrigin => new(-0.5f - PictureArea.Left / PictureArea.Width, 0.5f + PictureArea.Top / PictureArea.Height);
 
+    /// <summary>Runs on a worker thread while the main thread waits.</summary>
+    internal void RenderStamp() => _stamp = Render(Mask!, _frame);
+
+    internal override void OnHidden()
+    {
+        if (IsPassing)
+            DropStamp();
+    }
+
     internal override void Draw(SKCanvas canvas)
     {
-        if (Mask is not { Sheet.IsDisposed: false } mask || Tint.Alpha == 0)
+        if (_stamp is null || Opacity == 0)
             return;
 
-        // Rendered only now, so that what is off the screen costs nothing.
-        _stamp ??= Render(mask, _frame);
-        _paint.Color = Tint;
+        _paint.Color = SKColors.White.WithAlpha(Opacity);
         if (_exact)
         {
             canvas.DrawImage(_stamp, _anchor.X + _frame.Pixels.Left, _anchor.Y + _frame.Pixels.Top, Resampler.Exact, _paint);

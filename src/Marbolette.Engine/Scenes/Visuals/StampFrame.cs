@@ -3,43 +3,57 @@ using SkiaSharp;
 
 namespace Marbolette.Engine;
 
-/// <summary>Where a masked square lies in its stamp, and the means to render into that.</summary>
-/// <param name="Shape">The scale and turn that the stamp is made for.</param>
+/// <summary>Where a masked square lies in its stamp, and the means to render into that. Any thread may render.</summary>
+/// <param name="Shape">The scale and quarter turn that the stamp is made for.</param>
 /// <param name="Pixels">The stamp's place on the pixel grid of its picture.</param>
 /// <param name="Scale">Pixels of the stamp for each pixel of the mask.</param>
 internal readonly record struct StampFrame(Matrix3x2 Shape, SKRectI Pixels, SKMatrix SquareToStamp, float Scale)
 {
-    /// <summary>How much of each pixel the mask covers, blurred by <paramref name="sigma"/> pixels.</summary>
-    public PixelBuffer Cover(Sprite mask, float sigma = 0)
+    /// <summary>How much of each pixel the mask covers.</summary>
+    public PixelBuffer Cover(Sprite mask)
     {
-        // A copy of the sprite alone, so that its neighbours on the sheet cannot bleed in.
-        using var shape = mask.Sheet.Coverage.Subset(mask.Area);
         var coverage = PixelBuffer.Coverage(Pixels.Width, Pixels.Height);
-        Fill(coverage, shape, Resampler.BoundsOf(shape), SKShaderTileMode.Decal);
-        if (sigma > 0)
-            BoxBlur.Apply(coverage.Bytes, Pixels.Width, Pixels.Height, sigma);
+        AreaSampler.Cover(mask.Sheet.Coverage, mask.Area, StampTo(mask.Area), coverage);
         return coverage;
     }
 
-    /// <summary>The picture under the whole stamp, where <paramref name="area"/> (from 0 to 1) lies under the square.</summary>
-    public PixelBuffer Paint(Texture? picture, SKRect area)
+    /// <summary>The picture under the covered pixels, where <paramref name="area"/> (from 0 to 1) lies under the square.</summary>
+    public PixelBuffer Paint(Texture? picture, SKRect area, PixelBuffer coverage)
     {
         var colors = PixelBuffer.Color(Pixels.Width, Pixels.Height, SKAlphaType.Premul);
         if (picture is null)
             colors.Colors.Fill(SKColors.White);
         else
-            Fill(colors, picture.Image, SKMatrix.CreateScale(picture.Width, picture.Height).MapRect(area), SKShaderTileMode.Clamp);
+            AreaSampler.Paint(picture, StampTo(SKMatrix.CreateScale(picture.Width, picture.Height).MapRect(area)), coverage, colors);
         return colors;
     }
 
-    private void Fill(PixelBuffer buffer, SKImage image, SKRect source, SKShaderTileMode beyond)
+    /// <summary>The mask in one colour, blurred by <paramref name="sigma"/> pixels.</summary>
+    public SKImage Fill(Sprite mask, SKColor color, float sigma = 0)
     {
-        var toStamp = SKMatrix.CreateTranslation(-source.MidX, -source.MidY)
-            .PostConcat(SKMatrix.CreateScale(1 / source.Width, -1 / source.Height))
-            .PostConcat(SquareToStamp);
-        using var shader = image.ToShader(beyond, beyond, Resampler.Smooth, toStamp);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        using var surface = buffer.OpenSurface();
-        surface.Canvas.DrawPaint(paint);
+        using var coverage = Cover(mask);
+        if (sigma > 0)
+            BoxBlur.Apply(coverage.Bytes, Pixels.Width, Pixels.Height, sigma);
+
+        // In colour, since an image of coverage alone is drawn several times slower.
+        Span<SKColor> shades = stackalloc SKColor[256];
+        for (var i = 0; i < shades.Length; i++)
+        {
+            var alpha = color.Alpha * i / 255;
+            shades[i] = new SKColor(Part(color.Red, alpha), Part(color.Green, alpha), Part(color.Blue, alpha), (byte)alpha);
+        }
+
+        using var filled = PixelBuffer.Color(Pixels.Width, Pixels.Height, SKAlphaType.Premul);
+        var from = coverage.Bytes;
+        var to = filled.Colors;
+        for (var i = 0; i < to.Length; i++)
+            to[i] = shades[from[i]];
+        return filled.ToImage();
     }
+
+    private static byte Part(byte channel, int alpha) => (byte)(channel * alpha / 255);
+
+    /// <summary>From the stamp's pixels to those of an image whose <paramref name="source"/> lies under the square.</summary>
+    private SKMatrix StampTo(SKRect source) =>
+        SquareToStamp.Invert().PostConcat(SKMatrix.CreateScaleTranslation(source.Width, -source.Height, source.MidX, source.MidY));
 }

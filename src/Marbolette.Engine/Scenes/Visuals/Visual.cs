@@ -46,6 +46,11 @@ public abstract class Visual : Behaviour
 
     internal abstract void Draw(SKCanvas canvas);
 
+    /// <summary>The camera that saw it in the last frame no longer does.</summary>
+    internal virtual void OnHidden()
+    {
+    }
+
     /// <summary>Gets ready to draw at <see cref="ToScreen"/>, and gives the pixels that this will cover.</summary>
     private protected abstract SKRect Prepare(PixelGrid grid);
 

@@ -10,6 +10,7 @@ internal sealed class VisualList
     private static int _refreshes;
 
     private readonly PixelGrid _grid = new();
+    private readonly List<MaskedVisual> _unstamped = [];
     private List<Entry> _entries = [];
     private List<Entry> _lastEntries = [];
     private int _refresh = -1;
@@ -34,8 +35,10 @@ internal sealed class VisualList
 
         foreach (var entry in _lastEntries)
         {
-            if (entry.Visual.SeenIn != _refresh)
-                Damage(entry.Visual.Bounds);
+            if (entry.Visual.SeenIn == _refresh)
+                continue;
+            Damage(entry.Visual.Bounds);
+            entry.Visual.OnHidden();
         }
         _lastEntries.Clear();
         CollectionsMarshal.AsSpan(_entries).Sort();
@@ -44,11 +47,25 @@ internal sealed class VisualList
 
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        RenderStamps(area);
         foreach (var entry in _entries)
         {
             if (entry.Visual.Bounds.IntersectsWith(area))
                 entry.Visual.Draw(canvas);
         }
+    }
+
+    // Only now, so that what is off the screen costs nothing; and on every core, since a whole board may need them at once.
+    private void RenderStamps(SKRect area)
+    {
+        _unstamped.Clear();
+        foreach (var entry in _entries)
+        {
+            if (entry.Visual is MaskedVisual { NeedsStamp: true } visual && visual.Bounds.IntersectsWith(area))
+                _unstamped.Add(visual);
+        }
+        if (_unstamped.Count > 0)
+            Parallel.ForEach(_unstamped, static visual => visual.RenderStamp());
     }
 
     private void Collect(Transform node, in Matrix3x2 parentToScreen, float parentDepth)

@@ -19,6 +19,7 @@ public sealed class PieceShing : PieceLayer
     {
         _curRender = Lay<Silhouette>(idx, ShineOrder);
         _curRender.Sprite = TexPool.inst.arrJigsawTex[idx];
+        _curRender.Color = _light;
         Entity.IsOn = false;
     }
 
@@ -51,6 +52,6 @@ public sealed class PieceShing : PieceLayer
     private void SetBrightness(float brightness)
     {
         var share = brightness / FinalPeak;
-        _curRender.Color = _light.WithAlpha((byte)(255 * PeakOpacity * share * share));
+        _curRender.Alpha = PeakOpacity * share * share;
     }
 }
