@@ -12,6 +12,7 @@ public static class Elements
         ["Marker"] = () => new Widget { Solid = false },
         ["Label"] = () => new Label(),
         ["Button"] = () => new Button(),
+        ["Picture"] = () => new Picture(),
         ["ProgressBar"] = () => new ProgressBar(),
         ["Shape"] = () => new Shape(),
         ["Icon"] = () => new Icon(),

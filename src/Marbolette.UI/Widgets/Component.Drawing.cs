@@ -6,8 +6,6 @@ namespace Marbolette.UI;
 // Clipping, and the walks over the children that refresh, draw and hit them.
 public partial class Component
 {
-    private static readonly SKRoundRect _roundedClip = new();
-
     // Where removed children were last drawn.
     private SKRect _vacated;
 
@@ -19,7 +17,7 @@ public partial class Component
     }
 
     /// <summary>Rounds the corners of the <see cref="Clip"/>.</summary>
-    public float ClipRadius
+    public Corners ClipRadius
     {
         get;
         set => SetLook(ref field, value);
@@ -117,20 +115,16 @@ public partial class Component
     private void ClipToBox(in DrawPass pass, in Matrix3x2 toSurface)
     {
         pass.Transform(toSurface);
-        if (ClipRadius <= 0)
-        {
+        if (ClipRadius.Largest > 0)
+            pass.Canvas.ClipRoundRect(ClipRadius.Around(LocalBounds), antialias: true);
+        else
             pass.Canvas.ClipRect(LocalBounds);
-            return;
-        }
-        var radius = Math.Min(ClipRadius, Math.Min(Width, Height) / 2);
-        _roundedClip.SetRect(LocalBounds, radius, radius);
-        pass.Canvas.ClipRoundRect(_roundedClip, antialias: true);
     }
 
     private void SetClip(LayoutValue value)
     {
         Clip = value.Text != "false";
-        ClipRadius = value.Text is "true" or "false" ? 0 : value.Number;
+        ClipRadius = value.Text is "true" or "false" ? default : Theme.Radius(value.Text);
     }
 
     private void NoteVacated(Widget child)

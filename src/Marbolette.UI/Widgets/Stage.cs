@@ -74,6 +74,9 @@ public static class Stage
     /// <summary>The present touch will end in no click, and pressed buttons let go.</summary>
     public static void CancelClick() => _pointer.CancelClick();
 
+    /// <summary>Brings the widgets' places on the screen up to date and reports what must be drawn again.</summary>
+    internal static void Refresh() => Root.Refresh(Matrix3x2.CreateScale(Scale), parentMoved: false, default);
+
     private static bool InBackdrop(Widget widget) => widget.Backdrop || (widget.Parent is { } parent && InBackdrop(parent));
 
     private static void Fit()
@@ -81,6 +84,7 @@ public static class Stage
         var frame = Display.Width > 0 ? Display.Size : DesignSize;
         Scale = Math.Min(frame.X / DesignSize.X, frame.Y / DesignSize.Y);
         Root.Size = Vector2.Max(frame / Scale, DesignSize);
+        Root.Mark(Changes.Placement);
     }
 
     private static void Update()

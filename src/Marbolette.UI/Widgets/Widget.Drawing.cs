@@ -53,6 +53,8 @@ public partial class Widget
     /// <summary>The pixels that it and its children covered at the last refresh.</summary>
     internal SKRect SurfaceBounds { get; private set; }
 
+    internal BitmapCache? Cache => _cache;
+
     internal bool HoldsBackdrop { get; private protected set; }
 
     /// <summary>Its outline in its parent's units, for use as a mask.</summary>
