@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marbolette.Tests.Harness;
 
 public sealed class HarnessTests
@@ -53,6 +55,7 @@ public sealed class HarnessTests
     [Fact]
     public void ErrorsFailATestUnlessExpected()
     {
+        Assert.Throws<Xunit.Sdk.EqualException>(() => Sandbox.Run(_ => Assert.Equal(Key.End, Key.Home)));
         Assert.Throws<HarnessException>(() => Sandbox.Run(_ => Log.Error("boom")));
         Assert.Throws<HarnessException>(() => Sandbox.Run(game => game.Log.ExpectError("boom")));
         Assert.Throws<HarnessException>(() => Sandbox.Run(game => game.Until(() => false, limit: 1)));
@@ -93,6 +96,7 @@ public sealed class HarnessTests
         Sandbox.Boot(game =>
         {
             context.Target = typeof(GameLoop).Assembly;
+            Assert.Equal([Key.End], JsonSerializer.Deserialize<List<Key>>($"[{(int)Key.End}]"));
             game.Seconds(1);
             game.Capture().Dispose();
         });

@@ -1,13 +1,22 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Marbolette.Tests.Harness;
 
 /// <summary>A private copy of the game's assemblies and of the tests, in which every static starts afresh.</summary>
 internal sealed class GameContext() : AssemblyLoadContext("Game", isCollectible: true)
 {
-    public static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Marbolette", StringComparison.Ordinal);
+    // The serializer remembers each type it has met, which keeps that type's whole context in memory.
+    private static readonly MethodInfo _clearJsonCaches = typeof(JsonSerializer).Assembly
+        .GetCustomAttribute<MetadataUpdateHandlerAttribute>()!.HandlerType
+        .GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
+
+    /// <summary>Whether each context has its own copy. The assertions remember types too, so they are among those.</summary>
+    public static bool IsPrivate(AssemblyName name) =>
+        name.Name!.StartsWith("Marbolette", StringComparison.Ordinal) || name.Name == "xunit.v3.assert";
 
     /// <summary>Calls the action's twin in a new context. What it captured is copied in, and back out afterwards.</summary>
     public static void Call(Action action)
@@ -25,6 +34,7 @@ internal sealed class GameContext() : AssemblyLoadContext("Game", isCollectible:
         }
         finally
         {
+            _clearJsonCaches.Invoke(null, [null]);
             context.Unload();
             // The pixels of a finished game are native memory, which by itself never prompts a collection.
             GC.Collect();
@@ -32,5 +42,5 @@ internal sealed class GameContext() : AssemblyLoadContext("Game", isCollectible:
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        IsPrivate(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 }

@@ -50,7 +50,7 @@ internal sealed class Translator(AssemblyLoadContext target)
     private static bool IsForeign(Type type) =>
         type.HasElementType
             ? IsForeign(type.GetElementType()!)
-            : GameContext.IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsForeign);
+            : GameContext.IsPrivate(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsForeign);
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(Declared | BindingFlags.Instance).Concat(FieldsOf(type.BaseType));
@@ -104,6 +104,6 @@ internal sealed class Translator(AssemblyLoadContext target)
         }
 
         var assembly = type.Assembly.GetName();
-        return GameContext.IsOurs(assembly) ? target.LoadFromAssemblyName(assembly).GetType(type.FullName!, true)! : type;
+        return GameContext.IsPrivate(assembly) ? target.LoadFromAssemblyName(assembly).GetType(type.FullName!, true)! : type;
     }
 }
