@@ -13,6 +13,8 @@ internal static class Gallery
         // Close views and patterns
         .. KoiPondPaintings.All,
         .. StainedGlassPaintings.All,
+        .. CoralReefPaintings.All,
+        .. JungleBirdsPaintings.All,
     ];
 
     public static IEnumerable<string> Keys => Paintings.Select(painting => painting.Key);
