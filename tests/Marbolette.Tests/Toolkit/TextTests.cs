@@ -1,0 +1,111 @@
+namespace Marbolette.Tests.Toolkit;
+
+public sealed class TextTests
+{
+    [Fact]
+    public void Lines_break_between_words_and_ideographs_but_never_before_closing_punctuation() => Sandbox.Run(_ =>
+    {
+        // The box is as wide as the sample, whichever fonts are installed.
+        (string Text, string Sample, string[] Lines)[] cases =
+        [
+            ("one two three", "one two t", ["one two", "three"]),
+            ("a\n\nb<br/>c", "wide enough", ["a", "", "b", "c"]),
+            ("是否观看视频解锁", "是否观看视", ["是否观看视", "频解锁"]),
+            ("是否观看，视频", "是否观看", ["是否观", "看，视频"]),
+            ("成为VIP用户", "成为VI", ["成为", "VIP用", "户"]),
+        ];
+        foreach (var (value, sample, lines) in cases)
+        {
+            var text = new Text { AutoSize = AutoSize.Height, Width = WidthOf(sample), Value = value };
+            text.Format = text.Format with { MinScale = 1 };
+            Assert.Equal(lines[0], text.Layout.LineText(0));
+            Assert.Equal(string.Concat(lines), string.Concat(Enumerable.Range(0, text.Layout.LineCount).Select(text.Layout.LineText)));
+            Assert.True(text.Height >= text.Layout.LineCount * text.Style.Size);
+        }
+    });
+
+    [Fact]
+    public void A_text_shrinks_to_fit_and_is_cut_short_only_when_that_is_not_enough() => Sandbox.Run(_ =>
+    {
+        const string Name = "Seaside towns at dusk";
+        var full = WidthOf(Name);
+        var text = new Text { Size = new(full, 20), Value = Name };
+        Assert.Equal(1, text.Layout.Scale);
+
+        text.Width = full * 0.8f;
+        Assert.InRange(text.Layout.Scale, 0.75f, 0.81f);
+        Assert.Equal(Name, text.Layout.LineText(0));
+
+        text.Width = full * 0.4f;
+        Assert.True(text.Layout.IsTruncated);
+        Assert.EndsWith("…", text.Layout.LineText(0));
+        Assert.InRange(text.Layout.Size.Width, 1, text.Width);
+
+        // A word is shrunk rather than split, though there is room for a second line.
+        text.Value = "Unbreakable";
+        text.Size = new(WidthOf("Unbreakable") * 0.8f, 100);
+        Assert.Equal(1, text.Layout.LineCount);
+    });
+
+    [Fact]
+    public void Known_and_added_tags_are_read_and_all_else_shows_as_written() => Sandbox.Run(_ =>
+    {
+        var markup = new Markup();
+        markup.AddTag("br", (tag, isClosing, _) => isClosing ? "" : $"<{tag}>");
+        (string Source, string Shown)[] cases =
+        [
+            ("[color=#fff000]a[b]b[/b][/color][size=20]c[/size]", "abc"),
+            ("a[br][/br]b<br/>c", "a\nb\nc"),
+            ("[sic] 1 < 2 [/b] [color=nope]x [size=-1]", "[sic] 1 < 2 [/b] [color=nope]x [size=-1]"),
+            ("a<img src='no-such-icon'/>b", "ab"),
+            (Markup.Escape("[b]a[br]<br/>"), "[b]a[br]<br/>"),
+        ];
+        foreach (var (source, shown) in cases)
+            Assert.Equal(shown, markup.Strip(source));
+    });
+
+    [Fact]
+    public void Gradients_and_inline_icons_are_drawn_and_links_are_clicked() => Sandbox.Run(game =>
+    {
+        var text = Stage.Root.Add(new Text { AutoSize = AutoSize.Both, Style = new TypeStyle(100, 700) });
+        text.Value = "[color=#ff0000,#0000ff]I[/color]";
+        var middle = text.Size / 2;
+        Assert.True(game.PixelAt((int)middle.X, (int)middle.Y - 30) is { Red: > 180, Blue: < 80 });
+        Assert.True(game.PixelAt((int)middle.X, (int)middle.Y + 30) is { Red: < 80, Blue: > 180 });
+
+        var links = new List<string>();
+        text.LinkClicked += links.Add;
+        text.Value = "<img src='ui://Lobby/clt_1'/>[url=terms]terms[/url]";
+        Assert.Equal(Theme.Color("accent.rose"), game.PixelAt(65, 65));
+        game.Click(new Vector2(65, 65));
+        game.Click(new Vector2(200, 65));
+        Assert.Equal(["terms"], links);
+    });
+
+    [Fact]
+    public void A_text_box_edits_whole_characters_and_leaves_the_keys_to_the_input_method() => Sandbox.Run(game =>
+    {
+        var box = Stage.Root.Add(new TextBox { Size = new(200, 40), MaxLength = 4 });
+        var submitted = 0;
+        box.Submitted += () => submitted++;
+        game.Type("unheard");
+        game.Click(box);
+        Assert.NotNull(game.Host.TextInputArea);
+
+        game.Type("a😀\nb");
+        game.PressKey(Key.Left);
+        game.PressKey(Key.Backspace);
+        Assert.Equal("ab", box.Value);
+
+        game.Host.Send(new HostEvent(HostEventKind.Composition, Text: "pin"));
+        game.PressKey(Key.Backspace);
+        game.Type("拼图多");
+        Assert.Equal("a拼图b", box.Value);
+
+        game.PressKey(Key.Enter);
+        Assert.Equal(1, submitted);
+        Assert.Null(game.Host.TextInputArea);
+    });
+
+    private static float WidthOf(string sample) => new Text { AutoSize = AutoSize.Both, Value = sample }.Width;
+}
