@@ -36,13 +36,8 @@ ensure_packages() {
   echo "Some packages are missing; to add them: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project or the solution, and shows the output only if that fails.
-build() {
+# Runs "build" or "publish" on a project or the solution, and shows the output only if that fails.
+compile() {
   local output
-  output=$(cd "$root" && dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || die "$output"
-}
-
-# The built program of the named project, to be run with dotnet.
-program() {
-  echo "$root/artifacts/bin/$1/release/$1.dll"
+  output=$(cd "$root" && dotnet "$1" "$2" --configuration Release --verbosity quiet 2>&1) || die "$output"
 }
