@@ -5,3 +5,4 @@ global using Marbolette.Game.Economy;
 global using Marbolette.Game.Framework;
 global using Marbolette.Game.Lobby;
 global using Marbolette.Game.Play;
+global using Marbolette.UI;

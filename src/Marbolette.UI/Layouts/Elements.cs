@@ -14,6 +14,7 @@ public static class Elements
         ["Button"] = () => new Button(),
         ["Picture"] = () => new Picture(),
         ["ProgressBar"] = () => new ProgressBar(),
+        ["EffectHolder"] = () => new EffectHolder(),
         ["Shape"] = () => new Shape(),
         ["Icon"] = () => new Icon(),
         ["Text"] = () => new Text(),

@@ -1,3 +1,4 @@
+using Marbolette.Game.Data;
 using Marbolette.Game.Play;
 
 namespace Marbolette.Tests.Play;
@@ -13,12 +14,10 @@ public sealed class Board
     {
         _game = game;
         Message.AddListener(MsgType.GAME_COMPLETE, _ => Completions++);
-        (GlobalDef.CurPieceCnt, GlobalDef.LockOrent, GlobalDef.CurPlayMode) = (cnt, !turning, PLAY_MODE.NORMAL);
+        Scene.Register(SceneName.Game, TileGardenScene.BuildBoard);
+        Scene.Register(SceneName.Lobby, () => { });
         TexPool.inst.texIllumate = picture ?? Plain(SKColors.SteelBlue);
-        JigsawUtil.InitJigsawInfo("Bundle/" + JigsawUtil._arrMask[(int)cnt], 2);
-        JigsawModel.inst.InitPictureInfo(PictureId, "picture.jpg", live);
-        Scene.Register("Board", TileGardenScene.BuildBoard);
-        Scene.Load("Board");
+        JigsawUtil.JoinGame(new PictureInfo { id = PictureId }, turning, cnt, live);
         game.Frame();
         foreach (var piece in Pieces.Where(piece => piece.Place is null))
             new Slot().Take(piece);
@@ -40,11 +39,13 @@ public sealed class Board
         return texture;
     }
 
+    public static string SaveKey(PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false) => $"Replay_{PictureId}_{cnt}_{!turning}";
+
     /// <summary>Stores a game in which each listed piece lies on a cell with a turn.</summary>
     public static void Save(IEnumerable<(int Idx, int Cell, int Turn)> pieces, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false)
     {
         var infos = pieces.Select(p => $$"""{"idx":{{p.Idx}},"anchorIdx":{{p.Cell}},"ort":{{p.Turn}},"matchSec":0}""");
-        Prefs.SetString(JigsawModel.ReplayKey(PictureId, cnt, !turning), $$"""{"dur":100,"infos":[{{string.Join(',', infos)}}]}""");
+        Prefs.SetString(SaveKey(cnt, turning), $$"""{"dur":100,"infos":[{{string.Join(',', infos)}}]}""");
     }
 
     public static IEnumerable<(int Idx, int Cell, int Turn)> Solved(IEnumerable<int> pieces) => pieces.Select(idx => (idx, idx, 0));

@@ -50,7 +50,7 @@ public sealed class JigsawFinger(Camera camera) : Behaviour
                 DropItem();
                 JigsawBlock.CloseGlueTips();
                 break;
-            case TouchPhase.Began when piece is null:
+            case TouchPhase.Began when piece is null && !Stage.IsPointerOverUI:
                 PickUpOnStage(pos);
                 break;
             case TouchPhase.Moved:

@@ -55,6 +55,14 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
             OnAutoSave();
     }
 
+    // An unfinished game is left properly, so that it is offered to continue. A finished one has been saved as it stands,
+    // and comes back to the completion screens that the player has yet to see.
+    protected override void OnQuit()
+    {
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL && JigsawUtil.Progress < 1)
+            JigsawUtil.SaveCurGameAchieve();
+    }
+
     protected override void OnDestroyed()
     {
         TimeManager.Remove(OnAutoSave);
@@ -85,7 +93,7 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
     // A replay takes the finished board apart, and the finish must outlast that.
     private static void OnAutoSave()
     {
-        if (GlobalDef.CurPlayMode != PLAY_MODE.PLAY_BACK)
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
             Model.SaveReplayCache(force: false);
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marbolette.Game.Play;
 
 // The play time and the saved progress. A picture has one saved game for each piece count and turning choice.
@@ -14,10 +12,7 @@ public sealed partial class JigsawModel
 
     public float TotalDurationSec => _lastDurSec + (Time.RealNow - _beginSec);
 
-    private string CurReplayKey => ReplayKey(strCurId, GlobalDef.CurPieceCnt, GlobalDef.LockOrent);
-
-    /// <summary>The preference key of a saved game.</summary>
-    public static string ReplayKey(int pictureId, PIECE_CNT cnt, bool lockOrent) => $"Replay_{pictureId}_{cnt}_{lockOrent}";
+    private string CurReplayKey => KeyOfThisGame(PrefsDef.REPLAY_INFO);
 
     public float FetchCurDurSec() => TotalDurationSec;
 
@@ -26,11 +21,11 @@ public sealed partial class JigsawModel
     {
         _dictReplay.Clear();
         _needSave = false;
-        var cache = ReadReplayCache();
-        _lastDurSec = cache is { dur: > 0 and < float.MaxValue } ? cache.dur : 0;
-        foreach (var info in cache?.infos ?? [])
+        var cache = CacheUtil.FetchInPrefsCache<PieceReplayCache>(CurReplayKey);
+        _lastDurSec = cache.dur is > 0 and < float.MaxValue ? cache.dur : 0;
+        foreach (var info in cache.infos)
         {
-            if (info is { IsValid: true })
+            if (info.IsValid)
                 _dictReplay.TryAdd(info.idx, info);
         }
     }
@@ -48,7 +43,7 @@ public sealed partial class JigsawModel
             dur = TotalDurationSec,
             infos = [.. _dictReplay.Values],
         };
-        Prefs.SetString(CurReplayKey, JsonSerializer.Serialize(cache));
+        CacheUtil.Save2PrefsCache(CurReplayKey, cache);
         _needSave = false;
     }
 
@@ -87,25 +82,10 @@ public sealed partial class JigsawModel
     public void SortByMatchSec(List<int> lstPieceIdx) => lstPieceIdx.Sort((a, b) => MatchSec(a).CompareTo(MatchSec(b)));
 
     /// <summary>Stores the order in which the pieces were joined.</summary>
-    public void Replay2PlaybackStr()
-    {
-        var order = _dictReplay.Keys.OrderBy(MatchSec);
-        Prefs.SetString($"playback_{strCurId}_{GlobalDef.CurPieceCnt}_{GlobalDef.LockOrent}", string.Join(',', order));
-    }
+    public void Replay2PlaybackStr() =>
+        CacheUtil.SaveIdList(KeyOfThisGame(PrefsDef.PLAY_BACK_INFO), _dictReplay.Keys.OrderBy(MatchSec));
+
+    private string KeyOfThisGame(string pattern) => string.Format(pattern, strCurId, GlobalDef.CurPieceCnt, GlobalDef.LockOrent);
 
     private float MatchSec(int idx) => _dictReplay.TryGetValue(idx, out var info) ? info.matchSec : 0;
-
-    private PieceReplayCache? ReadReplayCache()
-    {
-        var json = Prefs.GetString(CurReplayKey, "");
-        try
-        {
-            return json.Length == 0 ? null : JsonSerializer.Deserialize<PieceReplayCache>(json);
-        }
-        catch (JsonException)
-        {
-            Prefs.SetAside(CurReplayKey);
-            return null;
-        }
-    }
 }

@@ -55,9 +55,9 @@ public sealed partial class JigsawModel
     }
 
     /// <summary>Starts the play time and reads the saved progress. The layout must be in place.</summary>
-    public void InitPictureInfo(int id, string file, bool anm)
+    public void InitPictureInfo(PictureInfo info, bool anm)
     {
-        (strCurId, strCurImgName, isAnm) = (id, file, anm);
+        (strCurId, strCurImgName, isAnm) = (info.id, info.file, anm);
         _beginSec = Time.RealNow;
         InitReplayCache();
     }

@@ -1,8 +1,12 @@
+using System.Text.Json;
+
 namespace Marbolette.Game.Play;
 
 /// <summary>Takes the player into a game and out of it again, and knows the board's geometry.</summary>
 public static partial class JigsawUtil
 {
+    private const int SheetsInMaskSet = 2;
+
     /// <summary>The mask sets by <see cref="PIECE_CNT"/>, named by their rows and columns.</summary>
     internal static readonly string[] _arrMask =
         ["mask_5_7", "mask_7_10", "mask_10_14", "mask_16_18", "mask_22_25", "mask_7_8", "mask_10_11", "mask_13_15"];
@@ -12,6 +16,63 @@ public static partial class JigsawUtil
 
     /// <summary>Has the tray bar work out where its top is, before pieces are swept there.</summary>
     public static calleeVoid? calleeFixUITopPos { get; set; }
+
+    /// <summary>The share of the pieces that are fixed. A replay has taken a finished picture apart, and still counts as 1.</summary>
+    internal static float Progress =>
+        GlobalDef.CurPlayMode == PLAY_MODE.PLAY_BACK ? 1 : (float)JigsawPool.inst.PieceCntInBrokerFixed() / GlobalDef.TotalCnt;
+
+    /// <summary>Starts a game of the picture that <see cref="TexPool.texIllumate"/> holds, or continues a saved one.</summary>
+    public static void JoinGame(PictureInfo info, bool needRotate, PIECE_CNT cnt, bool isAnm)
+    {
+        Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
+        GlobalDef.FreePicture = info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
+        GlobalDef.LockOrent = !needRotate;
+        GlobalDef.CurPieceCnt = cnt;
+        GlobalDef.CurPictureId = info.id;
+        GlobalDef.CurPlayMode = PLAY_MODE.NORMAL;
+        GameModel.inst.UpdateOpUtc(info.id);
+        GameModel.inst.UpdateMyPictureUtc(info.id);
+        AsyncInitJigsawAsset(_arrMask[(int)cnt], loaded => OnJigsawAssetLoaded(loaded, info, isAnm), SheetsInMaskSet);
+    }
+
+    /// <summary>Saves the game and leaves for the lobby, from the completion screen or from the game itself.</summary>
+    public static void ExistGame(bool fromSettle)
+    {
+        // The scene lives on to the end of the frame, and a second tap must not count the game twice.
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NONE)
+            return;
+
+        if (fromSettle)
+            Message.Send(MsgType.GAME_SHOW_SETTLE_CURTAIN);
+        SaveCurGameAchieve();
+        GlobalDef.CurPlayMode = PLAY_MODE.NONE;
+        GameSltInfo.BackFromGame = true;
+        GameBackDefSltInfo.FromSettle = fromSettle;
+        GameBackDefSltInfo.SetSltCacheWhenBack();
+        Scene.Load(SceneName.Lobby);
+    }
+
+    /// <summary>Saves the outcome of the current game: its progress or its finish, and the play records.</summary>
+    public static void SaveCurGameAchieve()
+    {
+        var (model, progress) = (JigsawModel.inst, Progress);
+        if (progress < 1)
+        {
+            model.SaveReplayCache(force: true);
+        }
+        else
+        {
+            model.ClearReplayCache();
+            MyCareerModel.inst.OnCompletOnce();
+        }
+        GameModel.inst.Save4Continue(model.strCurId, progress >= 1);
+        RecordModel.inst.SaveLastPlayRecord(model.strCurId, GlobalDef.CurPieceCnt, !GlobalDef.LockOrent, progress);
+    }
+
+    /// <summary>Loads a mask set of <paramref name="cnt"/> sheets from its bundle, and tells whether that could be done.</summary>
+    public static void AsyncInitJigsawAsset(string name, calleeBool2Void calleeComplete, int cnt) =>
+        JigsawAssetUtil.FetchABFromLocal(
+            "Bundle/" + name, bundle => calleeComplete(bundle is not null && TryLoad(name, cnt, bundle)), packWithApp: true);
 
     /// <summary>Loads a mask set of <paramref name="cnt"/> sheets from a folder of the built-in resources.</summary>
     public static void InitJigsawInfo(string name, int cnt)
@@ -45,5 +106,30 @@ public static partial class JigsawUtil
     {
         GlobalDef.CurPlayMode = PLAY_MODE.NORMAL;
         Message.Send(MsgType.GAME_PLAY_BACK_END);
+    }
+
+    private static bool TryLoad(string name, int cnt, Bundle bundle)
+    {
+        try
+        {
+            JigsawModel.inst.InitCfg(bundle.ReadText("posCfg") ?? "");
+            TexPool.inst.LoadMaskTex(name, cnt, premix: false, bundle);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            Log.Warn($"The mask set {name} is damaged: {error.Message}");
+            return false;
+        }
+    }
+
+    private static void OnJigsawAssetLoaded(bool loaded, PictureInfo info, bool isAnm)
+    {
+        if (!loaded)
+            return;
+
+        JigsawModel.inst.InitPictureInfo(info, isAnm);
+        Scene.Load(SceneName.Game);
+        DailyResetModel.inst.OnJoinGameOnce();
     }
 }

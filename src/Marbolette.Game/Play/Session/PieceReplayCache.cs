@@ -3,13 +3,13 @@ namespace Marbolette.Game.Play;
 /// <summary>A saved game, as it is stored in the preferences.</summary>
 public sealed class PieceReplayCache
 {
-    public PIECE_CNT cnt { get; set; }
+    public PIECE_CNT cnt;
 
     /// <summary>Despite its name, true when turning is off.</summary>
-    public bool isRotated { get; set; }
+    public bool isRotated;
 
     /// <summary>The play time in seconds.</summary>
-    public float dur { get; set; }
+    public float dur;
 
-    public PieceReplayInfo?[]? infos { get; set; }
+    public PieceReplayInfo[] infos = [];
 }

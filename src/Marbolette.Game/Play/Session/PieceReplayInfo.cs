@@ -5,22 +5,22 @@ namespace Marbolette.Game.Play;
 /// <summary>One piece on the board in a saved game.</summary>
 public sealed class PieceReplayInfo
 {
-    public int idx { get; set; }
+    public int idx;
 
     /// <summary>The cell it lies on or, where its block hangs over the edge, the nearest.</summary>
-    public int anchorIdx { get; set; }
+    public int anchorIdx;
 
-    public ORIENT ort { get; set; }
+    public ORIENT ort;
 
     /// <summary>The play time at which it first joined another piece; 0 when it never did.</summary>
-    public float matchSec { get; set; }
+    public float matchSec;
 
     /// <summary>The columns by which it hangs over the edge. Without these two, such a block would come back in parts.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
-    public int overCol { get; set; }
+    public int overCol;
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
-    public int overRow { get; set; }
+    public int overRow;
 
     internal GridPoint Place => GridPoint.Of(anchorIdx) + new GridPoint(overCol, overRow);
 

@@ -5,8 +5,6 @@ namespace Marbolette.Game.Play;
 /// <summary>The scene in which a game is played. Its behaviours start in the order in which they are made here.</summary>
 public static class TileGardenScene
 {
-    public const string Name = "TileGarden";
-
     public static void Build()
     {
         BuildBoard();
