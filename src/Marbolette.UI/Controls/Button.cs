@@ -20,6 +20,8 @@ public enum ButtonMode
 /// </summary>
 public class Button : Label
 {
+    private const float SelectionGlide = 0.12f;
+
     private readonly Controller _state;
     private readonly Controller _selection;
     private bool _hovered;
@@ -29,7 +31,7 @@ public class Button : Label
     {
         Solid = true;
         _state = Attach(new Controller("pointer", "normal", "hover", "pressed", "disabled"));
-        _selection = Attach(new Controller("selection", "off", "on"));
+        _selection = Attach(new Controller("selection", "off", "on") { Glide = SelectionGlide });
     }
 
     /// <summary>Raised when a click has changed <see cref="Selected"/>.</summary>

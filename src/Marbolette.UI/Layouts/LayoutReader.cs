@@ -21,6 +21,9 @@ internal sealed class LayoutReader(Component owner)
 
     private static bool IsSize(string attribute) => attribute is "size" or "width" or "height";
 
+    // An anchor may stretch the size and says what "at" means. Values for pages go over the plain ones.
+    private static int Rank(string attribute) => IsSize(attribute) ? 0 : attribute == "anchor" ? 1 : attribute.Contains('.') ? 3 : 2;
+
     private static Widget Create(LayoutNode node)
     {
         var widget = Elements.Find(node.Name)?.Invoke()
@@ -72,8 +75,7 @@ internal sealed class LayoutReader(Component owner)
 
     private void Apply(Widget widget, LayoutNode node, Func<string, bool> wanted)
     {
-        // The anchor comes first, since it says what "at" means; values for pages come last, over the plain ones.
-        var attributes = node.Attributes.Where(a => wanted(a.Name)).OrderBy(a => a.Name == "anchor" ? 0 : a.Name.Contains('.') ? 2 : 1);
+        var attributes = node.Attributes.Where(a => wanted(a.Name)).OrderBy(a => Rank(a.Name));
         node.Blame(() =>
         {
             foreach (var (name, value) in attributes)

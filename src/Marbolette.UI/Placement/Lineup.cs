@@ -6,7 +6,9 @@ namespace Marbolette.UI;
 public class Lineup(bool vertical) : Component
 {
     private readonly int _along = vertical ? 1 : 0;
-    private Vector2 _fitted;
+    private Vector2 _lastSize;
+    private bool _hasWidth;
+    private bool _hasHeight;
     private bool _arranging;
 
     public float Gap
@@ -29,6 +31,13 @@ public class Lineup(bool vertical) : Component
         set => Rearrange(ref field, value);
     } = AnchorMode.Center;
 
+    /// <summary>A centred run that is too long is scaled down until it fits.</summary>
+    public bool Shrinks
+    {
+        get;
+        set => Rearrange(ref field, value);
+    }
+
     protected override bool SetProperty(string name, LayoutValue value)
     {
         switch (name)
@@ -36,6 +45,7 @@ public class Lineup(bool vertical) : Component
             case "gap": Gap = value.Number; break;
             case "justify": Justify = value.As<AnchorMode>(); break;
             case "align": Align = value.As<AnchorMode>(); break;
+            case "shrink": Shrinks = value.Flag; break;
             default: return base.SetProperty(name, value);
         }
         return true;
@@ -43,7 +53,13 @@ public class Lineup(bool vertical) : Component
 
     protected override void OnChildrenChanged() => Arrange();
 
-    protected override void OnSizeChanged() => Arrange();
+    protected override void OnSizeChanged()
+    {
+        _hasWidth |= !_arranging && Width != _lastSize.X;
+        _hasHeight |= !_arranging && Height != _lastSize.Y;
+        _lastSize = Size;
+        Arrange();
+    }
 
     private void Rearrange<T>(ref T field, T value)
     {
@@ -57,10 +73,9 @@ public class Lineup(bool vertical) : Component
             return;
         _arranging = true;
         var (content, count) = Measure();
-
-        // A size that is still the one it gave itself has not been set by anybody else.
-        Size = new Vector2(Width == _fitted.X ? content.X : Width, Height == _fitted.Y ? content.Y : Height);
-        _fitted = content;
+        Size = new Vector2(_hasWidth ? Width : content.X, _hasHeight ? Height : content.Y);
+        if (Shrinks)
+            Scale = new Vector2(content[_along] > Math.Max(0, Size[_along]) ? Size[_along] / content[_along] : 1);
         PlaceChildren(Size[_along] - content[_along], count);
         _arranging = false;
     }

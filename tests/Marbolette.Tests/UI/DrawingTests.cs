@@ -1,0 +1,116 @@
+namespace Marbolette.Tests.UI;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void DrawingOnlyTheDamageGivesTheSamePictureAsDrawingEverything() => Sandbox.Run(game =>
+    {
+        game.Resize(426, 240);
+        var screen = TestLayout.Show("""
+            <Block anchor='fill' color='#224' backdrop='true'/>
+            <Component name='a' size='400' clip='true'>
+              <Block size='500,80' color='#f00'/><Block at='50,50' size='90' color='#0f0'/>
+            </Component>
+            <Component name='b' at='450,50' size='300' cache='true'>
+              <Block size='120' color='#00f'/><Component at='80,80' size='100'><Block size='70' color='#ff0'/></Component>
+            </Component>
+            <Component name='c' at='800,300' size='200' blur='9'><Block size='150' color='#0ff'/></Component>
+            """);
+        List<Widget> widgets = [.. screen.Children.Skip(1).SelectMany(Tree)];
+        var random = new Random(1);
+        Action<Widget>[] changes =
+        [
+            widget => widget.Position = new Vector2(random.Next(300), random.Next(300)),
+            widget => widget.Size = new Vector2(random.Next(20, 300), random.Next(20, 300)),
+            widget => widget.Visible = random.Next(4) > 0,
+            widget => widget.Alpha = Math.Min(1, random.Next(6) / 2f),
+            widget => widget.Grayed = !widget.Grayed,
+            widget => widget.Backdrop = random.Next(5) == 0,
+            widget => widget.Cached = random.Next(3) == 0,
+            widget => widget.BringToFront(),
+            widget => (widget as Component)?.ContentOffset = new Vector2(random.Next(-50, 50)),
+            widget => (widget as TestLayout.Block)?.Set("color", $"#{random.Next(0x1000):x3}"),
+            widget => (widget is Component ? widget.Parent! : screen.Child<Component>($"{"abc"[random.Next(3)]}")).Add(widget),
+        ];
+
+        for (var round = 0; round < 400; round++)
+        {
+            for (var i = random.Next(3); i >= 0; i--)
+                changes[random.Next(changes.Length)](widgets[random.Next(widgets.Count)]);
+            using var patched = game.Capture();
+            foreach (var widget in widgets)
+                widget.Invalidate();
+            Display.Invalidate();
+            using var whole = game.Capture();
+            Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"round {round}");
+        }
+    });
+
+    [Fact]
+    public void WhatHasNotChangedIsNotDrawnAgain() => Sandbox.Run(game =>
+    {
+        var screen = TestLayout.Show("""
+            <Block name='far' at='900,500' size='50'/>
+            <Component name='card' size='100' cache='true'><Block name='kept' size='100'/></Component>
+            <Group visible='false'><Block name='hidden' size='10'/></Group>
+            """);
+        game.DrawsFrames = true;
+        game.Frame();
+        var frames = game.Host.FramesDrawn;
+
+        screen.Child("hidden").X = 30;
+        game.Frames(3);
+        Assert.Equal(frames, game.Host.FramesDrawn);
+
+        screen.Child("card").X = 200;
+        Assert.Equal((SKColors.White, Display.Background), (game.PixelAt(250, 50), game.PixelAt(50, 50)));
+        Assert.Equal((1, 1), (screen.Child<TestLayout.Block>("far").TimesDrawn, screen.Child<TestLayout.Block>("kept").TimesDrawn));
+    });
+
+    [Fact]
+    public void TheSceneLiesBetweenTheBackdropAndTheRest() => Sandbox.Run(game =>
+    {
+        TestLayout.Show("<Block size='10' color='#00f'/><Group><Block at='10,0' size='90' color='#f00' backdrop='true'/></Group>");
+        Display.AddLayer(new GreenStrip(), DrawOrder.World);
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Red], [game.PixelAt(5, 5), game.PixelAt(50, 5), game.PixelAt(50, 50)]);
+    });
+
+    [Fact]
+    public void APictureIsFittedAndItsCopyFollowsIt() => Sandbox.Run(game =>
+    {
+        var picture = TestLayout.Show("<Picture name='picture' size='100' focus='1' radius='30'/>").Child<Picture>("picture");
+        using var texture = new Texture(40, 20);
+        for (var y = 0; y < texture.Height; y++)
+        {
+            texture.Row(y)[..20].Fill(SKColors.Red);
+            texture.Row(y)[20..].Fill(SKColors.Blue);
+        }
+        picture.Texture = texture;
+        using var copy = new OffscreenCopy(picture, 0.2f);
+
+        game.Frame();
+        Assert.Equal((SKColors.Blue, Display.Background), (game.PixelAt(20, 50), game.PixelAt(1, 1)));
+        Assert.Equal(SKColors.Blue, copy.Texture!.Row(14)[4]);
+
+        picture.Fit = PictureFit.Contain;
+        game.Frame();
+        Assert.Equal((SKColors.Red, Display.Background), (game.PixelAt(20, 75), game.PixelAt(20, 25)));
+        Assert.Equal(SKColors.Red, copy.Texture.Row(14)[4]);
+    });
+
+    private static IEnumerable<Widget> Tree(Widget widget) => [widget, .. (widget as Component)?.Children.SelectMany(Tree) ?? []];
+
+    private sealed class GreenStrip : IDrawLayer
+    {
+        public void ReportDamage()
+        {
+        }
+
+        public void Draw(SKCanvas canvas, SKRect area)
+        {
+            canvas.ClipRect(SKRect.Create(100, 10));
+            canvas.Clear(SKColors.Lime);
+        }
+    }
+}
