@@ -58,9 +58,15 @@ internal sealed class LayoutReader(Component owner)
         if (node.Name == "Transition")
             _deferred.Add((node, () => owner.Attach(TransitionReader.Read(node, owner))));
         else if (node.Name == "Set")
-            Apply(container.Child(node.Required("target").Text), node, name => name != "target");
+            Amend(container.Child(node.Required("target").Text), node);
         else
             AddChild(container, node);
+    }
+
+    private void Amend(Widget widget, LayoutNode node)
+    {
+        Apply(widget, node, name => name != "target");
+        ReadChildren(widget, node);
     }
 
     private void AddChild(Component parent, LayoutNode node)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -6,6 +7,14 @@ namespace Marbolette.UI;
 // Clipping, and the walks over the children that refresh, draw and hit them.
 public partial class Component
 {
+    // Scaling one bitmap is several times faster than drawing a dialog's parts anew at each size.
+    private const float LeastAreaToCache = 300 * 250;
+    private const float MostScaleToCache = 1.2f;
+    private const int FramesToSettle = 10;
+
+    private Vector2 _lastScale = Vector2.One;
+    private int _settlesInFrame;
+
     // Where removed children were last drawn.
     private SKRect _vacated;
 
@@ -86,6 +95,20 @@ public partial class Component
             HoldsBackdrop |= child.Backdrop || child.HoldsBackdrop;
         }
         return (Clip ? box : covered).Including(toSurface.Map(DrawBounds));
+    }
+
+    private protected override bool WantsCache()
+    {
+        if (Scale != _lastScale)
+            (_lastScale, _settlesInFrame) = (Scale, Time.FrameCount + FramesToSettle);
+        if (Time.FrameCount >= _settlesInFrame || Scale == Vector2.One || HoldsBackdrop)
+            return false;
+        if (_children.Count == 0 || Width * Height < LeastAreaToCache || Math.Max(Scale.X, Scale.Y) > MostScaleToCache)
+            return false;
+
+        // To be asked again in the next frame, even if nothing changes.
+        Mark(Changes.Children);
+        return true;
     }
 
     private protected override Widget? HitInside(Vector2 local)

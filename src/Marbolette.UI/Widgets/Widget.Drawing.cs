@@ -87,25 +87,7 @@ public partial class Widget
             return;
 
         var before = SurfaceBounds;
-        var repaint = (_changes & (Changes.Placement | Changes.Look)) != 0;
-        if (IsShown && Alpha > 0)
-        {
-            var changes = _changes;
-            _changes = Changes.None;
-            var moved = parentMoved || (changes & Changes.Placement) != 0;
-            if (moved)
-                _toSurface = (ToParent * parentToSurface).SnappedAtRest();
-            if (Cached || Blur > 0)
-                repaint |= RefreshCache(changes);
-            else
-                RefreshDirect(moved, damage);
-        }
-        else
-        {
-            // The other marks wait until it shows again.
-            _changes &= ~Changes.Placement;
-            SurfaceBounds = default;
-        }
+        var repaint = IsShown && Alpha > 0 ? RefreshShown(parentToSurface, parentMoved, damage) : RefreshHidden();
 
         // A parent that moved reports its whole area.
         if (!repaint || parentMoved)
@@ -159,10 +141,36 @@ public partial class Widget
         return true;
     }
 
-    private void RefreshDirect(bool moved, in DamageTarget damage)
+    /// <summary>Whether it should be a bitmap for the moment, although nobody asked for that.</summary>
+    private protected virtual bool WantsCache() => false;
+
+    // Its marks other than the placement wait until it shows again.
+    private bool RefreshHidden()
     {
+        _changes &= ~Changes.Placement;
+        SurfaceBounds = default;
+        return true;
+    }
+
+    /// <summary>True when all of it must be drawn again.</summary>
+    private bool RefreshShown(in Matrix3x2 parentToSurface, bool parentMoved, in DamageTarget damage)
+    {
+        var changes = _changes;
+        _changes = Changes.None;
+        var cached = Cached || Blur > 0 || WantsCache();
+        if (cached != (_cache is not null))
+            changes |= Changes.Placement | Changes.Look;
+
+        var moved = parentMoved || (changes & Changes.Placement) != 0;
+        if (moved)
+            _toSurface = (ToParent * parentToSurface).SnappedAtRest();
+        var repaint = (changes & (Changes.Placement | Changes.Look)) != 0;
+        if (cached)
+            return RefreshCache(changes) || repaint;
+
         DropCache();
         SurfaceBounds = RefreshContent(_toSurface, moved, damage);
+        return repaint;
     }
 
     /// <summary>True when something in the bitmap has changed.</summary>

@@ -42,7 +42,8 @@ public sealed class DrawingTests
                 widget.Invalidate();
             Display.Invalidate();
             using var whole = game.Capture();
-            Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"round {round}");
+            var difference = patched.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(difference == 0, $"round {round}: off by {difference}");
         }
     });
 

@@ -69,10 +69,10 @@ public sealed class LayoutTests
         Translations.Install(XElement.Parse("<table><text original='开始'>Start</text></table>"));
 
         var tab = TestLayout.Build(
-            "<Item name='Tab' id='x1' extends='Button'><Controller name='ctrl' pages='a,b'/><Block name='mark' show='b'/></Item>",
+            "<Item name='Tab' id='x1' extends='Button'><Controller name='ctrl' pages='a,b'/><Block name='badge' show='b'/></Item>",
             "<Item name='Bar'><Tab name='tab' title='开始' page='ctrl.b'/></Item>").Child<Tab>("tab");
 
-        Assert.Equal(("Start", true), (tab.Title, tab.Mark!.IsShown));
+        Assert.Equal(("Start", true), (tab.Title, tab.Badge!.IsShown));
         Assert.IsType<Tab>(Package.Create("ui://Testx1"));
     });
 
@@ -152,9 +152,9 @@ public sealed class LayoutTests
 
     private sealed class Tab : Button
     {
-        public Widget? Mark { get; private set; }
+        public Widget? Badge { get; private set; }
 
-        protected override void OnBuilt() => Mark = Child("mark");
+        protected override void OnBuilt() => Badge = Child("badge");
     }
 
     private sealed class TracedWindow : Window, IWindowSource

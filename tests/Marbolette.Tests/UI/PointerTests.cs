@@ -105,7 +105,7 @@ public sealed class PointerTests
         photo.DragBounds = SKRect.Create(-20, 0, 340, 200);
         photo.OnClick(() => Log.Error("clicked"));
 
-        game.Drag(new(100, 100), new(70, 110));
+        game.Drag(new Vector2(100, 100), new(70, 110));
 
         Assert.Equal(new Vector2(-20, 0), photo.Position);
     });
