@@ -22,7 +22,8 @@ internal sealed class LayoutReader(Component owner)
     private static bool IsSize(string attribute) => attribute is "size" or "width" or "height";
 
     // An anchor may stretch the size and says what "at" means. Values for pages go over the plain ones.
-    private static int Rank(string attribute) => IsSize(attribute) ? 0 : attribute == "anchor" ? 1 : attribute.Contains('.') ? 3 : 2;
+    private static int Rank(string attribute) =>
+        IsSize(attribute) ? 0 : attribute == "anchor" ? 1 : attribute.Contains('.') ? 3 : 2;
 
     private static Widget Create(LayoutNode node)
     {

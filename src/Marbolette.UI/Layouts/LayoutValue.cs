@@ -100,7 +100,8 @@ public readonly record struct LayoutValue
         var count = 0;
         foreach (var range in _text.AsSpan().Split(','))
         {
-            if (count == numbers.Length || !float.TryParse(_text.AsSpan(range), CultureInfo.InvariantCulture, out numbers[count++]))
+            var part = _text.AsSpan(range);
+            if (count == numbers.Length || !float.TryParse(part, CultureInfo.InvariantCulture, out numbers[count++]))
                 return 0;
         }
         return count;

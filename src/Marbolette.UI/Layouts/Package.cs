@@ -30,7 +30,9 @@ public sealed class Package
 
     /// <summary>The names of the packages among the resources.</summary>
     public static IReadOnlyList<string> Available => field ??=
-        [.. Resources.ListAll(Folder).Select(path => path.Split('/')).Where(path => path is [_, _, Manifest]).Select(path => path[1])];
+    [
+        .. Resources.ListAll(Folder).Select(path => path.Split('/')).Where(path => path is [_, _, Manifest]).Select(p => p[1]),
+    ];
 
     public static bool IsLoaded(string name) => _loaded.ContainsKey(name);
 
@@ -52,14 +54,15 @@ public sealed class Package
     public static Component Create(string reference) =>
         Resolve(reference)?.Create() ?? throw new LayoutException($"There is no item \"{reference}\"");
 
-    /// <summary>Finds an item by URL, by "Package.Item", or by its bare name in <paramref name="from"/> or a shared package.</summary>
+    /// <summary>Finds an item by URL, by "Package.Item", or by name in <paramref name="from"/> or a shared package.</summary>
     public static LayoutItem? Resolve(string reference, Package? from = null)
     {
         if (reference.StartsWith(UrlScheme, StringComparison.Ordinal))
             return FindUrl(_loaded.Values, reference) ?? FindUrl(Available.Select(Load), reference);
         if (reference.Split('.') is [var package, var item])
             return Open(package)?.Find(item);
-        return from?.Find(reference) ?? _shared.Select(name => Open(name)?.Find(reference)).FirstOrDefault(found => found is not null);
+        return from?.Find(reference)
+            ?? _shared.Select(name => Open(name)?.Find(reference)).FirstOrDefault(found => found is not null);
     }
 
     public LayoutItem? Find(string item) => _items.GetValueOrDefault(item);

@@ -7,7 +7,7 @@ public static class Translations
 {
     private static readonly Dictionary<string, string> _texts = [];
 
-    /// <summary>Takes a table of elements whose attribute "original" is the source text. What is built already stays as it is.</summary>
+    /// <summary>Takes elements whose attribute "original" is the source text. What is built already stays as it is.</summary>
     public static void Install(XElement table)
     {
         _texts.Clear();

@@ -61,7 +61,8 @@ public sealed class Transition
     /// <param name="times">The passes to play, 0 for ever; by default what the layout says.</param>
     public void Play(Action? onComplete = null, float delay = 0, int? times = null) => Start(false, onComplete, delay, times);
 
-    public void PlayReverse(Action? onComplete = null, float delay = 0, int? times = null) => Start(true, onComplete, delay, times);
+    public void PlayReverse(Action? onComplete = null, float delay = 0, int? times = null) =>
+        Start(true, onComplete, delay, times);
 
     public void Loop(float delay = 0) => Play(null, delay, 0);
 
@@ -94,7 +95,8 @@ public sealed class Transition
     public void SetTarget(string label, Widget target) => EachKey(label, (track, _) => track.Target = target);
 
     /// <summary>Calls <paramref name="hook"/> whenever the cue with that label is passed.</summary>
-    public void SetHook(string label, Action? hook) => (Array.Find(_cues, cue => cue.Label == label) ?? throw NoLabel(label)).Hook = hook;
+    public void SetHook(string label, Action? hook) =>
+        (Array.Find(_cues, cue => cue.Label == label) ?? throw NoLabel(label)).Hook = hook;
 
     internal void FollowStage(bool onStage)
     {

@@ -55,11 +55,10 @@ internal static class TransitionReader
             throw new FormatException($"the present value of \"{property}\" cannot be read");
 
         var legs = keys.Length - 1;
-        var eases = node["ease"]?.Split(',').Select(ease => ease.As<Ease>()).ToArray() ?? [Ease.QuadOut];
         var labels = first ? node["label"]?.Text.Split(',', StringSplitOptions.TrimEntries) ?? [] : [];
         if (labels.Length > keys.Length)
             throw new FormatException("there are more labels than keys");
-        return new Track(target, property, keys, Durations(node, legs), [.. Enumerable.Range(0, legs).Select(i => eases[Math.Min(i, eases.Length - 1)])])
+        return new Track(target, property, keys, Durations(node, legs), Eases(node, legs))
         {
             Start = start,
             Labels = [.. Enumerable.Repeat("", keys.Length - labels.Length), .. labels],
@@ -72,6 +71,13 @@ internal static class TransitionReader
     {
         var times = node["time"]?.Split(',').Select(time => time.Number).ToArray() ?? [DefaultSeconds];
         return times.Length == legs ? times : [.. Enumerable.Repeat(times.Sum() / legs, legs)];
+    }
+
+    // The last one named serves the remaining legs.
+    private static Ease[] Eases(LayoutNode node, int legs)
+    {
+        var eases = node["ease"]?.Split(',').Select(ease => ease.As<Ease>()).ToArray() ?? [Ease.QuadOut];
+        return [.. Enumerable.Range(0, legs).Select(leg => eases[Math.Min(leg, eases.Length - 1)])];
     }
 
     private static Cue ReadCue(LayoutNode node, Component owner)

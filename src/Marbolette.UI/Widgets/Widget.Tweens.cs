@@ -26,7 +26,8 @@ public partial class Widget
     public Tween RotateTo(float degrees, float seconds) =>
         Own(Tween.To(Rotation, degrees, seconds, value => Rotation = value), nameof(Rotation));
 
-    public Tween FadeTo(float alpha, float seconds) => Own(Tween.To(Alpha, alpha, seconds, value => Alpha = value), nameof(Alpha));
+    public Tween FadeTo(float alpha, float seconds) =>
+        Own(Tween.To(Alpha, alpha, seconds, value => Alpha = value), nameof(Alpha));
 
     public void StopTweens() => Tween.StopAll(this);
 

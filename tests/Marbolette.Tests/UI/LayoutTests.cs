@@ -69,8 +69,8 @@ public sealed class LayoutTests
         Translations.Install(XElement.Parse("<table><text original='开始'>Start</text></table>"));
 
         var tab = TestLayout.Build(
-            "<Item name='Tab' id='x1' extends='Button'><Controller name='ctrl' pages='a,b'/><Block name='badge' show='b'/></Item>",
-            "<Item name='Bar'><Tab name='tab' title='开始' page='ctrl.b'/></Item>").Child<Tab>("tab");
+            "<Item name='Tab' id='x1' extends='Button'><Controller name='c' pages='a,b'/><Block name='badge' show='b'/></Item>",
+            "<Item name='Bar'><Tab name='tab' title='开始' page='c.b'/></Item>").Child<Tab>("tab");
 
         Assert.Equal(("Start", true), (tab.Title, tab.Badge!.IsShown));
         Assert.IsType<Tab>(Package.Create("ui://Testx1"));

@@ -32,7 +32,8 @@ public sealed class PointerTests
             <Group touchable='false'><Block size='400'/></Group>
             <Marker size='400'/>
             """);
-        (Vector2, string)[] cases = [(new(25), "clipped"), (new(75), "ground"), (new(190, 150), "turned"), (new(300, 10), "ground")];
+        (Vector2, string)[] cases =
+            [(new(25), "clipped"), (new(75), "ground"), (new(190, 150), "turned"), (new(300, 10), "ground")];
         foreach (var (point, name) in cases)
         {
             game.MoveTo(point);
