@@ -16,7 +16,8 @@ public sealed partial class GameDriver
         ?? throw new HarnessException($"No {typeof(T).Name} on the stage matches \"{path ?? typeof(T).Name}\".");
 
     /// <summary>The shown widgets of a class, on the whole stage or inside one widget.</summary>
-    public List<T> Shown<T>(Widget? inside = null) where T : Widget => [.. WidgetSearch.ShownIn(inside ?? Stage.Root).OfType<T>()];
+    public List<T> Shown<T>(Widget? inside = null) where T : Widget =>
+        [.. WidgetSearch.ShownIn(inside ?? Stage.Root).OfType<T>()];
 
     public bool IsShown(string path) => WidgetSearch.All(path).Any(widget => widget.IsShownOnStage);
 

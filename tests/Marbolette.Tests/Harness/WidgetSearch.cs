@@ -11,7 +11,8 @@ public static class WidgetSearch
 
     /// <summary>Every match, shown or not. Those of a window in front come first, each window's in layout order.</summary>
     public static IEnumerable<Widget> All(string path) =>
-        path.Split('/').Aggregate<string, IEnumerable<Widget>>([Stage.Root], (found, step) => found.SelectMany(at => Step(at, step)))
+        path.Split('/')
+            .Aggregate<string, IEnumerable<Widget>>([Stage.Root], (found, step) => found.SelectMany(at => Step(at, step)))
             .Distinct();
 
     /// <summary>The shown widgets below one, in the order of <see cref="All"/>.</summary>
@@ -62,7 +63,8 @@ public static class WidgetSearch
         ? ChildrenOf(from).Where(child => child.IsShown).Skip(index).Take(1)
         : Below(from).Where(widget => widget.Name == step || widget.GetType().Name == step);
 
-    private static IEnumerable<Widget> Below(Widget widget) => ChildrenOf(widget).SelectMany(child => Below(child).Prepend(child));
+    private static IEnumerable<Widget> Below(Widget widget) =>
+        ChildrenOf(widget).SelectMany(child => Below(child).Prepend(child));
 
     private static IEnumerable<Widget> ChildrenOf(Widget widget) =>
         widget == Stage.Root ? Stage.Root.Children.Reverse() : (widget as Component)?.Children ?? [];
