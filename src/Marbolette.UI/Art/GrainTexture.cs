@@ -7,7 +7,7 @@ internal static class GrainTexture
 {
     private const int Side = 256;
     private const float SpeckSize = 0.7f;
-    private const int MaxOpacity = 22;
+    private const int MaxOpacity = 16;
 
     public static SKShader Shader { get; } = Create();
 

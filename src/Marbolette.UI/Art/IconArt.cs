@@ -44,16 +44,8 @@ public sealed record IconArt : IArt
             canvas.Save();
             canvas.Concat(placement.PreConcat(layer.Placement));
             Brush.StrokeWidth = layer.StrokeWidth * Weight / NormalWeight;
-            if (layer.Fill == layer.Stroke)
-            {
-                Draw(layer.Path, layer.Fill, SKPaintStyle.StrokeAndFill);
-            }
-            else
-            {
-                Draw(layer.Path, layer.Fill, SKPaintStyle.Fill);
-                Draw(layer.Path, layer.Stroke, SKPaintStyle.Stroke);
-            }
-
+            Draw(layer.Path, layer.Fill, SKPaintStyle.Fill);
+            Draw(layer.Path, layer.Stroke, SKPaintStyle.Stroke);
             canvas.Restore();
         }
 

@@ -20,6 +20,7 @@ internal static class Fonts
     private static readonly Dictionary<int, SKTypeface[]> Faces = [];
     private static readonly Dictionary<(SKTypeface, bool), SKFont> FontsByFace = [];
     private static readonly Dictionary<(int, int), Glyph> Glyphs = [];
+    private static readonly Dictionary<SKFont, Kerning> Kernings = [];
 
     /// <summary>The face for very large lettering.</summary>
     public static SKTypeface Display => FirstInstalled(["Inter Display", .. Families], BoldWeight) ?? SKTypeface.Default;
@@ -29,6 +30,16 @@ internal static class Fonts
         if (!Glyphs.TryGetValue((codePoint, weight), out var glyph))
             Glyphs[(codePoint, weight)] = glyph = Measure(codePoint, weight);
         return glyph;
+    }
+
+    /// <summary>What to add to the advance of <paramref name="left"/> when <paramref name="right"/> follows it, at a size of 1.</summary>
+    public static float Kern(Glyph left, Glyph right)
+    {
+        if (left.Font != right.Font)
+            return 0;
+        if (!Kernings.TryGetValue(left.Font, out var kerning))
+            Kernings[left.Font] = kerning = new Kerning(left.Font.Typeface);
+        return kerning.Between(left.Id, right.Id);
     }
 
     private static Glyph Measure(int codePoint, int weight)

@@ -42,7 +42,7 @@ internal sealed class Paragraph
             foreach (var rune in text.EnumerateRunes())
             {
                 if (rune.Value != '\r')
-                    Letters.Add(Measure((type.Caps ? Rune.ToUpperInvariant(rune) : rune).Value, style, type));
+                    Append(Measure((type.Caps ? Rune.ToUpperInvariant(rune) : rune).Value, style, type));
             }
         }
     }
@@ -92,6 +92,13 @@ internal sealed class Paragraph
         // Ideographs already fill their squares, and would touch if drawn closer.
         var tracking = codePoint >= FirstIdeograph ? MathF.Max(0, type.Tracking) : type.Tracking;
         return new Letter(codePoint, glyph, null, style, size, glyph.Advance * size + tracking);
+    }
+
+    private void Append(Letter letter)
+    {
+        if (Letters is [.., { Icon: null } last] && letter.CodePoint < FirstIdeograph)
+            Letters[^1] = last with { Advance = last.Advance + Fonts.Kern(last.Glyph, letter.Glyph) * last.Size };
+        Letters.Add(letter);
     }
 
     private int EndOfLine(int start, float width)

@@ -128,7 +128,6 @@ public class TextBox : Widget
         canvas.Save();
         canvas.ClipRect(LocalBounds);
         canvas.Translate(-_scroll, 0);
-        _layout.Draw(context, ShowsPrompt ? PromptColor : _style.Color);
 
         var reach = _style.Size * 0.6f;
         var start = _layout.WidthOf(_caret);
@@ -137,6 +136,10 @@ public class TextBox : Widget
         canvas.DrawRect(start, Height / 2 + reach, end - start, 1, Brush);
         if (ShowsCaret)
             canvas.DrawRect(end, Height / 2 - reach, CaretWidth, 2 * reach, Brush);
+
+        // The prompt makes way for the caret.
+        canvas.Translate(ShowsPrompt && HasFocus ? 2 * CaretWidth : 0, 0);
+        _layout.Draw(context, ShowsPrompt ? PromptColor : _style.Color);
         canvas.Restore();
     }
 

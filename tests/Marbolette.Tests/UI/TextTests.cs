@@ -1,4 +1,4 @@
-namespace Marbolette.Tests.Toolkit;
+namespace Marbolette.Tests.UI;
 
 public sealed class TextTests
 {
@@ -12,14 +12,13 @@ public sealed class TextTests
             ("a\n\nb<br/>c", "wide enough", ["a", "", "b", "c"]),
             ("是否观看视频解锁", "是否观看视", ["是否观看视", "频解锁"]),
             ("是否观看，视频", "是否观看", ["是否观", "看，视频"]),
-            ("成为VIP用户", "成为VI", ["成为", "VIP用", "户"]),
+            ("成为VIP", "成为VI", ["成为", "VIP"]),
         ];
         foreach (var (value, sample, lines) in cases)
         {
             var text = new Text { AutoSize = AutoSize.Height, Width = WidthOf(sample), Value = value };
             text.Format = text.Format with { MinScale = 1 };
-            Assert.Equal(lines[0], text.Layout.LineText(0));
-            Assert.Equal(string.Concat(lines), string.Concat(Enumerable.Range(0, text.Layout.LineCount).Select(text.Layout.LineText)));
+            Assert.Equal(lines, Enumerable.Range(0, text.Layout.LineCount).Select(text.Layout.LineText));
             Assert.True(text.Height >= text.Layout.LineCount * text.Style.Size);
         }
     });
@@ -45,6 +44,13 @@ public sealed class TextTests
         text.Value = "Unbreakable";
         text.Size = new(WidthOf("Unbreakable") * 0.8f, 100);
         Assert.Equal(1, text.Layout.LineCount);
+    });
+
+    [Fact]
+    public void Pairs_that_the_font_kerns_are_set_closer() => Sandbox.Run(_ =>
+    {
+        Assert.True(WidthOf("ToToToToTo") < WidthOf("TTTTT") + WidthOf("ooooo") - 4);
+        Assert.Equal(WidthOf("HHHHH") + WidthOf("NNNNN"), WidthOf("HNHNHNHNHN"), 2f);
     });
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Marbolette.Tests.Toolkit;
+namespace Marbolette.Tests.UI;
 
 /// <summary>Lists of 300 by 300 at the top left of the stage, with cells of 100 by 100.</summary>
 public sealed class ListTests

@@ -1,4 +1,4 @@
-namespace Marbolette.Tests.Toolkit;
+namespace Marbolette.Tests.UI;
 
 public sealed class ArtTests
 {

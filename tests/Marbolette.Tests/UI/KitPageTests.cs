@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Marbolette.Tests.Toolkit;
+namespace Marbolette.Tests.UI;
 
 /// <summary>Draws the pages of KitPages.xml to artifacts/screens/kit/, to be looked at.</summary>
 public sealed class KitPageTests
@@ -28,11 +28,16 @@ public sealed class KitPageTests
         Fill(sampler, "icons", [.. Icons.Names], (cell, name) => cell.Icon = name);
         Fill(sampler, "tiles", [.. Enumerable.Range(1, 12)], (cell, day) =>
             (cell.Title, cell.Icon) = (string.Format(Translations.Translate("第{0}天"), day), art[day % art.Length]));
+        using var photo = new Texture(208, 56);
+        for (var i = 0; i < photo.Pixels.Length; i++)
+            photo.Pixels[i] = SKColor.FromHsv(i % photo.Width * 1.5f, 55, 100 - i / photo.Width);
+        photo.Apply();
+        sampler.Child<Picture>("picture").Texture = photo;
         game.Click("box");
         Photograph(game, sampler, $"kit/sampler-{language}");
     });
 
-    private static XElement Load(string file) => XElement.Load(Path.Join(Repository.Root, "tests/Marbolette.Tests/Toolkit", file));
+    private static XElement Load(string file) => XElement.Load(Path.Join(Repository.Root, "tests/Marbolette.Tests/UI", file));
 
     private static void FillSheet(Component sheet)
     {
@@ -67,7 +72,8 @@ public sealed class KitPageTests
         Fill(sheet, "buttons", ["normal", "hover", "pressed", "disabled"], (row, state) =>
         {
             row.Title = state;
-            //STATES
+            foreach (var button in row.Children.OfType<Button>())
+                button.Controller("pointer").Page = state;
         });
     }
 
