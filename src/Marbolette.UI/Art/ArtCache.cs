@@ -10,8 +10,8 @@ internal static class ArtCache
 {
     private const long Budget = 96 << 20;
 
-    private static readonly Dictionary<ArtKey, LinkedListNode<Entry>> Entries = [];
-    private static readonly LinkedList<Entry> ByUse = [];
+    private static readonly Dictionary<ArtKey, LinkedListNode<Entry>> _entries = [];
+    private static readonly LinkedList<Entry> _byUse = [];
     private static long _bytes;
 
     /// <summary>A drawing's pixels, and where they lie from the top left corner of its box.</summary>
@@ -19,10 +19,10 @@ internal static class ArtCache
 
     public static Entry? Find(in ArtKey key)
     {
-        if (!Entries.TryGetValue(key, out var node))
+        if (!_entries.TryGetValue(key, out var node))
             return null;
-        ByUse.Remove(node);
-        ByUse.AddFirst(node);
+        _byUse.Remove(node);
+        _byUse.AddFirst(node);
         return node.Value;
     }
 
@@ -47,15 +47,15 @@ internal static class ArtCache
         while (_bytes > Budget)
             DropOldest();
         var entry = new Entry(key, surface.Snapshot(), area.Location);
-        Entries[key] = ByUse.AddFirst(entry);
+        _entries[key] = _byUse.AddFirst(entry);
         return entry;
     }
 
     private static void DropOldest()
     {
-        var oldest = ByUse.Last!.Value;
-        ByUse.RemoveLast();
-        Entries.Remove(oldest.Key);
+        var oldest = _byUse.Last!.Value;
+        _byUse.RemoveLast();
+        _entries.Remove(oldest.Key);
         _bytes -= oldest.Image.Info.BytesSize64;
         oldest.Image.Dispose();
     }

@@ -8,7 +8,7 @@ namespace Marbolette.UI;
 /// </summary>
 public sealed class ArtPainter
 {
-    private static readonly SKPaint Copy = new();
+    private static readonly SKPaint _copy = new();
 
     private ArtKey _last;
 
@@ -43,7 +43,7 @@ public sealed class ArtPainter
             if (art.Hollow(local) is { Width: > 0, Height: > 0 } hollow)
                 canvas.ClipRect(placement.MapRect(hollow), SKClipOperation.Difference);
             var corner = target.Location + cached.Offset;
-            canvas.DrawImage(cached.Image, corner.X, corner.Y, SKSamplingOptions.Default, context.Prepare(Copy, SKColors.White));
+            canvas.DrawImage(cached.Image, corner.X, corner.Y, SKSamplingOptions.Default, context.Prepare(_copy, SKColors.White));
         }
 
         canvas.Restore();
@@ -57,7 +57,7 @@ public sealed class ArtPainter
             return;
         }
 
-        context.Canvas.SaveLayer(art.Bounds(box), context.Prepare(Copy, SKColors.White));
+        context.Canvas.SaveLayer(art.Bounds(box), context.Prepare(_copy, SKColors.White));
         art.Paint(context.Canvas, box, tint, 1);
         context.Canvas.Restore();
     }

@@ -13,7 +13,7 @@ public enum FigureKind
 /// <summary>The form of a shape, stretched over whatever box it is drawn in.</summary>
 public readonly record struct Figure(FigureKind Kind, Corners Corners = default)
 {
-    private static readonly Dictionary<string, SKPath> Paths = [];
+    private static readonly Dictionary<string, SKPath> _paths = [];
 
     /// <summary>Where an arc begins, in degrees clockwise from the top.</summary>
     public float Start { get; init; }
@@ -29,8 +29,8 @@ public readonly record struct Figure(FigureKind Kind, Corners Corners = default)
     /// <summary>Reads SVG path data. The same data gives the same object, which must not be changed.</summary>
     public static SKPath ParsePath(string data)
     {
-        if (!Paths.TryGetValue(data, out var path))
-            Paths[data] = path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path.");
+        if (!_paths.TryGetValue(data, out var path))
+            _paths[data] = path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path.");
         return path;
     }
 

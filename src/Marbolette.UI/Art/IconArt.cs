@@ -11,7 +11,7 @@ public sealed record IconArt : IArt
     /// <summary>The line width of plain icons, on their grid of 24.</summary>
     public const float NormalWeight = 1.8f;
 
-    private static readonly SKPaint Brush = new()
+    private static readonly SKPaint _brush = new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
@@ -43,7 +43,7 @@ public sealed record IconArt : IArt
         {
             canvas.Save();
             canvas.Concat(placement.PreConcat(layer.Placement));
-            Brush.StrokeWidth = layer.StrokeWidth * Weight / NormalWeight;
+            _brush.StrokeWidth = layer.StrokeWidth * Weight / NormalWeight;
             Draw(layer.Path, layer.Fill, SKPaintStyle.Fill);
             Draw(layer.Path, layer.Stroke, SKPaintStyle.Stroke);
             canvas.Restore();
@@ -53,9 +53,9 @@ public sealed record IconArt : IArt
         {
             if (fill == null)
                 return;
-            fill.Apply(Brush, path.TightBounds, tint, alpha);
-            Brush.Style = style;
-            canvas.DrawPath(path, Brush);
+            fill.Apply(_brush, path.TightBounds, tint, alpha);
+            _brush.Style = style;
+            canvas.DrawPath(path, _brush);
         }
     }
 }

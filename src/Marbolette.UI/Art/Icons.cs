@@ -8,19 +8,19 @@ public static class Icons
 {
     private const string DefaultGrid = "24";
 
-    private static readonly Dictionary<string, XElement> Sources =
+    private static readonly Dictionary<string, XElement> _sources =
         ArtFile.Load("UI/icons").Elements().ToDictionary(icon => icon.Required("name"));
 
-    private static readonly Dictionary<string, IconArt> Built = [];
+    private static readonly Dictionary<string, IconArt> _built = [];
 
-    public static IReadOnlyCollection<string> Names => Sources.Keys;
+    public static IReadOnlyCollection<string> Names => _sources.Keys;
 
     /// <summary>The icon of that name, or null. An address such as "ui://Lobby/heart" names it by its last part.</summary>
     public static IconArt? Find(string name)
     {
         name = name[(name.LastIndexOf('/') + 1)..];
-        if (!Built.TryGetValue(name, out var icon) && Sources.TryGetValue(name, out var source))
-            Built[name] = icon = Build(source);
+        if (!_built.TryGetValue(name, out var icon) && _sources.TryGetValue(name, out var source))
+            _built[name] = icon = Build(source);
         return icon;
     }
 

@@ -8,7 +8,7 @@ public sealed record ShadowArt(Figure Figure, Shadow Shadow) : IArt
     /// <summary>How far the shadow reaches under its shape, so that no light shows along the edge.</summary>
     private const float Overlap = 1;
 
-    private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly SKPaint _brush = new() { IsAntialias = true };
 
     public SKRect Bounds(SKRect box) => Shadow.Bounds(Figure.Bounds(box));
 
@@ -19,10 +19,10 @@ public sealed record ShadowArt(Figure Figure, Shadow Shadow) : IArt
         canvas.Save();
         if (Figure.Kind == FigureKind.Rect)
             canvas.ClipRoundRect(Figure.Corners.Around(box, Overlap), SKClipOperation.Difference);
-        Brush.Color = Shadow.Color.Faded(alpha);
-        Brush.MaskFilter = Shadow.Blur;
+        _brush.Color = Shadow.Color.Faded(alpha);
+        _brush.MaskFilter = Shadow.Blur;
         canvas.Translate(0, Shadow.Drop);
-        Figure.Draw(canvas, box, Shadow.Inset, Brush);
+        Figure.Draw(canvas, box, Shadow.Inset, _brush);
         canvas.Restore();
     }
 }

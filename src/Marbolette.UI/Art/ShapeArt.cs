@@ -5,9 +5,9 @@ namespace Marbolette.UI;
 /// <summary>A figure with a fill, a grain over that, and a line along the inside of its edge.</summary>
 public sealed record ShapeArt(Figure Figure) : IArt
 {
-    private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly SKPaint _brush = new() { IsAntialias = true };
 
-    private static readonly SKPaint Pen = new()
+    private static readonly SKPaint _pen = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -41,25 +41,25 @@ public sealed record ShapeArt(Figure Figure) : IArt
     {
         if (Fill != null)
         {
-            Fill.Apply(Brush, box, tint, alpha);
-            Figure.Draw(canvas, box, 0, Brush);
+            Fill.Apply(_brush, box, tint, alpha);
+            Figure.Draw(canvas, box, 0, _brush);
         }
 
         if (Grain > 0)
         {
-            Brush.Shader = GrainTexture.Shader;
-            Brush.Color = SKColors.White.Faded(Grain * alpha);
-            Figure.Draw(canvas, box, 0, Brush);
+            _brush.Shader = GrainTexture.Shader;
+            _brush.Color = SKColors.White.Faded(Grain * alpha);
+            Figure.Draw(canvas, box, 0, _brush);
         }
 
         if (Stroke != null && StrokeWidth > 0)
         {
             using var dashes = Dash > 0 ? SKPathEffect.CreateDash([Dash, Dash + StrokeWidth], 0) : null;
-            Stroke.Apply(Pen, box, tint, alpha);
-            Pen.StrokeWidth = StrokeWidth;
-            Pen.StrokeJoin = IsSquare ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
-            Pen.PathEffect = dashes;
-            Figure.Draw(canvas, box, StrokeWidth / 2, Pen);
+            Stroke.Apply(_pen, box, tint, alpha);
+            _pen.StrokeWidth = StrokeWidth;
+            _pen.StrokeJoin = IsSquare ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
+            _pen.PathEffect = dashes;
+            Figure.Draw(canvas, box, StrokeWidth / 2, _pen);
         }
     }
 }

@@ -8,6 +8,7 @@ public partial class ListView
 {
     /// <summary>Stops a renderer that never gives a cell the same size twice from holding up the frame.</summary>
     private const int MostPasses = 200;
+    private const float RewindDistance = 20_000;
 
     private readonly List<Widget> _cells = [];
     private readonly List<Vector2?> _measured = [];
@@ -15,6 +16,9 @@ public partial class ListView
     /// <summary>The size taken for items not yet seen: that of the first one that was.</summary>
     private Vector2? _estimate;
     private int _firstSlot;
+
+    /// <summary>The slot that the list was last told to scroll to.</summary>
+    private int _aimedSlot;
 
     /// <summary>Changing this empties the list.</summary>
     public bool IsVirtual
@@ -90,23 +94,24 @@ public partial class ListView
 
     private void FillView()
     {
-        for (var pass = 0; pass < MostPasses && AddMissingCells(); pass++)
+        for (var pass = 0; pass < MostPasses && AddMissingCells() is { } anchor; pass++)
         {
-            // Items above the view may have turned out larger or smaller than thought; what is in view must not jump.
-            var anchor = FirstSlotInView + (_cells.Count > 1 && Scroll.Position > 0 ? 1 : 0);
-            anchor = Loops ? anchor : Math.Min(anchor, Count - 1);
-            var before = _layout.PlaceOf(anchor).X;
-            var position = Scroll.Position;
+            // An item has turned out larger or smaller than thought. What is in view must not jump, nor a glide miss its aim.
+            var offset = Scroll.Position - _layout.PlaceOf(anchor).X;
+            var isAimed = Scroll.Destination == _layout.PlaceOf(_aimedSlot).X;
             LayOut();
-            Scroll.Shift(position - Scroll.Position + _layout.PlaceOf(anchor).X - before);
+            Scroll.Shift(_layout.PlaceOf(anchor).X + offset - Scroll.Position);
+            if (isAimed)
+                Scroll.Redirect(_layout.PlaceOf(_aimedSlot).X);
             Scroll.SetLengths(Scroll.ViewLength, Scroll.ContentLength);
         }
 
         base.OnScrolled();
     }
 
-    /// <summary>Adds cells until the view is full, or, giving true, until one is not of the size expected.</summary>
-    private bool AddMissingCells()
+    /// <summary>Adds cells until the view is full, or until one is not of the size expected.</summary>
+    /// <returns>Null for a full view; else the slot that must stay where it is when the layout follows.</returns>
+    private int? AddMissingCells()
     {
         var top = Scroll.Position - Along(Lead);
         var (first, end) = _layout.SlotsBetween(top, top + Along(Size));
@@ -117,16 +122,27 @@ public partial class ListView
         {
             _firstSlot--;
             if (AddCell(0))
-                return true;
+                return Scroll.Position == 0 ? FirstSlotInView : _firstSlot + 1;
         }
 
         while (_firstSlot + _cells.Count < end)
         {
             if (AddCell(_cells.Count))
-                return true;
+                return FirstSlotInView;
         }
 
-        return false;
+        return null;
+    }
+
+    // Far from 0, positions grow too coarse to move smoothly.
+    private void Rewind()
+    {
+        if (!_layout.IsEndless || MathF.Abs(Scroll.Position) < RewindDistance)
+            return;
+        var slots = FirstSlotInView - FirstInView;
+        Scroll.Shift(-_layout.PlaceOf(slots).X);
+        _firstSlot -= slots;
+        Arrange();
     }
 
     private bool AddCell(int nth)

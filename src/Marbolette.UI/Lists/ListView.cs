@@ -28,7 +28,11 @@ public partial class ListView : ScrollView
     private (Alignment Horizontal, Alignment Vertical) _alignment;
     private bool _isBusy;
 
-    public ListView() => Clicked += OnClicked;
+    public ListView()
+    {
+        Clicked += OnClicked;
+        Scroll.Ended += Rewind;
+    }
 
     /// <summary>What new cells are built from.</summary>
     public LayoutItem? DefaultItem { get; set; }
@@ -75,6 +79,8 @@ public partial class ListView : ScrollView
 
     private IReadOnlyList<Widget> Cells => IsVirtual ? _cells : Children;
 
+    private int PerLine => _flow == ListFlow.Grid ? _columns : 1;
+
     private Vector2 Lead => new(_padding.Left, _padding.Top);
 
     /// <summary>The size of the view without its padding.</summary>
@@ -112,15 +118,19 @@ public partial class ListView : ScrollView
     /// <remarks>A looping list counts from the repeat that holds its first item in view, and takes any index.</remarks>
     public void ScrollToItem(int index, bool animated = false)
     {
-        if (SlotOf(index) is { } slot)
-            Scroll.ScrollTo(_layout.PlaceOf(slot).X, animated);
+        if (SlotOf(index) is not { } slot)
+            return;
+        _aimedSlot = slot;
+        Scroll.ScrollTo(_layout.PlaceOf(slot).X, animated);
     }
 
     /// <summary>Scrolls no further than it takes to show the whole item.</summary>
     public void Reveal(int index, bool animated = false)
     {
-        if (SlotOf(index) is { } slot)
-            Scroll.ScrollTo(MathF.Min(_layout.PlaceOf(slot).X, MathF.Max(Scroll.Position, _layout.EndOf(slot) - Along(Room))), animated);
+        if (SlotOf(index) is not { } slot)
+            return;
+        var showingEnd = MathF.Max(Scroll.Position, _layout.EndOf(slot) - Along(Room));
+        Scroll.ScrollTo(MathF.Min(_layout.PlaceOf(slot).X, showingEnd), animated);
     }
 
     public override void Dispose()
@@ -201,23 +211,19 @@ public partial class ListView : ScrollView
 
     private void Render(int index, Widget cell)
     {
-        Stretch(cell);
+        cell.Size = Stretched(cell.Size);
         ShowSelection(index, cell);
         Renderer?.Invoke(index, cell);
     }
 
-    private void Stretch(Widget cell)
-    {
-        var across = _flow == ListFlow.Grid ? _columns : 1;
-        if (Stretches && across > 0)
-            cell.Size = Compose(Along(cell.Size), (Across(Room) - Across(_gap) * (across - 1)) / across);
-    }
+    private Vector2 Stretched(Vector2 size) =>
+        Stretches && PerLine > 0 ? Compose(Along(size), (Across(Room) - Across(_gap) * (PerLine - 1)) / PerLine) : size;
 
     /// <summary>Stretches the nth cell and notes its size. True if the layout has to follow.</summary>
     private bool Fit(int nth)
     {
         var cell = Cells[nth];
-        Stretch(cell);
+        cell.Size = Stretched(cell.Size);
         return IsVirtual && Note(IndexOfCell(nth), cell.Size);
     }
 
@@ -226,12 +232,12 @@ public partial class ListView : ScrollView
         _sizes.Clear();
         for (var index = 0; index < Count; index++)
         {
-            var size = IsVirtual ? _measured[index] ?? _estimate ?? Room : Children[index].Size;
+            var size = Stretched(IsVirtual ? _measured[index] ?? _estimate ?? Room : Children[index].Size);
             _sizes.Add(new Vector2(Along(size), Across(size)));
         }
 
         _layout.Gap = new Vector2(Along(_gap), Across(_gap));
-        _layout.PerLine = _flow == ListFlow.Grid ? _columns : 1;
+        _layout.PerLine = PerLine;
         _layout.Arrange(_sizes, Across(Room));
         for (var i = 0; i < Cells.Count; i++)
             Place(Cells[i], _firstSlot + i);

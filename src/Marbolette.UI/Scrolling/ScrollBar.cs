@@ -11,7 +11,7 @@ internal sealed class ScrollBar
     private const float EndMargin = 12;
     private const float ShortestThumb = 32;
 
-    private static readonly ShapeArt Art = new(new Figure(FigureKind.Rect, Theme.Radius("pill"))) { Fill = Theme.Fill("scrollBar") };
+    private static readonly ShapeArt _art = new(new Figure(FigureKind.Rect, Theme.Radius("pill"))) { Fill = Theme.Fill("scrollBar") };
 
     private readonly ArtPainter _painter = new();
 
@@ -23,5 +23,5 @@ internal sealed class ScrollBar
         return (EndMargin + (track - length) * Math.Clamp(scroll.Position / scroll.Max, 0, 1), length);
     }
 
-    public void Draw(DrawContext context, SKRect thumb) => _painter.Draw(context, Art, thumb, default);
+    public void Draw(DrawContext context, SKRect thumb) => _painter.Draw(context, _art, thumb, default);
 }

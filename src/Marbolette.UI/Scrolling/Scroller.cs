@@ -73,6 +73,9 @@ public sealed class Scroller
     /// <summary>Still coasting so fast that a touch is meant to stop it, not to click.</summary>
     internal bool IsCoasting => _glide is { Seconds: > GlideSeconds } glide && glide.Elapsed < glide.Seconds / 2;
 
+    /// <summary>Where the present glide will end.</summary>
+    internal float? Destination => _glide?.To;
+
     private bool RestsOnItems => Snaps || Paged;
 
     public void ScrollTo(float position, bool animated = false)
@@ -105,6 +108,12 @@ public sealed class Scroller
         _grip += distance;
         if (_glide is { } glide)
             _glide = glide with { From = glide.From + distance, To = glide.To + distance };
+    }
+
+    internal void Redirect(float destination)
+    {
+        if (_glide is { } glide)
+            _glide = glide with { To = Clamp(destination) };
     }
 
     /// <summary>A finger has come down, and later travel counts from here. True if that stopped a glide.</summary>
@@ -150,7 +159,7 @@ public sealed class Scroller
 
     internal void Wheel(float notches)
     {
-        var target = _glide?.To ?? _position;
+        var target = Destination ?? _position;
         if (RestsOnItems)
         {
             for (_wheelRemainder += notches; MathF.Abs(_wheelRemainder) >= 1; _wheelRemainder -= MathF.Sign(_wheelRemainder))
@@ -161,7 +170,7 @@ public sealed class Scroller
             target += notches * WheelStep;
         }
 
-        if (Clamp(target) != (_glide?.To ?? _position))
+        if (Clamp(target) != (Destination ?? _position))
             Glide(Clamp(target), RestsOnItems ? GlideSeconds : WheelSeconds);
     }
 

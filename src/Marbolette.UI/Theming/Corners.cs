@@ -5,8 +5,8 @@ namespace Marbolette.UI;
 /// <summary>The corner radii of a rectangle. A radius too large for its box gives a pill.</summary>
 public readonly record struct Corners(float TopLeft, float TopRight, float BottomRight, float BottomLeft)
 {
-    private static readonly SKRoundRect Shared = new();
-    private static readonly SKPoint[] Radii = new SKPoint[4];
+    private static readonly SKRoundRect _shared = new();
+    private static readonly SKPoint[] _radii = new SKPoint[4];
 
     public Corners(float all)
         : this(all, all, all, all)
@@ -19,12 +19,12 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     public SKRoundRect Around(SKRect box, float inset = 0)
     {
         var limit = MathF.Min(box.Width, box.Height) / 2;
-        Radii[0] = Fit(TopLeft);
-        Radii[1] = Fit(TopRight);
-        Radii[2] = Fit(BottomRight);
-        Radii[3] = Fit(BottomLeft);
-        Shared.SetRectRadii(SKRect.Inflate(box, -inset, -inset), Radii);
-        return Shared;
+        _radii[0] = Fit(TopLeft);
+        _radii[1] = Fit(TopRight);
+        _radii[2] = Fit(BottomRight);
+        _radii[3] = Fit(BottomLeft);
+        _shared.SetRectRadii(SKRect.Inflate(box, -inset, -inset), _radii);
+        return _shared;
 
         SKPoint Fit(float radius)
         {

@@ -7,12 +7,12 @@ namespace Marbolette.UI;
 /// <remarks>Each look-up throws a <see cref="FormatException"/> for a name it does not know.</remarks>
 public static class Theme
 {
-    private static readonly Dictionary<string, string> Colors = [];
-    private static readonly Dictionary<string, string> Gradients = [];
-    private static readonly Dictionary<string, float> Radii = [];
-    private static readonly Dictionary<string, TypeStyle> Types = [];
-    private static readonly Dictionary<string, Shadow> Shadows = [];
-    private static readonly Dictionary<string, Fill> Fills = new() { ["tint"] = UI.Fill.Tint };
+    private static readonly Dictionary<string, string> _colors = [];
+    private static readonly Dictionary<string, string> _gradients = [];
+    private static readonly Dictionary<string, float> _radii = [];
+    private static readonly Dictionary<string, TypeStyle> _types = [];
+    private static readonly Dictionary<string, Shadow> _shadows = [];
+    private static readonly Dictionary<string, Fill> _fills = new() { ["tint"] = UI.Fill.Tint };
 
     static Theme()
     {
@@ -22,20 +22,20 @@ public static class Theme
             switch (entry.Name.LocalName)
             {
                 case "Color":
-                    Colors.Add(name, entry.Required("value"));
+                    _colors.Add(name, entry.Required("value"));
                     break;
                 case "Fill":
-                    Gradients.Add(name, entry.Required("value"));
+                    _gradients.Add(name, entry.Required("value"));
                     break;
                 case "Radius":
-                    Radii.Add(name, entry.Number("value"));
+                    _radii.Add(name, entry.Number("value"));
                     break;
                 case "Shadow":
                     var color = Color(entry.Required("color"));
-                    Shadows.Add(name, new Shadow(color, entry.Number("y"), entry.Number("sigma"), entry.Number("inset")));
+                    _shadows.Add(name, new Shadow(color, entry.Number("y"), entry.Number("sigma"), entry.Number("inset")));
                     break;
                 case "Type":
-                    Types.Add(name, new TypeStyle(entry.Number("size"), (int)entry.Number("weight"))
+                    _types.Add(name, new TypeStyle(entry.Number("size"), (int)entry.Number("weight"))
                     {
                         Color = Color(entry.Optional("color") ?? "text.primary"),
                         Tracking = entry.Number("tracking"),
@@ -65,7 +65,7 @@ public static class Theme
             return true;
         }
 
-        if (Colors.TryGetValue(value, out var named))
+        if (_colors.TryGetValue(value, out var named))
             return TryColor(named, out color);
         if (value is not ['#', ..] || value.Length is not (7 or 9))
             return false;
@@ -80,10 +80,10 @@ public static class Theme
     {
         if (value == "none")
             return null;
-        if (!Fills.TryGetValue(value, out var fill))
+        if (!_fills.TryGetValue(value, out var fill))
         {
-            var source = Gradients.GetValueOrDefault(value, value);
-            Fills[value] = fill = source.EndsWith(')') ? GradientSyntax.Parse(source) : new Fill(Color(source));
+            var source = _gradients.GetValueOrDefault(value, value);
+            _fills[value] = fill = source.EndsWith(')') ? GradientSyntax.Parse(source) : new Fill(Color(source));
         }
 
         return fill;
@@ -98,15 +98,15 @@ public static class Theme
     };
 
     public static TypeStyle Type(string name) =>
-        Types.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is not a type style.");
+        _types.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is not a type style.");
 
     /// <summary>The shadow of that name; null for "none".</summary>
     public static Shadow? Shadow(string name) =>
-        name == "none" ? null : Shadows.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is not a shadow.");
+        name == "none" ? null : _shadows.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is not a shadow.");
 
     /// <summary>The colour with its opacity multiplied by <paramref name="alpha"/>.</summary>
     public static SKColor Faded(this SKColor color, float alpha) =>
         color.WithAlpha((byte)MathF.Round(color.Alpha * Math.Clamp(alpha, 0, 1)));
 
-    private static float OneRadius(string value) => Radii.TryGetValue(value, out var radius) ? radius : ArtFile.Number(value);
+    private static float OneRadius(string value) => _radii.TryGetValue(value, out var radius) ? radius : ArtFile.Number(value);
 }

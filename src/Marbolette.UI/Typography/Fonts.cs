@@ -11,24 +11,24 @@ internal static class Fonts
     private const float MeasuringSize = 256;
     private const int BoldWeight = 600;
 
-    private static readonly string[] Families = ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] _families = ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
 
     // Named, because matching by character alone may give a Japanese face.
-    private static readonly string[] ChineseFamilies =
+    private static readonly string[] _chineseFamilies =
         ["Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
 
-    private static readonly Dictionary<int, SKTypeface[]> Faces = [];
-    private static readonly Dictionary<(SKTypeface, bool), SKFont> FontsByFace = [];
-    private static readonly Dictionary<(int, int), Glyph> Glyphs = [];
-    private static readonly Dictionary<SKFont, Kerning> Kernings = [];
+    private static readonly Dictionary<int, SKTypeface[]> _faces = [];
+    private static readonly Dictionary<(SKTypeface, bool), SKFont> _fontsByFace = [];
+    private static readonly Dictionary<(int, int), Glyph> _glyphs = [];
+    private static readonly Dictionary<SKFont, Kerning> _kernings = [];
 
     /// <summary>The face for very large lettering.</summary>
-    public static SKTypeface Display => FirstInstalled(["Inter Display", .. Families], BoldWeight) ?? SKTypeface.Default;
+    public static SKTypeface Display => FirstInstalled(["Inter Display", .. _families], BoldWeight) ?? SKTypeface.Default;
 
     public static Glyph Find(int codePoint, int weight)
     {
-        if (!Glyphs.TryGetValue((codePoint, weight), out var glyph))
-            Glyphs[(codePoint, weight)] = glyph = Measure(codePoint, weight);
+        if (!_glyphs.TryGetValue((codePoint, weight), out var glyph))
+            _glyphs[(codePoint, weight)] = glyph = Measure(codePoint, weight);
         return glyph;
     }
 
@@ -37,17 +37,17 @@ internal static class Fonts
     {
         if (left.Font != right.Font)
             return 0;
-        if (!Kernings.TryGetValue(left.Font, out var kerning))
-            Kernings[left.Font] = kerning = new Kerning(left.Font.Typeface);
+        if (!_kernings.TryGetValue(left.Font, out var kerning))
+            _kernings[left.Font] = kerning = new Kerning(left.Font.Typeface);
         return kerning.Between(left.Id, right.Id);
     }
 
     private static Glyph Measure(int codePoint, int weight)
     {
-        if (!Faces.TryGetValue(weight, out var faces))
+        if (!_faces.TryGetValue(weight, out var faces))
         {
-            var main = FirstInstalled(Families, weight) ?? SKTypeface.Default;
-            Faces[weight] = faces = [main, FirstInstalled(ChineseFamilies, weight) ?? main];
+            var main = FirstInstalled(_families, weight) ?? SKTypeface.Default;
+            _faces[weight] = faces = [main, FirstInstalled(_chineseFamilies, weight) ?? main];
         }
 
         var face = Array.Find(faces, face => FontOf(face, weight).ContainsGlyph(codePoint))
@@ -62,10 +62,10 @@ internal static class Fonts
     private static SKFont FontOf(SKTypeface face, int weight)
     {
         var embolden = weight >= BoldWeight && face.FontWeight < BoldWeight;
-        if (!FontsByFace.TryGetValue((face, embolden), out var font))
+        if (!_fontsByFace.TryGetValue((face, embolden), out var font))
         {
             // Unhinted, so that a line is as long at every window size as it was measured to be.
-            FontsByFace[(face, embolden)] = font = new SKFont(face)
+            _fontsByFace[(face, embolden)] = font = new SKFont(face)
             {
                 Subpixel = true,
                 LinearMetrics = true,

@@ -11,7 +11,7 @@ internal sealed class TextRun : IDisposable
     private const float UnderlineDrop = 0.14f;
     private const float UnderlineThickness = 0.07f;
 
-    private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly SKPaint _brush = new() { IsAntialias = true };
 
     private readonly SKTextBlob? _glyphs;
     private readonly SKShader? _gradient;
@@ -68,10 +68,10 @@ internal sealed class TextRun : IDisposable
             return;
         }
 
-        context.Prepare(Brush, Style.Color ?? color).Shader = _gradient;
-        context.Canvas.DrawText(_glyphs, 0, 0, Brush);
+        context.Prepare(_brush, Style.Color ?? color).Shader = _gradient;
+        context.Canvas.DrawText(_glyphs, 0, 0, _brush);
         if (Style.Underline)
-            context.Canvas.DrawRect(_underline, Brush);
+            context.Canvas.DrawRect(_underline, _brush);
     }
 
     public void Dispose()

@@ -11,9 +11,9 @@ public class TextBox : Widget
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 1.5f;
 
-    private static readonly SKPaint Brush = new() { IsAntialias = true };
-    private static readonly SKColor CaretColor = Theme.Color("accent.gold");
-    private static readonly SKColor PromptColor = Theme.Color("text.disabled");
+    private static readonly SKPaint _brush = new() { IsAntialias = true };
+    private static readonly SKColor _caretColor = Theme.Color("accent.gold");
+    private static readonly SKColor _promptColor = Theme.Color("text.disabled");
     private static TextBox? _focused;
 
     private readonly TextLayout _layout = new();
@@ -132,14 +132,14 @@ public class TextBox : Widget
         var reach = _style.Size * 0.6f;
         var start = _layout.WidthOf(_caret);
         var end = _layout.WidthOf(_caret + ComposedLength);
-        context.Prepare(Brush, CaretColor);
-        canvas.DrawRect(start, Height / 2 + reach, end - start, 1, Brush);
+        context.Prepare(_brush, _caretColor);
+        canvas.DrawRect(start, Height / 2 + reach, end - start, 1, _brush);
         if (ShowsCaret)
-            canvas.DrawRect(end, Height / 2 - reach, CaretWidth, 2 * reach, Brush);
+            canvas.DrawRect(end, Height / 2 - reach, CaretWidth, 2 * reach, _brush);
 
         // The prompt makes way for the caret.
         canvas.Translate(ShowsPrompt && HasFocus ? 2 * CaretWidth : 0, 0);
-        _layout.Draw(context, ShowsPrompt ? PromptColor : _style.Color);
+        _layout.Draw(context, ShowsPrompt ? _promptColor : _style.Color);
         canvas.Restore();
     }
 

@@ -95,7 +95,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void Items_of_other_kinds_and_sizes_fill_the_view_without_jumps_in_both_directions() => Sandbox.Run(_ =>
+    public void Items_of_other_kinds_and_sizes_fill_the_view_without_jumps_in_both_directions() => Sandbox.Run(game =>
     {
         var list = Build("virtual='true'");
         var header = Package.Resolve("Test.Header");
@@ -116,6 +116,13 @@ public sealed class ListTests
             Assert.True(list.Children[0].Y <= list.Scroll.Position);
             Assert.True(list.Children[^1].Y + list.Children[^1].Height >= list.Scroll.Position + list.Height);
         }
+
+        foreach (var index in (int[])[150, 60, 0])
+        {
+            list.ScrollToItem(index, animated: true);
+            game.Seconds(1);
+            Assert.Equal(0, list.CellAt(index)!.LocalToStage(Vector2.Zero).Y, 0.01f);
+        }
     });
 
     [Fact]
@@ -135,6 +142,12 @@ public sealed class ListTests
             game.Seconds(1);
             Assert.Equal(((turn + 1) % 2, before + 100), (list.FirstInView, list.Scroll.Position));
         }
+
+        // A carousel left running all night does not drift into positions too large to be exact.
+        list.ScrollToItem(5001, animated: true);
+        game.Seconds(1);
+        Assert.Equal(100, list.Scroll.Position);
+        Assert.Equal([(1, 0), (0, 100), (1, 200)], list.Children.Select(cell => ((int)cell.Data!, cell.LocalToStage(default).X)));
 
         list.Count = 0;
         Assert.Empty(list.Children);
