@@ -33,8 +33,8 @@ internal static class ArtCache
         var scale = SKMatrix.CreateScale(key.Pixels.Width / box.Width, key.Pixels.Height / box.Height);
         var bounds = key.Art.Bounds(box);
         var area = bounds == box ? SKRectI.Create(key.Pixels) : SKRectI.Ceiling(scale.MapRect(bounds), true);
-        var isOpaque = key.Art.IsOpaque && bounds == box;
-        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var alphaType = key.Art.IsOpaque && bounds == box ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, alphaType);
         if (info.IsEmpty || info.BytesSize64 > Budget / 2)
             return null;
 

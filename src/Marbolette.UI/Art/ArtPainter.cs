@@ -30,7 +30,7 @@ public sealed class ArtPainter
         _last = key;
 
         var local = SKRect.Create(box.Size);
-        var placement = SKMatrix.CreateScaleTranslation(target.Width / box.Width, target.Height / box.Height, target.Left, target.Top);
+        var placement = Stretch(box.Size, target);
         canvas.Save();
         if (cached == null)
         {
@@ -48,6 +48,10 @@ public sealed class ArtPainter
 
         canvas.Restore();
     }
+
+    /// <summary>Maps an area of <paramref name="size"/> at the origin onto <paramref name="target"/>.</summary>
+    internal static SKMatrix Stretch(SKSize size, SKRect target) =>
+        SKMatrix.CreateScaleTranslation(target.Width / size.Width, target.Height / size.Height, target.Left, target.Top);
 
     private static void Paint(DrawContext context, IArt art, SKRect box, SKColor tint)
     {

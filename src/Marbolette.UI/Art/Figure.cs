@@ -88,7 +88,6 @@ public readonly record struct Figure(FigureKind Kind, Corners Corners = default)
         return builder.Detach();
     }
 
-    private SKMatrix PathPlacement(SKRect box) => Grid.IsEmpty
-        ? SKMatrix.CreateTranslation(box.Left, box.Top)
-        : SKMatrix.CreateScaleTranslation(box.Width / Grid.Width, box.Height / Grid.Height, box.Left, box.Top);
+    private SKMatrix PathPlacement(SKRect box) =>
+        Grid.IsEmpty ? SKMatrix.CreateTranslation(box.Left, box.Top) : ArtPainter.Stretch(Grid, box);
 }

@@ -27,6 +27,8 @@ public sealed record IconArt : IArt
 
     public SKSize Grid { get; }
 
+    public float Aspect => Grid.Width / Grid.Height;
+
     /// <summary>The colour the icon takes when it is given none.</summary>
     public SKColor? Color { get; }
 
@@ -37,8 +39,7 @@ public sealed record IconArt : IArt
 
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {
-        var fitted = box.AspectFit(Grid);
-        var placement = SKMatrix.CreateScaleTranslation(fitted.Width / Grid.Width, fitted.Height / Grid.Height, fitted.Left, fitted.Top);
+        var placement = ArtPainter.Stretch(Grid, box.AspectFit(Grid));
         foreach (var layer in Layers)
         {
             canvas.Save();

@@ -207,7 +207,7 @@ public partial class ListView : ScrollView
     }
 
     private LayoutItem KindOf(int index) =>
-        ItemKind?.Invoke(index) ?? DefaultItem ?? throw new InvalidOperationException($"The list \"{Name}\" names no item to build.");
+        ItemKind?.Invoke(index) ?? DefaultItem ?? throw new InvalidOperationException($"The list {this} names no item.");
 
     private void Render(int index, Widget cell)
     {

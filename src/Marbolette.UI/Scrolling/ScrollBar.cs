@@ -11,7 +11,8 @@ internal sealed class ScrollBar
     private const float EndMargin = 12;
     private const float ShortestThumb = 32;
 
-    private static readonly ShapeArt _art = new(new Figure(FigureKind.Rect, Theme.Radius("pill"))) { Fill = Theme.Fill("scrollBar") };
+    private static readonly ShapeArt _art =
+        new(new Figure(FigureKind.Rect, Theme.Radius("pill"))) { Fill = Theme.Fill("scrollBar") };
 
     private readonly ArtPainter _painter = new();
 

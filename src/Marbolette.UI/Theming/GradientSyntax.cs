@@ -35,7 +35,8 @@ internal static class GradientSyntax
             _ => FourNumbers(way),
         };
         SKPoint from = new(ends[0], ends[1]), to = new(ends[2], ends[3]);
-        return new Fill(SKShader.CreateLinearGradient(from, to, stops.Colors, stops.Places, SKShaderTileMode.Clamp), stops.Colors);
+        var shader = SKShader.CreateLinearGradient(from, to, stops.Colors, stops.Places, SKShaderTileMode.Clamp);
+        return new Fill(shader, stops.Colors);
     }
 
     private static Fill Radial(string ellipse, (SKColor[] Colors, float[] Places) stops)
@@ -47,7 +48,7 @@ internal static class GradientSyntax
     }
 
     private static float[] FourNumbers(string value) =>
-        ArtFile.Numbers(value) is { Length: 4 } numbers ? numbers : throw new FormatException($"\"{value}\" is not four numbers.");
+        ArtFile.Numbers(value) is { Length: 4 } four ? four : throw new FormatException($"\"{value}\" is not four numbers.");
 
     private static (SKColor[], float[]) Stops(string[] stops)
     {

@@ -5,13 +5,14 @@ namespace Marbolette.UI;
 /// <summary>A character's place in a face, and its width at a size of 1.</summary>
 internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
 
-/// <summary>Chooses among the installed fonts: the first of a list of families, and a fallback for each character it lacks.</summary>
+/// <summary>Chooses the first installed of a list of families, and a fallback for each character that it lacks.</summary>
 internal static class Fonts
 {
     private const float MeasuringSize = 256;
     private const int BoldWeight = 600;
 
-    private static readonly string[] _families = ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] _families =
+        ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
 
     // Named, because matching by character alone may give a Japanese face.
     private static readonly string[] _chineseFamilies =
@@ -32,7 +33,7 @@ internal static class Fonts
         return glyph;
     }
 
-    /// <summary>What to add to the advance of <paramref name="left"/> when <paramref name="right"/> follows it, at a size of 1.</summary>
+    /// <summary>What to add to the advance of <paramref name="left"/> before <paramref name="right"/>, at a size of 1.</summary>
     public static float Kern(Glyph left, Glyph right)
     {
         if (left.Font != right.Font)

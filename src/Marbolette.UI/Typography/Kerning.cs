@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-/// <summary>How much closer a face wants pairs such as "To" set, read from the pair look-ups of its OpenType GPOS table.</summary>
+/// <summary>How much closer a face wants pairs such as "To" set, read from its OpenType GPOS table.</summary>
 internal sealed class Kerning
 {
     private const uint PositioningTag = 0x47504f53;
@@ -65,7 +65,7 @@ internal sealed class Kerning
         return 0;
     }
 
-    /// <summary>Where a subtable, which lists either single pairs or classes of glyphs, has the pair's value; 0 for nowhere.</summary>
+    /// <summary>Where a subtable, of single pairs or of classes of glyphs, has the pair's value; 0 for nowhere.</summary>
     private int ValueOf(int subtable, int left, int right)
     {
         var covered = CoverageIndex(subtable + Word(subtable + 2), left);
@@ -74,7 +74,8 @@ internal sealed class Kerning
         var size = SizeOfValue(Word(subtable + 4)) + SizeOfValue(Word(subtable + 6));
         if (Word(subtable) == 1)
         {
-            var pair = Records(subtable + Word(subtable + 10 + 2 * covered), 2 + size).FirstOrDefault(pair => Word(pair) == right);
+            var pairs = subtable + Word(subtable + 10 + 2 * covered);
+            var pair = Records(pairs, 2 + size).FirstOrDefault(pair => Word(pair) == right);
             return pair == 0 ? 0 : pair + 2;
         }
 

@@ -94,6 +94,11 @@ public partial class Markup
             ? style with { Color = top, Bottom = bottom == top ? null : bottom }
             : null;
 
-    [GeneratedRegex("""\\[\[<]|\[(?<closing>/)?(?<tag>\w+)(=(?<value>[^\[\]]*))?\]|(?<break><br\s*/?>)|<img\s+src=['"](?<icon>[^'"]*)['"][^<>]*>""")]
+    [GeneratedRegex("""
+        \\[\[<]
+        | \[ (?<closing>/)? (?<tag>\w+) (=(?<value>[^\[\]]*))? \]
+        | (?<break><br\s*/?>)
+        | <img\s+src=['"] (?<icon>[^'"]*) ['"][^<>]*>
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tokens();
 }

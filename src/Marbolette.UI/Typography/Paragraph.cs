@@ -38,7 +38,7 @@ internal sealed class Paragraph
         {
             var size = style.Size ?? type.Size;
             if (icon != null)
-                Letters.Add(new Letter(IconCodePoint, default, icon, style, size, size * IconHeight * icon.Grid.Width / icon.Grid.Height));
+                Letters.Add(new Letter(IconCodePoint, default, icon, style, size, size * IconHeight * icon.Aspect));
             foreach (var rune in text.EnumerateRunes())
             {
                 if (rune.Value != '\r')
@@ -142,5 +142,6 @@ internal sealed class Paragraph
         after != ' ' && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)
         && (before is ' ' or '-' || before >= FirstIdeograph || after >= FirstIdeograph);
 
-    private static bool IsIn(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsIn(string characters, int codePoint) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

@@ -111,8 +111,9 @@ public sealed class TextLayout : IDisposable
         Size = new SKSize(WidestLine() * Scale, _paragraph.Lines.Sum(line => line.Size) * leading);
         var width = float.IsFinite(box.Width) ? box.Width : Size.Width;
         var top = float.IsFinite(box.Height) ? format.Vertical.Share(box.Height - Size.Height) : 0;
-        var overhang = format.Type.Size / 4;
-        Bounds = SKRect.Inflate(SKRect.Create(new SKPoint(format.Horizontal.Share(width - Size.Width), top), Size), overhang, overhang);
+        var overhang = LineCount == 0 ? 0 : _paragraph.Lines.Max(line => line.Size) / 4;
+        var corner = new SKPoint(format.Horizontal.Share(width - Size.Width), top);
+        Bounds = SKRect.Inflate(SKRect.Create(corner, Size), overhang, overhang);
         foreach (var line in _paragraph.Lines)
         {
             var baseline = top + line.Size * (leading / 2 + TextRun.HalfCapHeight * Scale);

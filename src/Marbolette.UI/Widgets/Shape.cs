@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-/// <summary>A rounded rectangle, ellipse, arc or path, with a fill, a line and a shadow. Without those it is an unseen marker.</summary>
+/// <summary>A rounded rectangle, ellipse, arc or path, with a fill, a line and a shadow.</summary>
 public class Shape : Widget
 {
     private readonly ArtPainter _painter = new();

@@ -196,8 +196,9 @@ public class TextBox : Widget
 
     private void Refresh()
     {
-        var shown = ShowsPrompt ? _prompt : string.Concat(_characters[.._caret]) + _composition + string.Concat(_characters[_caret..]);
-        _layout.Set(shown, new TextFormat(_style) { Plain = true }, new SKSize(float.PositiveInfinity, Height));
+        var typed = string.Concat(_characters[.._caret]) + _composition + string.Concat(_characters[_caret..]);
+        var format = new TextFormat(_style) { Plain = true };
+        _layout.Set(ShowsPrompt ? _prompt : typed, format, new SKSize(float.PositiveInfinity, Height));
 
         var room = MathF.Max(0, Width - CaretWidth);
         var caret = _layout.WidthOf(_caret + ComposedLength);

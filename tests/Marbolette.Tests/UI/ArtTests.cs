@@ -8,7 +8,8 @@ public sealed class ArtTests
         Assert.Equal(new SKColor(0x11, 0x22, 0x33, 0x44), Theme.Color("#11223344"));
         Assert.Equal(new SKColor(0x38, 0x2c, 0x68, 128), Theme.Color("surface.raised/50"));
         Assert.Equal(new Corners(16, 16, 0, 4), Theme.Radius("tile,tile,0,4"));
-        foreach (var fill in (string[])["mauve", "#12345", "white/x", "linear(down, white)", "linear(0 1, white, black)", "swirl(white)"])
+        string[] faulty = ["mauve", "#12345", "white/x", "linear(down, white)", "linear(0 1, white, black)", "swirl(white)"];
+        foreach (var fill in faulty)
             Assert.Throws<FormatException>(() => Theme.Fill(fill));
     });
 

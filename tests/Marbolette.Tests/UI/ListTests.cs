@@ -112,7 +112,7 @@ public sealed class ListTests
             list.Scroll.Position += step;
             Assert.Equal(y - step, list.CellAt(index)!.LocalToStage(Vector2.Zero).Y, 0.01f);
             Assert.All(list.Children, cell => Assert.Equal(list.ItemIndexOf(cell) % 4 != 0, cell is Button));
-            Assert.All(list.Children.Zip(list.Children.Skip(1)), pair => Assert.Equal(pair.First.Y + pair.First.Height, pair.Second.Y));
+            Assert.Equal(list.Children.SkipLast(1).Select(c => c.Y + c.Height), list.Children.Skip(1).Select(c => c.Y));
             Assert.True(list.Children[0].Y <= list.Scroll.Position);
             Assert.True(list.Children[^1].Y + list.Children[^1].Height >= list.Scroll.Position + list.Height);
         }
