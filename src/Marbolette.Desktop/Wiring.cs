@@ -1,4 +1,5 @@
 using Marbolette.Game.Framework;
+using Marbolette.Local;
 
 namespace Marbolette.Desktop;
 
@@ -24,6 +25,7 @@ public static class Wiring
     public static void StartEngine(IHost host)
     {
         GameLoop.Start(host);
+        WebRequest.Handler = new LocalContentService(WebRequest.CreateNetworkHandler());
     }
 
     /// <summary>Gives the game its outside services and loads its first scene.</summary>

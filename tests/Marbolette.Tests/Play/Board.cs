@@ -1,6 +1,3 @@
-using Marbolette.Game.Data;
-using Marbolette.Game.Play;
-
 namespace Marbolette.Tests.Play;
 
 /// <summary>A game on the bare board, without the play screen, worked through the pointer.</summary>

@@ -1,0 +1,2 @@
+global using Marbolette.Engine;
+global using Marbolette.Game.Data;

@@ -1,0 +1,183 @@
+using System.Security.Cryptography;
+using System.Text;
+using static Marbolette.Tests.Data.DataSteps;
+using static Marbolette.Tests.Harness.LoopbackServer;
+
+namespace Marbolette.Tests.Data;
+
+public sealed class ContentClientTests
+{
+    private const string GoodBrief = """{"label":[{"id":7,"name":"Good","aids":[70]}],"album":[{"id":70,"pids":[700]}]}""";
+    private const string Page = "<!DOCTYPE html><html><body>Log in to the hotel's network</body></html>";
+
+    private static (string Name, Reply Reply)[] BadReplies =>
+    [
+        ("server error", Reply.Ok("{}") with { Status = 500 }),
+        ("empty body", Reply.Ok("")),
+        ("web page", Reply.Ok(Page)),
+        ("cut connection", Reply.Ok("{}") with { MissingBytes = 100 }),
+        ("stalled connection", Reply.Ok("{}") with { MissingBytes = 100, Stalls = true }),
+        ("endless body", Reply.Ok("{}".PadRight(200_000)) with { HidesLength = true }),
+    ];
+
+    [Fact]
+    public void ABadAnswerIsAFailureAndNeverReplacesAGoodOne() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        var model = StartModels(server.Content);
+        WebRequest.MaxBytes = 100_000;
+
+        ForEachBadReply(name =>
+        {
+            Assert.False(game.FetchBrief() || model.HasCacheThemesBriefInfo, name);
+            Assert.False(game.FetchFile("a.jpg"), name);
+            Assert.Equal("", game.FetchStory(700));
+            Assert.False(Directory.Exists(DataFolder.Locate("RRFC")) || Directory.Exists(DataFolder.Locate("Illustrate")), name);
+        });
+
+        server.Answer = _ => Reply.Ok(GoodBrief);
+        WebRequest.StallTimeout = TimeSpan.FromSeconds(30);
+        Assert.True(game.FetchBrief());
+
+        ForEachBadReply(name =>
+        {
+            model.FetchThemeInfo(7)!.name = "Stale";
+            Assert.True(game.FetchBrief(), name);
+            Assert.Equal("Good", model.FetchThemeInfo(7)!.name);
+            Assert.Equal(GoodBrief, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder.Locate("RRFC")!))));
+        });
+
+        void ForEachBadReply(Action<string> check)
+        {
+            foreach (var (name, reply) in BadReplies)
+            {
+                server.Answer = _ => reply;
+                WebRequest.StallTimeout = TimeSpan.FromSeconds(reply.Stalls ? 0.2 : 30);
+                check(name);
+            }
+        }
+    });
+
+    [Fact]
+    public void OfflineTheLastAnswersServeAndADamagedOneIsSetAside()
+    {
+        using var device = new Device();
+        var url = "";
+        device.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            server.Answer = request => Reply.Ok(request.Target == "/stories/en_US/700" ? "Once upon a time" : GoodBrief);
+            url = server.Url;
+            StartModels(server.Content);
+            Assert.True(game.FetchBrief() && game.FetchPack(70));
+            Assert.Equal("Once upon a time", game.FetchStory(700));
+        });
+
+        device.Run(game =>
+        {
+            var model = StartModels(new() { ApiUrl = url, StoryUrl = $"{url}/stories/" });
+            Assert.True(game.FetchBrief());
+            Assert.Equal([7], model.lstNormalThemes);
+            Assert.Equal("Once upon a time", game.FetchStory(700));
+            Assert.False(game.FetchPack(71));
+
+            var cached = APICache.inst.Url2LocalPath(RmtJsonNameUtil.GenPictureSetUrl(70));
+            File.WriteAllText(cached, GoodBrief[..20]);
+            Assert.False(game.FetchPack(70));
+            Assert.True(File.Exists(cached + ".damaged"));
+            Assert.DoesNotContain("access_token", DataFolder.ReadText("logs/game.log"));
+        });
+    }
+
+    [Fact]
+    public void NullsInAnAnswerNeverReachTheModel() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        server.Answer = _ => Reply.Ok("""{"label":[null,{"id":7,"name":null,"aids":null,"new":true}],"album":null,"newIcon":null}""");
+        var model = StartModels(server.Content);
+
+        Assert.True(game.FetchBrief());
+        Assert.Equal(("", 0, false), (model.FetchThemeInfo(7)!.name, model.FetchThemeInfo(7)!.aids.Length, model.FetchThemeInfo(7)!.New));
+        Assert.NotEmpty(model.CfgJsw.newIcon);
+    });
+
+    [Fact]
+    public void InTheSigningRegionTheGatewayAcceptsEveryApiRequest() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        GlobalDef.useAliyun = true;
+        LoaderCluster.inst.Init(AliyunUtil.Url2Headers, AliyunUtil.IsUrlRequireHeader);
+        StartModels(server.Content);
+
+        game.FetchBrief();
+        game.FetchPack(70);
+        game.Await<bool>(done => AsyncGameDataUtil.AsyncCachePictureInfo(700, done));
+        game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheLikeInfo("a&b=c,海 #1+,", done));
+
+        Assert.Equal(4, server.Requests.Count);
+        Assert.All(server.Requests, AssertSigned);
+        Assert.Contains("&tc=a%26b%3Dc,%E6%B5%B7%20%231%2B,&uid=0", server.Requests.Last().Target);
+    });
+
+    [Fact]
+    public void ThePoolRunsTwoAtATimePutsTextsFirstAndSurvivesItsCallers() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        var pool = LoaderCluster.inst;
+        var heard = new List<string>();
+        Action<byte[]?> withdrawn = _ => heard.Add("withdrawn");
+        game.Log.ExpectError("clumsy");
+        game.Log.ExpectError("unsignable");
+        pool.Init(_ => throw new ArgumentException("unsignable"), url => url.EndsWith("unsigned"));
+
+        pool.Load($"{server.Url}/a", _ => throw new InvalidOperationException("clumsy"));
+        foreach (var name in (string[])["a", "b", "c", "c", "unsigned"])
+            pool.Load($"{server.Url}/{name}", bytes => heard.Add(bytes is null ? $"{name} failed" : name));
+        pool.Load($"{server.Url}/d", withdrawn);
+        pool.Load($"{server.Url}/text", (_, _) => heard.Add("text"));
+        pool.Cancel($"{server.Url}/d", withdrawn);
+        Assert.True(pool.IsLoading($"{server.Url}/b") && !pool.IsLoading($"{server.Url}/text"));
+        game.Frames(10);
+
+        Assert.Equal(["a", "b", "text", "c", "c", "unsigned failed"], heard);
+        Assert.Equal(["/a", "/b", "/c", "/text"], server.Requests.Select(request => request.Target).Order());
+    });
+
+    [Fact]
+    public void ANameFromTheServerCannotLeaveItsFolder() => Sandbox.Run(game =>
+    {
+        using var outside = new TempFolder();
+        using var server = new LoopbackServer();
+        var model = StartModels(server.Content);
+        var picture = Resources.ReadBytes(GamePath.BRIEF_DIR + model.CfgJsw.newIcon)!;
+        var victim = outside.Write("victim.jpg", picture);
+        server.Answer = _ => new Reply(200, [.. picture, 0]);
+
+        foreach (var name in (string[])[victim, $"../../{Path.GetFileName(outside.Root)}/victim.jpg", "../game.lock", @"..\x", "c:x"])
+        {
+            Assert.False(game.FetchFile(name) || model.HasFileLoaded(name) || JigsawAssetUtil.HasIconCached(name), name);
+            Assert.Null(JigsawAssetUtil.GenJigsawTexFromCache(GamePath.ILLUSTRATION + name));
+            JigsawAssetUtil.DelLocalFile(GamePath.ILLUSTRATION + name);
+        }
+        Assert.False(JigsawAssetUtil.Save2Local(victim, "x", fullPath: true));
+        Assert.Equal(picture, File.ReadAllBytes(victim));
+        Assert.True(DataFolder.Exists("game.lock"));
+
+        Assert.True(game.FetchFile("sea/a #1.jpg") && model.HasFileLoaded("sea/a #1.jpg"));
+        Assert.Equal("/pictures/sea/a%20%231.jpg", Assert.Single(server.Requests).Target);
+    });
+
+    /// <summary>Checks a request as the gateway would, from what went over the wire alone.</summary>
+    private static void AssertSigned(Request request)
+    {
+        var (path, query) = (request.Target.Split('?')[0], request.Target.Split('?')[1]);
+        var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var pair in query.Split('&').Select(entry => entry.Split('=')))
+            entries.Add(pair[0], pair[1].Length > 0 ? $"{pair[0]}={Uri.UnescapeDataString(pair[1])}" : pair[0]);
+
+        string[] lines = ["GET", request.Headers["Accept"], "", request.Headers["Content-Type"], "", $"{path}?{string.Join("&", entries.Values)}"];
+        var digest = HMACSHA256.HashData("7c0a93b2e5d41f68a0b7c2d9e3f15a46"u8, Encoding.UTF8.GetBytes(string.Join("\n", lines)));
+        Assert.Equal(Convert.ToBase64String(digest), request.Headers["X-Ca-Signature"]);
+        Assert.Equal(("41379062", "HmacSHA256"), (request.Headers["X-Ca-Key"], request.Headers["X-Ca-SignatureMethod"]));
+    }
+}

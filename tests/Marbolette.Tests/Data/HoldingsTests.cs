@@ -1,0 +1,187 @@
+using static Marbolette.Tests.Data.DataSteps;
+
+namespace Marbolette.Tests.Data;
+
+public sealed class HoldingsTests
+{
+    [Fact]
+    public void WhatThePlayerGainedSurvivesAKillAndNeedsNoServer()
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                var model = StartModels();
+                game.FetchPack(PaidPack);
+                game.Log.ExpectError("Consume Coin Error!!!");
+                model.ConsumeCoin(126);
+                model.ConsumeCoin(49);
+                model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
+                GameDataUtil.calleeCltPicture(PaidPicture + 1);
+                for (var day = 0; day < 8; day++)
+                    model.OnSignIn();
+                game.Frame();
+            },
+            Ending.Kill);
+
+        device.Now -= TimeSpan.FromDays(3);
+        device.Run(game =>
+        {
+            var model = StartModels();
+            Assert.Equal((76, 2, 1), (model.coin, model.signDay, model.InstallDay));
+            Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture));
+            Assert.NotNull(model.FetchPictureInfo(PaidPicture));
+            Assert.NotNull(model.FetchPictureInfo(Assert.Single(MyCareerModel.inst.FetchMyCltPicture())));
+        });
+    }
+
+    [Fact]
+    public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                StartModels();
+                AddOwnPicture("same.jpg");
+                AddOwnPicture("same.jpg");
+            },
+            Ending.Kill);
+
+        device.Run(game =>
+        {
+            var model = StartModels();
+            Assert.Equal([268435457, 268435458], model.FetchMyCustomPictureList().Order());
+            Assert.Equal(("MyJigsaw2", "same.jpg"), (model.FetchPictureInfo(268435458)!.name, model.FetchPictureInfo(268435458)!.file));
+
+            GameDataUtil.DelPictureInMine(268435457);
+            Assert.True(model.HasFileLoaded("same.jpg"));
+            GameDataUtil.DelPictureInMine(268435458);
+            Assert.False(model.HasFileLoaded("same.jpg"));
+        });
+
+        device.Run(game => Assert.Empty(StartModels().FetchMyCustomPictureList()));
+    }
+
+    [Fact]
+    public void PicturesOnLoanToAVipAreLockedAgainUntilTakenForGood()
+    {
+        using var device = new Device { Vip = true };
+        device.Run(game =>
+        {
+            var model = StartModels();
+            game.FetchPack(PaidPack);
+            model.AddPicture2Mine(model.FetchPictureInfo(FreePicture)!, ACHIEVE_TYPE.SUB, VirtualPackId.FREE_INIT_PACK);
+            model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.SUB, PaidPack);
+            Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture) && GameDataUtil.CanUseVipFree);
+        });
+
+        device.Vip = false;
+        device.Run(game =>
+        {
+            var model = StartModels();
+            game.FetchBrief();
+            Assert.Equal((false, true), (StoreModel.inst.subscribed, StoreModel.inst.hasSubscribe));
+            Assert.False(GameDataUtil.CanPlayDirectly(FreePicture) || GameDataUtil.CanPlayDirectly(PaidPicture));
+
+            model.AddAllFree2Mine();
+            Assert.True(GameDataUtil.CanPlayDirectly(FreePicture) && GameDataUtil.IsFreeAllAchieved());
+
+            model.AddPack2Mine(PaidPack, ACHIEVE_TYPE.PACK_COIN);
+            Assert.Equal(4, GameDataUtil.LockedPictureCnt(PaidPack));
+            game.FetchPack(PaidPack);
+            model.AddPack2Mine(PaidPack, ACHIEVE_TYPE.PACK_COIN);
+            Assert.Equal(0, GameDataUtil.LockedPictureCnt(PaidPack));
+        });
+    }
+
+    [Fact]
+    public void WhicheverWriteFailsNothingIsLostOnceTheDiskWorksAgain()
+    {
+        for (var (failing, reached) = (1, true); reached; failing++)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                var model = StartModels();
+                var writes = 0;
+                Disk.BeforeWrite = _ =>
+                {
+                    if (++writes != failing)
+                        return;
+                    game.Log.ExpectError("disk full");
+                    throw new IOException("disk full");
+                };
+                model.ConsumeCoin(25);
+                model.AddAllFree2Mine();
+                game.Frame();
+                AddOwnPicture("own.jpg");
+                game.Frame();
+                reached = Disk.HasFailed;
+                Disk.BeforeWrite = null;
+                MyCareerModel.inst.OnAppQuit();
+            });
+
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.Equal((100, true), (model.coin, GameDataUtil.IsFreeAllAchieved()));
+                Assert.Equal("own.jpg", model.FetchPictureInfo(Assert.Single(model.FetchMyCustomPictureList()))!.file);
+            });
+            Assert.True(reached || failing > 3);
+        }
+    }
+
+    [Fact]
+    public void TheDayTurnsAtLocalMidnightAndNeverBackwards() => Sandbox.Run(game =>
+    {
+        var day = DailyResetModel.inst;
+        game.Host.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(8), null, null);
+        day.Login();
+
+        // It is 18:00 there.
+        foreach (var (hours, loginDay, joins) in (ValueTuple<double, int, int>[])[(5.9, 1, 1), (0.2, 2, 0), (-48, 2, 1), (120, 5, 0)])
+        {
+            day.OnJoinGameOnce();
+            game.Frame(2);
+            game.Host.UtcNow += TimeSpan.FromHours(hours);
+            day.Login();
+            Assert.Equal((loginDay, joins), (day.LoginDay, day.JoinGameCnt));
+        }
+    });
+
+    [Fact]
+    public void RecordsKeepTheBestFinishAndOrderThePlayersLists() => Sandbox.Run(game =>
+    {
+        var model = StartModels();
+        var records = RecordModel.inst;
+        foreach (var id in model.lstFreeInitPictures)
+        {
+            game.Frame(2);
+            model.AddPicture2Mine(model.FetchPictureInfo(id)!, ACHIEVE_TYPE.INIT, 0);
+        }
+
+        Play(1001, PIECE_CNT.CNT_35, rotated: true, 1);
+        Play(1002, PIECE_CNT.CNT_35, rotated: false, 1);
+        Play(1001, PIECE_CNT.CNT_35, rotated: false, 1);
+        Assert.True(records.FetchNewRecordInfo(1001)!.rotate);
+        Assert.Equal([1002, 1001], records.FetchPassList());
+
+        Play(1001, PIECE_CNT.CNT_70, rotated: false, 1);
+        Play(1001, PIECE_CNT.CNT_140, rotated: false, 0.5f);
+        Assert.Equal(PIECE_CNT.CNT_70, records.FetchNewRecordInfo(1001)!.cnt);
+        Assert.Equal([1001, 1002], records.FetchPassList());
+        Assert.Equal([1001, 1004, 1003], model.FetchGoingPictures());
+        Assert.Equal([1001, 1004, 1003, 1002], model.FetchMyPictureList(filterFinished: false));
+
+        model.FetchPictureInfo(1001)!.category = "new,both";
+        model.FetchPictureInfo(1002)!.category = "old,both,older";
+        Assert.Equal("both,new,old,", GameDataUtil.FetchLikeTags());
+
+        void Play(int id, PIECE_CNT count, bool rotated, float progress)
+        {
+            game.Frame(2);
+            records.SaveLastPlayRecord(id, count, rotated, progress);
+        }
+    });
+}

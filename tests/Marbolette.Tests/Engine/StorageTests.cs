@@ -1,0 +1,110 @@
+using System.IO.Compression;
+
+namespace Marbolette.Tests.Engine;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void AKillKeepsThePreferencesOfEveryWholeFrame()
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                Prefs.SetInt("int", -7);
+                Prefs.SetFloat("float", 0.1f);
+                Prefs.SetString("text", "0012 海'); --");
+                Prefs.SetString("gone", "x");
+                game.Frame();
+                Prefs.Delete("gone");
+                game.Frame();
+                Prefs.SetInt("int", 8);
+            },
+            Ending.Kill);
+
+        device.Run(game => Assert.Equal(
+            (-7, 0.1f, "0012 海'); --", false),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text"), Prefs.Has("gone"))));
+    }
+
+    [Fact]
+    public void AFailedWriteIsAnnouncedLeavesTheOldFileAndIsTriedAgainForPreferences()
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                var announced = 0;
+                Disk.WriteFailed += () => announced++;
+                DataFolder.Write("a/file", "old");
+                game.Log.ExpectError("disk full");
+                Disk.BeforeWrite = _ => throw new IOException("disk full");
+                Assert.False(DataFolder.Write("a/file", "new"));
+                Prefs.SetInt("coins", 5);
+                game.Frames(10);
+                Assert.Equal((2, "old"), (announced, DataFolder.ReadText("a/file")));
+
+                Disk.BeforeWrite = null;
+                game.Log.ExpectError("Could not save a:");
+                Assert.False(DataFolder.Write("a", "a folder is in the way"));
+                Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+                game.Seconds(5);
+            },
+            Ending.Kill);
+
+        device.Run(game => Assert.Equal(5, Prefs.GetInt("coins")));
+    }
+
+    /// <summary>MARBOLETTE_LONG=1 makes it thorough.</summary>
+    [Fact]
+    public void HoweverThePreferencesFileIsDamagedItOpensAndSavesAgain() => Sandbox.Run(game =>
+    {
+        for (var i = 0; i < 300; i++)
+            Prefs.SetString($"key{i}", new string('v', 40));
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        var sound = File.ReadAllBytes(path);
+        var random = new Random(1);
+        var rescued = 0;
+
+        for (var round = Environment.GetEnvironmentVariable("MARBOLETTE_LONG") is null ? 60 : 5000; round > 0; round--)
+        {
+            var bytes = sound[..(round % 3 == 0 ? random.Next(sound.Length) : sound.Length)];
+            if (round % 3 != 0)
+                random.NextBytes(bytes.AsSpan(random.Next(round % 3 == 1 ? 100 : bytes.Length - 8), random.Next(1, 8)));
+            File.WriteAllBytes(path, bytes);
+
+            var values = new Dictionary<string, object>();
+            using (var database = PrefsDatabase.Open(values))
+                database.Write(["after"], new() { ["after"] = 1L });
+            var reread = new Dictionary<string, object>();
+            PrefsDatabase.Open(reread).Dispose();
+            Assert.Equal(values.Keys.Append("after").Order(), reread.Keys.Order());
+
+            rescued += File.Exists(path + ".damaged") ? values.Count : 0;
+            Array.ForEach(Directory.GetFiles(DataFolder.Root, "prefs.db*"), File.Delete);
+        }
+        Assert.NotEqual(0, rescued);
+    });
+
+    [Fact]
+    public void ALineFileKeepsItsLatestLinesWithinTheCap() => Sandbox.Run(game =>
+    {
+        var file = new CappedLineFile("logs/lines", 10);
+        for (var i = 10; i < 18; i++)
+            file.Append($"{i}");
+
+        Assert.Equal(("13\n14\n15\n", "16\n17\n"), (DataFolder.ReadText("logs/lines.1"), DataFolder.ReadText("logs/lines")));
+    });
+
+    [Fact]
+    public void AZipBundleIsReadWithoutExtensionsAndADamagedOneIsMissing() => Sandbox.Run(game =>
+    {
+        DataFolder.Write("set/posCfg.json", "{}");
+        ZipFile.CreateFromDirectory(DataFolder.Locate("set")!, DataFolder.Locate("masks.zip")!);
+        DataFolder.Write("cut.zip", DataFolder.ReadBytes("masks.zip")![..40]);
+
+        Assert.Equal("{}", Bundle.Open(DataFolder.Locate("masks"))!.ReadText("posCfg"));
+        Assert.Null(Bundle.Open(DataFolder.Locate("cut")));
+    });
+}
