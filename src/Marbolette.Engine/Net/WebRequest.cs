@@ -13,7 +13,8 @@ public sealed class WebRequest : IDisposable
     private readonly Job<Answer> _job;
     private volatile float _progress;
 
-    private WebRequest(string url, KeyValuePair<string, string>[] headers) => _job = Jobs.RunAsync(() => FetchAsync(url, headers));
+    private WebRequest(string url, KeyValuePair<string, string>[] headers) =>
+        _job = Jobs.RunAsync(() => FetchAsync(url, headers));
 
     /// <summary>What carries the requests: the network, unless something else is set.</summary>
     public static HttpMessageHandler Handler

@@ -6,7 +6,9 @@ namespace Marbolette.Engine;
 /// <summary>The one gate through which the player's data is written, so that every failure is handled alike.</summary>
 public static class Disk
 {
-    /// <summary>Runs before each write, with the name of what is written. An <see cref="IOException"/> fails that write.</summary>
+    /// <summary>
+    /// Runs before each write, with the name of what is written. An <see cref="IOException"/> fails that write.
+    /// </summary>
     public static Action<string>? BeforeWrite { get; set; }
 
     /// <summary>Whether a write has failed during this run.</summary>

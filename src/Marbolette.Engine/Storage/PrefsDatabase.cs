@@ -16,7 +16,9 @@ internal sealed class PrefsDatabase : IDisposable
         DefaultTimeout = 1,
     }.ToString());
 
-    /// <summary>Opens the file and reads it into the table. A damaged file is set aside; what can be read of it is kept.</summary>
+    /// <summary>
+    /// Opens the file and reads it into the table. A damaged file is set aside; what can be read of it is kept.
+    /// </summary>
     public static PrefsDatabase Open(Dictionary<string, object> values)
     {
         try
@@ -25,7 +27,7 @@ internal sealed class PrefsDatabase : IDisposable
             {
                 return OpenIntact(values);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen))
+            catch (SqliteException e) when (IsDamage(e))
             {
                 foreach (var suffix in (string[])["", "-wal", "-shm"])
                     DataFolder.SetAside(FileName + suffix);
@@ -68,6 +70,9 @@ internal sealed class PrefsDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
+    private static bool IsDamage(SqliteException e) =>
+        e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen);
+
     private static PrefsDatabase OpenIntact(Dictionary<string, object> values)
     {
         var database = new PrefsDatabase();
@@ -90,15 +95,15 @@ internal sealed class PrefsDatabase : IDisposable
         Execute("PRAGMA synchronous = NORMAL");
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
 
-        // Read before checking, so that the rows ahead of any damage are rescued.
-        using (var command = new SqliteCommand("SELECT key, value FROM prefs", _connection))
-        using (var rows = command.ExecuteReader())
+        try
         {
-            while (rows.Read())
-            {
-                if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
-                    values[key] = value;
-            }
+            ReadRows("SELECT key, value FROM prefs", values);
+        }
+        catch (SqliteException)
+        {
+            // The rows ahead of the damage have been rescued. Now for those behind it.
+            ReadRows("SELECT key, value FROM prefs ORDER BY rowid DESC", values);
+            throw;
         }
 
         if (Execute("PRAGMA integrity_check(1)") is not "ok")
@@ -106,6 +111,17 @@ internal sealed class PrefsDatabase : IDisposable
 
         // A damaged header can leave the file readable but not writable.
         Execute("DELETE FROM prefs WHERE key IS NULL");
+    }
+
+    private void ReadRows(string sql, Dictionary<string, object> values)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
+                values[key] = value;
+        }
     }
 
     private object? Execute(string sql)

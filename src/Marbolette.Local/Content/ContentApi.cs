@@ -70,7 +70,8 @@ internal sealed class ContentApi(ServiceCatalogue catalogue, NameValueCollection
         var drawn = new HashSet<int>();
         return new() { like1 = ForTag(0), like2 = ForTag(1), like3 = ForTag(2), likeRdm = Draw(_ => true) };
 
-        PictureInfo[] ForTag(int rank) => rank < tags.Length ? Draw(picture => picture.category.Split(',').Contains(tags[rank])) : [];
+        PictureInfo[] ForTag(int rank) =>
+            rank < tags.Length ? Draw(picture => picture.category.Split(',').Contains(tags[rank])) : [];
 
         PictureInfo[] Draw(Func<PictureInfo, bool> fits) => [.. pool.Where(p => fits(p) && drawn.Add(p.id)).Take(LikesPerList)];
     }

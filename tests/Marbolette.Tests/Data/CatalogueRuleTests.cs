@@ -8,7 +8,11 @@ public sealed class CatalogueRuleTests
     public void SomeAnswersReplaceWhatIsKnownAndOthersKeepIt() => Sandbox.Run(game =>
     {
         var model = StartModels();
-        model.CacheThemesBrief(new() { label = [new() { id = 2 }, new() { id = 1 }], album = [new() { id = 5, name = "first" }] });
+        model.CacheThemesBrief(new()
+        {
+            label = [new() { id = 2 }, new() { id = 1 }],
+            album = [new() { id = 5, name = "first" }],
+        });
         model.CacheThemesBrief(new()
         {
             label = [new() { id = 3 }, new() { id = 2, name = "second", type = THEME_TYPE.BILLBOARD }],

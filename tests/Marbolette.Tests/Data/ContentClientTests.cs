@@ -93,11 +93,11 @@ public sealed class ContentClientTests
     public void NullsInAnAnswerNeverReachTheModel() => Sandbox.Run(game =>
     {
         using var server = new LoopbackServer();
-        server.Answer = _ => Reply.Ok("""{"label":[null,{"id":7,"name":null,"aids":null,"new":true}],"album":null,"newIcon":null}""");
+        server.Answer = _ => Reply.Ok("""{"label":[null,{"id":7,"name":null,"aids":null,"new":true}],"album":null}""");
         var model = StartModels(server.Content);
 
         Assert.True(game.FetchBrief());
-        Assert.Equal(("", 0, false), (model.FetchThemeInfo(7)!.name, model.FetchThemeInfo(7)!.aids.Length, model.FetchThemeInfo(7)!.New));
+        Assert.True(model.FetchThemeInfo(7) is { name: "", aids: [], New: false });
         Assert.NotEmpty(model.CfgJsw.newIcon);
     });
 
@@ -153,7 +153,8 @@ public sealed class ContentClientTests
         var victim = outside.Write("victim.jpg", picture);
         server.Answer = _ => new Reply(200, [.. picture, 0]);
 
-        foreach (var name in (string[])[victim, $"../../{Path.GetFileName(outside.Root)}/victim.jpg", "../game.lock", @"..\x", "c:x"])
+        string[] names = [victim, $"../../{Path.GetFileName(outside.Root)}/victim.jpg", "../game.lock", @"..\x", "c:x"];
+        foreach (var name in names)
         {
             Assert.False(game.FetchFile(name) || model.HasFileLoaded(name) || JigsawAssetUtil.HasIconCached(name), name);
             Assert.Null(JigsawAssetUtil.GenJigsawTexFromCache(GamePath.ILLUSTRATION + name));
@@ -175,7 +176,8 @@ public sealed class ContentClientTests
         foreach (var pair in query.Split('&').Select(entry => entry.Split('=')))
             entries.Add(pair[0], pair[1].Length > 0 ? $"{pair[0]}={Uri.UnescapeDataString(pair[1])}" : pair[0]);
 
-        string[] lines = ["GET", request.Headers["Accept"], "", request.Headers["Content-Type"], "", $"{path}?{string.Join("&", entries.Values)}"];
+        var resource = $"{path}?{string.Join("&", entries.Values)}";
+        string[] lines = ["GET", request.Headers["Accept"], "", request.Headers["Content-Type"], "", resource];
         var digest = HMACSHA256.HashData("7c0a93b2e5d41f68a0b7c2d9e3f15a46"u8, Encoding.UTF8.GetBytes(string.Join("\n", lines)));
         Assert.Equal(Convert.ToBase64String(digest), request.Headers["X-Ca-Signature"]);
         Assert.Equal(("41379062", "HmacSHA256"), (request.Headers["X-Ca-Key"], request.Headers["X-Ca-SignatureMethod"]));

@@ -36,7 +36,8 @@ internal static class DataSteps
     public static string FetchStory(this GameDriver game, int pictureId) =>
         game.Await<string>(done => AsyncGameDataUtil.AsyncCachePictureStory(pictureId, (_, text) => done(text)));
 
-    public static bool FetchFile(this GameDriver game, string name) => game.Await<bool>(done => JigsawAssetUtil.DownloadFile(name, done));
+    public static bool FetchFile(this GameDriver game, string name) =>
+        game.Await<bool>(done => JigsawAssetUtil.DownloadFile(name, done));
 
     public static PictureInfo AddOwnPicture(string file)
     {

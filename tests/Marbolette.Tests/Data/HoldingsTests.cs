@@ -52,7 +52,7 @@ public sealed class HoldingsTests
         {
             var model = StartModels();
             Assert.Equal([268435457, 268435458], model.FetchMyCustomPictureList().Order());
-            Assert.Equal(("MyJigsaw2", "same.jpg"), (model.FetchPictureInfo(268435458)!.name, model.FetchPictureInfo(268435458)!.file));
+            Assert.True(model.FetchPictureInfo(268435458) is { name: "MyJigsaw2", file: "same.jpg" });
 
             GameDataUtil.DelPictureInMine(268435457);
             Assert.True(model.HasFileLoaded("same.jpg"));
@@ -140,7 +140,8 @@ public sealed class HoldingsTests
         day.Login();
 
         // It is 18:00 there.
-        foreach (var (hours, loginDay, joins) in (ValueTuple<double, int, int>[])[(5.9, 1, 1), (0.2, 2, 0), (-48, 2, 1), (120, 5, 0)])
+        (double, int, int)[] starts = [(5.9, 1, 1), (0.2, 2, 0), (-48, 2, 1), (120, 5, 0)];
+        foreach (var (hours, loginDay, joins) in starts)
         {
             day.OnJoinGameOnce();
             game.Frame(2);

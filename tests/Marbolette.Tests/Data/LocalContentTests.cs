@@ -19,7 +19,7 @@ public sealed class LocalContentTests
         Assert.True(game.Await<bool>(AsyncGameDataUtil.AsyncCacheBillboardDetail));
         foreach (var id in model.lstNormalThemes)
             Assert.True(game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheThemeDetails(id, (_, held) => done(held))));
-        Assert.All(model.dictTheme.Values.SelectMany(theme => theme.aids), id => Assert.True(GameDataUtil.HasFullPackDetails(id)));
+        Assert.True(model.dictTheme.Values.SelectMany(theme => theme.aids).All(GameDataUtil.HasFullPackDetails));
 
         foreach (var id in (int[])[VirtualPackId.NEW_PACK, VirtualPackId.EDITOR_PACK, VirtualPackId.VIP_FEATURED])
         {

@@ -5,6 +5,9 @@ namespace Marbolette.Tests.Data;
 /// <summary>Players' saved data is in these forms. A change that makes one of these tests fail loses it.</summary>
 public sealed class StoredFormTests
 {
+    internal static string[] RecordKeys =>
+        ["daily_reset", "game_record", "jigsaw_career", "my_colt", "picture_local_cache", "pack_click_info_cache", "pack_op_utc"];
+
     [Fact]
     public void WhatIsWritten() => Sandbox.Run(game =>
     {
@@ -57,9 +60,11 @@ public sealed class StoredFormTests
         const string Api = "https://a.invalid/v1/fetch_";
 
         Assert.Equal(Api + "all_themesbrief?pf=android&lang=en_US&pid=4&access_token=", RmtJsonNameUtil.GenThemesBriefUrl());
-        Assert.Equal(Api + "pictures?pf=android&lang=en_US&aid=9&pid=4&access_token=&page=1&size=200", RmtJsonNameUtil.GenPictureSetUrl(9));
+        Assert.Equal(
+            Api + "pictures?pf=android&lang=en_US&aid=9&pid=4&access_token=&page=1&size=200", RmtJsonNameUtil.GenPictureSetUrl(9));
         Assert.Equal(Api + "theme_detail?pf=android&lang=en_US&lid=9&pid=4&access_token=", RmtJsonNameUtil.GenThemeDetailsUrl(9));
-        Assert.Equal(Api + "like?pf=android&lang=en_US&pid=4&access_token=&page=1&tc=a,b,&uid=0", RmtJsonNameUtil.GenLikeInfoUrl("a,b,"));
+        Assert.Equal(
+            Api + "like?pf=android&lang=en_US&pid=4&access_token=&page=1&tc=a,b,&uid=0", RmtJsonNameUtil.GenLikeInfoUrl("a,b,"));
         Assert.Equal(Api + "openpage?pf=android&pid=4", RmtJsonNameUtil.GenOpenPageUrl());
         Assert.Equal("https://s.invalid/en_US/9", RmtJsonNameUtil.GenPictureStoryUrl(9));
 
@@ -72,7 +77,8 @@ public sealed class StoredFormTests
     [Fact]
     public void TheFormsOfOlderVersionsAreRead() => Sandbox.Run(game =>
     {
-        DataFolder.Write("RRFC/mjp", """{"data":[{"info":{"id":55,"sale":2,"file":"old.jpg"},"from":4}],"lstFreeInit":[1]}:7}],"tail""");
+        DataFolder.Write("RRFC/mjp",
+            """{"data":[{"info":{"id":55,"sale":2,"file":"old.jpg"},"from":4}],"lstFreeInit":[1]}:7}],"tail""");
         Prefs.SetString("game_record", """{"hightRecord":[{"id":55,"cnt":3,"progress":1}],"lastPlay":[{"id":55,"cnt":99}]}""");
         var model = StartModels();
 
@@ -86,11 +92,7 @@ public sealed class StoredFormTests
     [Fact]
     public void WhatDoesNotParseIsSetAsideAndTheRestIsKept() => Sandbox.Run(game =>
     {
-        string[] keys =
-        [
-            "daily_reset", "game_record", "jigsaw_career", "my_colt", "picture_local_cache", "pack_click_info_cache",
-            "pack_op_utc", "installation_utc", "sign_day",
-        ];
+        string[] keys = [.. RecordKeys, "installation_utc", "sign_day"];
         foreach (var key in keys)
             Prefs.SetString(key, """{"cut":[1,""");
         Prefs.SetString("jigsaw_on_playing", "3,x,,5");

@@ -45,7 +45,8 @@ public sealed class LoopbackServer : IDisposable
 
         var reply = Answer(request);
         var length = reply.HidesLength ? "" : $"Content-Length: {reply.Body.Length + reply.MissingBytes}\r\n";
-        await reader.BaseStream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} -\r\n{length}Connection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {reply.Status} -\r\n{length}Connection: close\r\n\r\n";
+        await reader.BaseStream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await reader.BaseStream.WriteAsync(reply.Body);
         if (reply.Stalls)
             await reader.ReadToEndAsync();

@@ -16,7 +16,8 @@ internal sealed class Edition(CatalogueSource source, Func<Wording, string> say)
     private const int PacksInARow = 6;
 
     /// <summary>The catalogue changes only with a new version of the game, so its newest pictures stay new until then.</summary>
-    private const string Never = "2099-12-31 23:59:59";
+    private const string Always = "2000-01-01";
+    private const string Never = "2099-12-31";
 
     /// <summary>The local content service answers these hosts inside the process.</summary>
     private static readonly (string Key, string Url)[] Roots =
@@ -86,12 +87,12 @@ internal sealed class Edition(CatalogueSource source, Func<Wording, string> say)
         ["pids"] = List(pack.Pictures, picture => picture.Id),
     };
 
-    private JsonObject FreeSet() => Set(source.FreeSetId, source.FreeSet, InitiallyFree, newSince: null);
+    private JsonObject FreeSet() => Set(source.FreeSetId, source.FreeSet, InitiallyFree, isNew: false);
 
     private JsonObject PackSet(PackEntry pack) =>
-        Set(pack.Id, pack.Pictures, SoldForCoins, newSince: source.NewPacks.Contains(pack) ? pack.Upload : null);
+        Set(pack.Id, pack.Pictures, SoldForCoins, isNew: source.NewPacks.Contains(pack));
 
-    private JsonObject Set(int id, PictureEntry[] pictures, int sale, DateOnly? newSince) => new()
+    private JsonObject Set(int id, PictureEntry[] pictures, int sale, bool isNew) => new()
     {
         ["aid"] = id,
         ["data"] = Ranked(pictures, picture => new JsonObject
@@ -107,9 +108,9 @@ internal sealed class Edition(CatalogueSource source, Func<Wording, string> say)
             ["sale"] = sale,
             ["coin"] = sale == SoldForCoins ? source.PicturePrice : 0,
             ["vipOnly"] = picture.VipOnly ? 1 : 0,
-            ["New"] = newSince is not null,
-            ["NewStart"] = newSince is null ? "" : $"{newSince:yyyy-MM-dd} 00:00:00",
-            ["NewEnd"] = newSince is null ? "" : Never,
+            ["New"] = isNew,
+            ["NewStart"] = isNew ? Always : "",
+            ["NewEnd"] = isNew ? Never : "",
         }),
     };
 

@@ -21,7 +21,8 @@ public sealed class MyCareerData
     /// <summary>How many pictures the featured pack had when it was last opened.</summary>
     public string strLastViewFeaturedContent = "";
 
-    public static MyCareerData? FetchCache() => CacheUtil.FetchInPrefsCache<MyCareerData>(PrefsDef.JIGSAW_CAREER, forceInst: false);
+    public static MyCareerData? FetchCache() =>
+        CacheUtil.FetchInPrefsCache<MyCareerData>(PrefsDef.JIGSAW_CAREER, forceInst: false);
 
     public static void Save(MyCareerData data) => CacheUtil.Save2PrefsCache(PrefsDef.JIGSAW_CAREER, data);
 

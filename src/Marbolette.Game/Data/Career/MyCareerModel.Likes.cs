@@ -79,5 +79,6 @@ public sealed partial class MyCareerModel
             _dataCache.lstLikes.Insert(0, GlobalDef.Picture4NtfyClick);
     }
 
-    private static int[] AllOf(LikeInfo? lists) => lists is null ? [] : [.. lists.like1, .. lists.like2, .. lists.like3, .. lists.likeRdm];
+    private static int[] AllOf(LikeInfo? lists) =>
+        lists is null ? [] : [.. lists.like1, .. lists.like2, .. lists.like3, .. lists.likeRdm];
 }

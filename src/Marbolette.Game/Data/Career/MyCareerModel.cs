@@ -130,7 +130,9 @@ public sealed partial class MyCareerModel
 
     public List<PictureInfo> FetchPictureInfoInCache() => _dataPictureCache.lstPictureCache;
 
-    /// <summary>Saves the picture records without waiting for the timer, as something that refers to them is being saved.</summary>
+    /// <summary>
+    /// Saves the picture records without waiting for the timer, as something that refers to them is being saved.
+    /// </summary>
     internal void SavePictureCache() => _dataPictureCache.Save();
 
     private void InitQuickAccess()

@@ -1,6 +1,8 @@
 namespace Marbolette.Game.Data;
 
-/// <summary>The records of the pictures in the player's lists, kept so that they are known before any server has answered.</summary>
+/// <summary>
+/// The records of the pictures in the player's lists, kept so that they are known before any server has answered.
+/// </summary>
 public sealed class PictureInfoCache
 {
     public List<PictureInfo> lstPictureCache = [];

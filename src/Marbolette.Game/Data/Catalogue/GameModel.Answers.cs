@@ -97,7 +97,7 @@ public sealed partial class GameModel
     public void CheckVipFeaturedData()
     {
         var viewed = int.TryParse(MyCareerModel.inst.FeaturedViewedContent, out var count) ? count : 0;
-        cntPictureNewInFeatured = FetchPackageInfo(VirtualPackId.VIP_FEATURED) is { } pack ? pack.arrPictureId.Length - viewed : 0;
+        cntPictureNewInFeatured = FetchPackageInfo(VirtualPackId.VIP_FEATURED)?.arrPictureId.Length - viewed ?? 0;
     }
 
     /// <summary>Replaces known themes. A theme keeps its place in the normal list, even if its type has changed.</summary>

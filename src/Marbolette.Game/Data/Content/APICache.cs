@@ -14,7 +14,8 @@ public sealed class APICache
 
     public static APICache inst { get; } = new();
 
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>The full path of a URL's file.</summary>
     public string Url2LocalPath(string url) => DataFolder.Locate(FileName(url))!;

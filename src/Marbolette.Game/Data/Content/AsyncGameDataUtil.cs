@@ -12,7 +12,9 @@ public static class AsyncGameDataUtil
         Fetch<ThemesBrief>(RmtJsonNameUtil.GenThemesBriefUrl(), Model.CacheThemesBrief, callee);
 
     public static void AsyncFetchPictureSet(int packId, Action<int, bool>? callee) => Fetch<PictureSet>(
-        RmtJsonNameUtil.GenPictureSetUrl(packId), set => Model.CachePictureSet(packId, set), held => callee?.Invoke(packId, held));
+        RmtJsonNameUtil.GenPictureSetUrl(packId),
+        set => Model.CachePictureSet(packId, set),
+        held => callee?.Invoke(packId, held));
 
     public static void AsyncCacheThemeDetails(int themeId, Action<int, bool>? callee) =>
         Fetch<ThemeEntire>(RmtJsonNameUtil.GenThemeDetailsUrl(themeId), StoreTheme, held => callee?.Invoke(themeId, held));

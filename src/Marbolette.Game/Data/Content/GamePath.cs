@@ -28,7 +28,8 @@ public static class GamePath
     public static string STORY_TXT_ROOT_URL { get; private set; } = "";
 
     /// <summary>The address of a picture or an icon on the picture server.</summary>
-    public static string PictureUrl(string name) => IMG_RES_ROOT_URL + string.Join('/', name.Split('/').Select(Uri.EscapeDataString));
+    public static string PictureUrl(string name) =>
+        IMG_RES_ROOT_URL + string.Join('/', name.Split('/').Select(Uri.EscapeDataString));
 
     /// <summary>Takes each root from the settings, or else from the built-in catalogue.</summary>
     internal static void ChooseRoots(JigsawInfos cfg)

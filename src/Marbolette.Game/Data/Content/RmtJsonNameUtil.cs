@@ -23,7 +23,8 @@ public static class RmtJsonNameUtil
     public static string GenThemesBriefUrl() => Api("all_themesbrief", Common);
 
     /// <summary>A pack's pictures. They all fit on the first page.</summary>
-    public static string GenPictureSetUrl(int packageId) => Api("pictures", $"{Lang}&aid={packageId}&pid={PID}&{Token}&page=1&size=200");
+    public static string GenPictureSetUrl(int packageId) =>
+        Api("pictures", $"{Lang}&aid={packageId}&pid={PID}&{Token}&page=1&size=200");
 
     public static string GenThemeDetailsUrl(int themeId) => Api("theme_detail", $"{Lang}&lid={themeId}&pid={PID}&{Token}");
 
@@ -46,11 +47,13 @@ public static class RmtJsonNameUtil
 
     public static string GenNewPacksInfoUrl() => Api("new_packs", $"{Common}&page=1&size=5");
 
-    public static string GenLikeInfoUrl(string? tags) => Api("like", $"{Common}&page=1&tc={Escape(tags)}&uid={Escape(GetUserID())}");
+    public static string GenLikeInfoUrl(string? tags) =>
+        Api("like", $"{Common}&page=1&tc={Escape(tags)}&uid={Escape(GetUserID())}");
 
     public static string GenOpenPageUrl() => Api("openpage", $"pid={PID}");
 
-    public static string GenPictureStoryUrl(int pictureId) => $"{GamePath.STORY_TXT_ROOT_URL}{Escape(LangueModel.inst.isoCode)}/{pictureId}";
+    public static string GenPictureStoryUrl(int pictureId) =>
+        $"{GamePath.STORY_TXT_ROOT_URL}{Escape(LangueModel.inst.isoCode)}/{pictureId}";
 
     public static string GenThemeSetUrl(THEME_TYPE type) => Api("themes", $"{Lang}&type={(int)type}&pid={PID}&{Token}&size=100");
 

@@ -30,7 +30,9 @@ public sealed class LoaderCluster
     /// <summary>Queues a file, and calls back with its bytes or with null.</summary>
     public void Load(string url, Action<byte[]?> callee) => Enqueue(url, callee, _lstPenddingUrl.Count);
 
-    /// <summary>Queues a text ahead of everything that waits, and calls back with it and its bytes, or with "" and null.</summary>
+    /// <summary>
+    /// Queues a text ahead of everything that waits, and calls back with it and its bytes, or with "" and null.
+    /// </summary>
     public void Load(string url, Action<string, byte[]?> callee) => Enqueue(url, callee, 0);
 
     /// <summary>Withdraws a callback. A URL that nobody waits for is not started, but one that is running runs on.</summary>

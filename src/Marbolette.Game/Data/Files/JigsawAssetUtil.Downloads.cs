@@ -12,7 +12,9 @@ public static partial class JigsawAssetUtil
             callee(bytes is { Length: > 0 } ? text : null);
         });
 
-    /// <summary>Downloads and saves a picture, and calls back with its bytes, or with null when it failed or is no picture.</summary>
+    /// <summary>
+    /// Downloads and saves a picture, and calls back with its bytes, or with null when it failed or is no picture.
+    /// </summary>
     public static void DownloadFile(string url, Action<byte[]?> callee, string pathSave2)
     {
         if (pathSave2 == "" || SafePath.IsSafe(pathSave2))

@@ -36,7 +36,8 @@ public static partial class JigsawAssetUtil
     public static Texture? GenTex(byte[]? bytes) => Texture.Decode(bytes);
 
     /// <summary>The picture at a full path, or at one relative to the data folder.</summary>
-    public static Texture? GenTex(string path, bool relative = false) => GenTex(relative ? DataFolder.ReadBytes(path) : Disk.Read(path));
+    public static Texture? GenTex(string path, bool relative = false) =>
+        GenTex(relative ? DataFolder.ReadBytes(path) : Disk.Read(path));
 
     /// <summary>Replaces a file of the data folder. False when the path is refused or the write fails.</summary>
     public static bool Save2Local(string relativePath, byte[] bytes, bool fullPath = false) =>
@@ -46,7 +47,8 @@ public static partial class JigsawAssetUtil
     public static bool Save2Local(string relativePath, string txt, bool fullPath = false) =>
         Save2Local(relativePath, Encoding.UTF8.GetBytes(txt), fullPath);
 
-    public static void DelLocalFile(string relativePath, bool fullPath = false) => DataFolder.Delete(InDataFolder(relativePath, fullPath));
+    public static void DelLocalFile(string relativePath, bool fullPath = false) =>
+        DataFolder.Delete(InDataFolder(relativePath, fullPath));
 
     /// <summary>A text file of the data folder; "" when there is none.</summary>
     public static string ReadFromLocal(string relativePath, bool fullPath = false) =>

@@ -70,7 +70,8 @@ public sealed partial class GameModel
             return true;
 
         MyCareerModel.inst.SavePictureCache();
-        _picturesUnsaved = !new MyPictureInfoData { data = [.. _dictMyPictures.Values], lstFreeInit = lstFreeInitPictures }.Save();
+        var file = new MyPictureInfoData { data = [.. _dictMyPictures.Values], lstFreeInit = lstFreeInitPictures };
+        _picturesUnsaved = !file.Save();
         return !_picturesUnsaved;
     }
 
@@ -90,12 +91,14 @@ public sealed partial class GameModel
     public List<int> FetchMyCustomPictureList() =>
         [.. LatestFirst(_dictMyPictures.Keys.Where(id => _dictMyPictures[id].from == ACHIEVE_TYPE.CUSTOM))];
 
-    /// <summary>The owned pictures: those to continue, then the unfinished, then the finished; within each, the latest first.</summary>
+    /// <summary>
+    /// The owned pictures: those to continue, then the unfinished, then the finished; within each, the latest first.
+    /// </summary>
     public List<int> FetchMyPictureList(bool filterFinished)
     {
         var records = RecordModel.inst;
         var ids = _dictMyPictures.Keys.Where(id => !filterFinished || !records.HasPassed(id));
-        return [.. LatestFirst(ids).OrderByDescending(records.CanContinue).ThenBy(id => !records.CanContinue(id) && records.HasPassed(id))];
+        return [.. LatestFirst(ids).OrderBy(id => records.CanContinue(id) ? 0 : records.HasPassed(id) ? 2 : 1)];
     }
 
     /// <summary>Not owned, or only on loan through the VIP right.</summary>
@@ -121,7 +124,8 @@ public sealed partial class GameModel
         Message.Send(MsgType.LOBBY_FULL_PACK_APPEND, packId);
     }
 
-    private List<int> GoingPictures() => RecordModel.inst.FilterMyPictruePlayed(FilterMyCustomPicture(_dictMyPictures.Keys), false);
+    private List<int> GoingPictures() =>
+        RecordModel.inst.FilterMyPictruePlayed(FilterMyCustomPicture(_dictMyPictures.Keys), false);
 
     private IEnumerable<int> LatestFirst(IEnumerable<int> ids) => ids.OrderByDescending(id => _dictMyPictures[id].opUtc);
 

@@ -17,9 +17,8 @@ public sealed class MyPictureInfoData
         if (text is "")
             return null;
 
-        var record = text is null
-            ? null
-            : RecordJson.TryRead<MyPictureInfoData>(text) ?? RecordJson.TryRead<MyPictureInfoData>(GameDataUtil.FixMyErrorData(text));
+        var record = RecordJson.TryRead<MyPictureInfoData>(text)
+            ?? RecordJson.TryRead<MyPictureInfoData>(GameDataUtil.FixMyErrorData(text ?? ""));
         if (record is null)
             DataFolder.SetAside(FileName);
         return record;

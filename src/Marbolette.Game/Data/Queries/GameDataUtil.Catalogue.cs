@@ -39,7 +39,9 @@ public static partial class GameDataUtil
         return _lstTodayNewPicture;
     }
 
-    /// <summary>The packs of a theme's row: two of the newest, those with the new mark first, then the theme's own choice.</summary>
+    /// <summary>
+    /// The packs of a theme's row: two of the newest, those with the new mark first, then the theme's own choice.
+    /// </summary>
     public static List<int> FetchThemePackBriefList(ThemeInfo info)
     {
         if (info.arrPackId.Length < LeadingPacks)

@@ -10,7 +10,8 @@ public static partial class GameDataUtil
     private const float LikeDecay = 0.9f;
 
     /// <summary>There are packs newer than the ones the player last looked at.</summary>
-    public static bool NeedTipNewPack => Model.strNewPackUpTime != "" && Model.strNewPackUpTime != MyCareerModel.inst.NewPackViewedTime;
+    public static bool NeedTipNewPack =>
+        Model.strNewPackUpTime != "" && Model.strNewPackUpTime != MyCareerModel.inst.NewPackViewedTime;
 
     public static bool NeedTipFeatured => Model.cntPictureNewInFeatured > 0;
 

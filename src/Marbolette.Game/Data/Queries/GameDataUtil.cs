@@ -30,7 +30,8 @@ public static partial class GameDataUtil
     public static bool IsPayInitPicture(int id) => Owned(id)?.sale == SALE_TYPE.INIT_SALE;
 
     /// <summary>The sale type that the picture had when it was obtained, else the one it has now.</summary>
-    public static SALE_TYPE FetchStaticSaleType(PictureInfo? info) => info is null ? SALE_TYPE.NONE : Owned(info.id)?.sale ?? info.sale;
+    public static SALE_TYPE FetchStaticSaleType(PictureInfo? info) =>
+        info is null ? SALE_TYPE.NONE : Owned(info.id)?.sale ?? info.sale;
 
     public static SALE_TYPE CvtFreeType(SALE_TYPE old, FREE_PICTURE_TYPE type) => type switch
     {
@@ -52,7 +53,8 @@ public static partial class GameDataUtil
     public static int[] FilterMyAchieve(int[] arrRaw) => Array.FindAll(arrRaw, id => !HasAchievePicture(id));
 
     /// <inheritdoc cref="FilterMyAchieve(int[])"/>
-    public static PictureInfo[] FilterMyAchieve(PictureInfo[] arrRaw) => Array.FindAll(arrRaw, info => !HasAchievePicture(info.id));
+    public static PictureInfo[] FilterMyAchieve(PictureInfo[] arrRaw) =>
+        Array.FindAll(arrRaw, info => !HasAchievePicture(info.id));
 
     public static int[] PictureInfo2Id(PictureInfo[] arrRaw) => Array.ConvertAll(arrRaw, info => info.id);
 

@@ -40,7 +40,8 @@ public sealed class RecordModel
     /// <summary>Records a game that is being left; a progress of 1 is a finish.</summary>
     public void SaveLastPlayRecord(int id, PIECE_CNT cnt, bool rotated, float progress)
     {
-        var play = new GamePlayRecordInfo { id = id, cnt = cnt, rotate = rotated, progress = progress, lastSaveUtc = TimeUtils.UtcSecond };
+        var play = new GamePlayRecordInfo { id = id, cnt = cnt, rotate = rotated, progress = progress };
+        play.lastSaveUtc = TimeUtils.UtcSecond;
         _dictLastPlay[id] = play;
         if (progress >= 1)
         {
@@ -75,7 +76,8 @@ public sealed class RecordModel
     public GamePlayRecordInfo? FetchLastRecordInfo(int id) => _dictLastPlay.GetValueOrDefault(id);
 
     /// <summary>The finished pictures, the latest best finish first.</summary>
-    public List<int> FetchPassList() => [.. _dictHeighRecord.Values.OrderByDescending(best => best.lastSaveUtc).Select(best => best.id)];
+    public List<int> FetchPassList() =>
+        [.. _dictHeighRecord.Values.OrderByDescending(best => best.lastSaveUtc).Select(best => best.id)];
 
     public float GetLastPlayPg(int id) => FetchLastRecordInfo(id)?.progress ?? 0;
 

@@ -1,10 +1,13 @@
 namespace Marbolette.Game.Data;
 
-/// <summary>Keeps records and id lists in the preferences. A record that does not parse is set aside and reads as absent.</summary>
+/// <summary>
+/// Keeps records and id lists in the preferences. A record that does not parse is set aside and reads as absent.
+/// </summary>
 public static class CacheUtil
 {
     /// <summary>Stores a record as JSON, or the empty text for none.</summary>
-    public static void Save2PrefsCache(string keyPrefs, object? obj) => Prefs.SetString(keyPrefs, obj is null ? "" : RecordJson.Write(obj));
+    public static void Save2PrefsCache(string keyPrefs, object? obj) =>
+        Prefs.SetString(keyPrefs, obj is null ? "" : RecordJson.Write(obj));
 
     /// <summary>The stored record, or a new one.</summary>
     public static T FetchInPrefsCache<T>(string keyPrefs)

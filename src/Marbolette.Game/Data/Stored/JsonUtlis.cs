@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Marbolette.Game.Data;
 
-/// <summary>Turns a dictionary with integer or text keys into a JSON object and back. A failure is logged, never thrown.</summary>
+/// <summary>
+/// Turns a dictionary with integer or text keys into a JSON object and back. A failure is logged, never thrown.
+/// </summary>
 public static class JsonUtlis
 {
     /// <summary>The JSON text; empty when it cannot be written.</summary>

@@ -22,7 +22,8 @@ public static class RecordJson
     public static string Write(object record) => JsonSerializer.Serialize(record, _options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, _options) ?? throw new JsonException("It is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, _options) ?? throw new JsonException("It is null.");
 
     /// <summary>The record; null when the text is not one.</summary>
     public static T? TryRead<T>(string? json)

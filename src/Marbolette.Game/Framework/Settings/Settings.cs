@@ -50,7 +50,7 @@ public sealed record Settings
         };
         try
         {
-            return (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<Settings>(json, options)) ?? new Settings();
+            return string.IsNullOrWhiteSpace(json) ? new() : JsonSerializer.Deserialize<Settings>(json, options) ?? new();
         }
         catch (JsonException e)
         {
@@ -63,7 +63,7 @@ public sealed record Settings
     /// <summary>Reads an object whose values are texts; a number or a nested object stands for its own JSON text.</summary>
     private sealed class TextTableConverter : JsonConverter<IReadOnlyDictionary<string, string>>
     {
-        public override IReadOnlyDictionary<string, string> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        public override IReadOnlyDictionary<string, string> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions _)
         {
             if (reader.TokenType != JsonTokenType.StartObject)
                 throw new JsonException();
@@ -74,7 +74,7 @@ public sealed record Settings
             return table;
         }
 
-        public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, string> table, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, table, options);
+        public override void Write(Utf8JsonWriter writer, IReadOnlyDictionary<string, string> table, JsonSerializerOptions _) =>
+            JsonSerializer.Serialize(writer, table);
     }
 }

@@ -1,0 +1,114 @@
+using static Marbolette.Tests.Data.DataSteps;
+
+namespace Marbolette.Tests.Data;
+
+/// <summary>Seeded damage to what the game reads. MARBOLETTE_LONG=1 makes these tests thorough.</summary>
+public sealed class DamageTests
+{
+    private static int Rounds(int quick, int thorough) =>
+        Environment.GetEnvironmentVariable("MARBOLETTE_LONG") is null ? quick : thorough;
+
+    [Fact]
+    public void NoDamagedAnswerBreaksTheModel() => Sandbox.Run(game =>
+    {
+        StartModels();
+        WebRequest.Handler = new Vandal(WebRequest.Handler);
+
+        for (var round = Rounds(10, 1000); round > 0; round--)
+            UseEverything(game);
+
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("does not parse"));
+    });
+
+    [Fact]
+    public void NoDamagedRecordStopsTheStartOrCostsCoins()
+    {
+        for (var round = Rounds(3, 200); round > 0; round--)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                StartModels().AddCoin(10);
+                UseEverything(game);
+                MyCareerModel.inst.OnAppQuit();
+
+                var random = new Random(round);
+                foreach (var key in StoredFormTests.RecordKeys)
+                    Prefs.SetString(key, Disk.ToText(Damage(System.Text.Encoding.UTF8.GetBytes(Prefs.GetString(key)), random))!);
+                foreach (var file in Directory.GetFiles(DataFolder.Locate("RRFC")!).Order())
+                    File.WriteAllBytes(file, Damage(File.ReadAllBytes(file), random));
+            });
+
+            device.Run(game =>
+            {
+                WebRequest.Handler = new Unplugged();
+                Assert.Equal(135, StartModels().coin);
+                UseEverything(game);
+            });
+        }
+    }
+
+    private static void UseEverything(GameDriver game)
+    {
+        var model = GameModel.inst;
+        game.FetchBrief();
+        game.FetchPack(PaidPack);
+        game.FetchStory(1031);
+        game.Await<bool>(AsyncGameDataUtil.AsyncCacheBillboardDetail);
+        game.Await<bool>(AsyncGameDataUtil.AsyncCacheNewPacksInfo);
+        game.Await<bool>(done => AsyncGameDataUtil.AsyncCachePictureInfo(PaidPicture, done));
+        game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheVitrualPackDetail(VirtualPackId.VIP_FEATURED, done));
+        game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheLikeInfo(GameDataUtil.FetchLikeTags(), done));
+
+        foreach (var pack in model.dictTheme.Values.SelectMany(GameDataUtil.FetchThemePackBriefList))
+        {
+            GameDataUtil.calleePackageImpression(pack);
+            GameDataUtil.calleePackClick(pack);
+        }
+        model.AddPack2Mine(PaidPack, ACHIEVE_TYPE.PACK_COIN);
+        foreach (var id in model.FetchGoingPictures().Take(2))
+        {
+            GameDataUtil.calleeCltPicture(id);
+            model.UpdateOpUtc(id);
+            RecordModel.inst.SaveLastPlayRecord(id, PIECE_CNT.CNT_70, rotated: true, 0.5f);
+            RecordModel.inst.SaveLastPlayRecord(id, PIECE_CNT.CNT_35, rotated: false, 1);
+        }
+        DailyResetModel.inst.OnJoinGameOnce();
+    }
+
+    /// <summary>Cuts the bytes short or changes one. Changing a digit mostly leaves the text well-formed, and wrong.</summary>
+    private static byte[] Damage(byte[] bytes, Random random)
+    {
+        var at = random.Next(bytes.Length);
+        var digits = Enumerable.Range(0, bytes.Length).Where(i => char.IsAsciiDigit((char)bytes[i])).ToArray();
+        switch (random.Next(3))
+        {
+            case 0:
+                return bytes[..at];
+            case 1 when digits.Length > 0:
+                bytes[digits[random.Next(digits.Length)]] = "-019"u8[random.Next(4)];
+                return bytes;
+            default:
+                bytes[at] = (byte)random.Next(256);
+                return bytes;
+        }
+    }
+
+    private sealed class Vandal(HttpMessageHandler service) : DelegatingHandler(service)
+    {
+        private readonly Random _random = new(1);
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var response = await base.SendAsync(request, token);
+            response.Content = new ByteArrayContent(Damage(await response.Content.ReadAsByteArrayAsync(token), _random));
+            return response;
+        }
+    }
+
+    private sealed class Unplugged : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            throw new HttpRequestException();
+    }
+}
