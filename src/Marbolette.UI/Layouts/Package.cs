@@ -17,6 +17,7 @@ public sealed class Package
     private static readonly string[] _shared = ["Kit", "Common"];
     private static readonly Dictionary<string, Package> _loaded = [];
     private static readonly Dictionary<string, Func<Component>> _factories = [];
+    private static readonly Dictionary<Type, string> _boundUrls = [];
 
     private readonly Dictionary<string, LayoutItem> _items = [];
 
@@ -38,17 +39,27 @@ public sealed class Package
 
     public static Package Load(string name) => Open(name) ?? throw new LayoutException($"There is no package \"{name}\"");
 
+    public static void Unload(string name) => _loaded.Remove(name);
+
     /// <summary>Starts an empty package, to be filled through <see cref="Add"/>, in place of any of that name.</summary>
     public static Package Define(string name) => _loaded[name] = new Package(name);
 
     /// <summary>Has the item at <paramref name="url"/> built as a <typeparamref name="T"/> from now on.</summary>
-    public static void Bind<T>(string url) where T : Component, new() => Bind(url, static () => new T());
+    public static void Bind<T>(string url) where T : Component, new()
+    {
+        _boundUrls[typeof(T)] = url;
+        Bind(url, static () => new T());
+    }
 
     public static void Bind(string url, Func<Component> factory) => _factories[url] = factory;
 
     public static Component Create(string package, string item) => Create<Component>(package, item);
 
     public static T Create<T>(string package, string item) where T : Component => Load(package).Build<T>(item);
+
+    /// <summary>Builds the item that a class is bound to.</summary>
+    public static Component Create(Type bound) =>
+        Create(_boundUrls.GetValueOrDefault(bound) ?? throw new LayoutException($"{bound.Name} is bound to no item"));
 
     /// <summary>Builds the item that a URL, or "Package.Item", names.</summary>
     public static Component Create(string reference) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marbolette.UI;
 
 // What a component's layout names: children, controllers and transitions. Asking for a missing one fails at once.
@@ -31,7 +33,8 @@ public partial class Component
 
     public Widget Child(string name) => Child<Widget>(name);
 
-    public T Child<T>(string name) where T : Widget => Find(name) switch
+    /// <summary>Called from a property without a name, it fetches the child of that property's name.</summary>
+    public T Child<T>([CallerMemberName] string name = "") where T : Widget => Find(name) switch
     {
         T child => child,
         null => throw Missing("child", name),
@@ -40,11 +43,11 @@ public partial class Component
 
     public Controller? FindController(string name) => _controllers.Find(controller => controller.Name == name);
 
-    public Controller Controller(string name) => FindController(name) ?? throw Missing("controller", name);
+    public Controller Controller([CallerMemberName] string name = "") => FindController(name) ?? throw Missing("controller", name);
 
     public Transition? FindTransition(string name) => _transitions.Find(transition => transition.Name == name);
 
-    public Transition Transition(string name) => FindTransition(name) ?? throw Missing("transition", name);
+    public Transition Transition([CallerMemberName] string name = "") => FindTransition(name) ?? throw Missing("transition", name);
 
     internal Controller Attach(Controller controller)
     {

@@ -12,10 +12,11 @@ public static class UITimers
     public static void After(float seconds, Action callback) => Every(seconds, callback, times: 1);
 
     /// <summary>Fires at most once a frame, <paramref name="times"/> times or for ever with 0.</summary>
-    public static void Every(float seconds, Action callback, int times = 0)
+    /// <param name="owner">A widget whose disposal ends the timer.</param>
+    public static void Every(float seconds, Action callback, int times = 0, Widget? owner = null)
     {
         Cancel(callback);
-        _timers.Add(new Timer(seconds, callback, times));
+        _timers.Add(new Timer(seconds, callback, times, owner));
     }
 
     public static void Cancel(Action callback) => Find(callback)?.IsLive = false;
@@ -39,7 +40,7 @@ public static class UITimers
         _timers.RemoveAll(static timer => !timer.IsLive);
     }
 
-    private sealed class Timer(float interval, Action callback, int times)
+    private sealed class Timer(float interval, Action callback, int times, Widget? owner)
     {
         // The time that passed before it was set does not count.
         private readonly int _setInFrame = Time.FrameCount;
@@ -47,7 +48,11 @@ public static class UITimers
 
         public Action Callback => callback;
 
-        public bool IsLive { get; set; } = true;
+        public bool IsLive
+        {
+            get => field && owner?.IsDisposed != true;
+            set;
+        } = true;
 
         public void Step()
         {

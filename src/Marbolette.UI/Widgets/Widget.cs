@@ -7,6 +7,8 @@ public partial class Widget : IDisposable
 
     public event Action? RemovedFromStage;
 
+    public event Action? Disposed;
+
     public string Name { get; set; } = "";
 
     /// <summary>Whatever its owner wants to keep with it.</summary>
@@ -78,6 +80,7 @@ public partial class Widget : IDisposable
         StopTweens();
         UntieAll();
         DropCache();
+        Disposed?.Invoke();
     }
 
     public override string ToString() => Parent is { Parent: not null } ? $"{Parent}/{Describe()}" : Describe();

@@ -107,7 +107,7 @@ public sealed class SoundTool : ModelBase
 
     public void PlaySound(int soundId, float leftVolume, float rightVolume) => PlaySound(soundId, (leftVolume + rightVolume) / 2);
 
-    private void MuteSfx(bool mute) => _asSfx.Muted = sfxMute = mute;
+    private void MuteSfx(bool mute) => UISound.Channel.Muted = _asSfx.Muted = sfxMute = mute;
 
     private void Announce(string key, bool mute)
     {

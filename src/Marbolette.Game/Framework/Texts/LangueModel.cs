@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Marbolette.Game.Framework;
@@ -31,8 +30,9 @@ public sealed class LangueModel
 
     public void LoadLangue()
     {
-        LoadTable("code", table => _dicCodeText = table);
-        LoadTable("template", table => _dicTemplateText = table);
+        LoadTable("code", table => _dicCodeText = Rows(table));
+        LoadTable("template", table => _dicTemplateText = Rows(table));
+        LoadTable("ui", Translations.Install);
     }
 
     public string TransCodeText(string original) => _dicCodeText.GetValueOrDefault(original, original);
@@ -48,27 +48,17 @@ public sealed class LangueModel
         Prefs.SetString(PREFS_KEY_LANGUE, langueCode);
     }
 
-    private void LoadTable(string kind, Action<Dictionary<string, string>> install) =>
+    private static Dictionary<string, string> Rows(XElement table) =>
+        table.Elements().DistinctBy(KeyOf).ToDictionary(KeyOf, row => row.Value);
+
+    private static string KeyOf(XElement row) => row.Attribute("original")?.Value ?? "";
+
+    private void LoadTable(string kind, Action<XElement> install) =>
         AssetManager.LoadResource<string>($"Langue/{langueCode}_{kind}", text =>
         {
             if (text is null)
                 Log.Warn($"un find langue {kind} text @{langueCode}");
             else
-                install(ParseTable(text));
+                Guard.Run(() => install(XElement.Parse(text)));
         }, isAysnc: false);
-
-    private static Dictionary<string, string> ParseTable(string text)
-    {
-        Dictionary<string, string> table = [];
-        try
-        {
-            foreach (var row in XElement.Parse(text).Elements())
-                table[row.Attribute("original")?.Value ?? ""] = row.Value;
-        }
-        catch (XmlException error)
-        {
-            Log.Error(error);
-        }
-        return table;
-    }
 }

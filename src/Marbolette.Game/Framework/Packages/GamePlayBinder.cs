@@ -1,0 +1,9 @@
+namespace Marbolette.Game.Framework;
+
+/// <summary>The classes of the items of the package "GamePlay".</summary>
+public static class GamePlayBinder
+{
+    public static void BindAll()
+    {
+    }
+}

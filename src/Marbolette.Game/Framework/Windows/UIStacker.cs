@@ -1,0 +1,61 @@
+namespace Marbolette.Game.Framework;
+
+/// <summary>Knows where the player is: the UI state, which full-screen window is visible, and which pop-up may open.</summary>
+public static class UIStacker
+{
+    private static UI_STATE _curState;
+    private static Dictionary<WindowId, int> _dictWinPriority = [];
+
+    public static bool InGameUI => _curState == UI_STATE.GAME;
+
+    public static string CurStateName => $"{_curState}";
+
+    private static IEnumerable<Widget> TopDown => Stage.Root.Children.Reverse();
+
+    public static void InitWinPriority() => _dictWinPriority = new()
+    {
+        [WindowId.VIDEO_ONE_MORE_TIME] = 100,
+        [WindowId.VIDEO_FARM_COIN] = 100,
+        [WindowId.COIN_ACHIEVE] = 100,
+        [WindowId.AUTO_POP_VIDEO_COIN] = 100,
+        [WindowId.PACK_UP_NOTIFY] = 95,
+        [WindowId.SIGN] = 90,
+        [WindowId.DAILY_FREE] = 80,
+        [WindowId.RATE_US] = 75,
+    };
+
+    public static void UpdateUIState(UI_STATE state)
+    {
+        _curState = state;
+        Log.Info($"_curState: {state}");
+        UpdateActiveState();
+    }
+
+    public static void OnWindowOpen() => UpdateActiveState();
+
+    public static void OnWindowClose() => UpdateActiveState();
+
+    /// <summary>Shows the topmost full-screen window and hides the others, or hides them all.</summary>
+    public static void OcclusionFullWinUpdate(bool hiddenAll)
+    {
+        var show = !hiddenAll;
+        foreach (var window in TopDown.OfType<IOcclusionFullWin>().ToList())
+        {
+            window.OnOcclusUpdate(show);
+            show = false;
+        }
+    }
+
+    /// <summary>False while a pop-up of strictly higher priority is on the stage.</summary>
+    public static bool CanWinOpen(WindowId id) =>
+        !_dictWinPriority.TryGetValue(id, out var priority)
+        || !TopDown.OfType<WindowExtend>().Any(open => open is IWinPriority && _dictWinPriority.GetValueOrDefault(open.windowId) > priority);
+
+    public static Window? RootTopVisibleWin() => TopDown.OfType<Window>().FirstOrDefault(window => window.Visible);
+
+    private static void UpdateActiveState()
+    {
+        var screen = RootTopVisibleWin() is WindowExtend { windowId: not WindowId.Main and var id } ? $"WIN_{id}" : $"STATE_{_curState}";
+        CLog.Log($"CurrentScene : [{screen}]");
+    }
+}

@@ -1,0 +1,26 @@
+namespace Marbolette.Game.Framework;
+
+// The window registry: one row for each window, under the package that holds its frame.
+public static partial class WinTool
+{
+    private static Row[] PreloadWindows =>
+    [
+    ];
+
+    private static Row[] CommonWindows =>
+    [
+        Window<UIAskFrame, AskWindow>(WindowId.ASK),
+        Window<UIConfirmFrame, ConfirmWindow>(WindowId.CONFIRM),
+        Window<UIFlashTipFrame, FlashTipWindow>(WindowId.FLASH_TIP, multiOpen: true),
+    ];
+
+    private static Row[] LobbyWindows =>
+    [
+        Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
+        Window<UIAsyncProcessFrame, AsyncProcessWindow>(WindowId.ASYNC_PROCESSER, multiOpen: true),
+    ];
+
+    private static Row[] GamePlayWindows =>
+    [
+    ];
+}
