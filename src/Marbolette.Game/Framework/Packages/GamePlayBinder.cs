@@ -5,5 +5,6 @@ public static class GamePlayBinder
 {
     public static void BindAll()
     {
+        Package.Bind<UIDownloadTipFrame>(UIDownloadTipFrame.URL);
     }
 }

@@ -1,3 +1,5 @@
+using Marbolette.Game.Framework.Dormant;
+
 namespace Marbolette.Game.Framework;
 
 /// <summary>The classes of the items of the package "Lobby".</summary>
@@ -5,5 +7,14 @@ public static class LobbyBinder
 {
     public static void BindAll()
     {
+        Package.Bind<UIAsyncProcessFrame>(UIAsyncProcessFrame.URL);
+        Package.Bind<UISceneSplashFrame>(UISceneSplashFrame.URL);
+        Package.Bind<UIWaitingProcessFrame>(UIWaitingProcessFrame.URL);
+        Package.Bind<UIFullLoadingTipFrame>(UIFullLoadingTipFrame.URL);
+        Package.Bind<UISSBtnPurpleLite>(UISSBtnPurpleLite.URL);
+        Package.Bind<UIWindowBgImg>(UIWindowBgImg.URL);
+        Package.Bind<UITextScrollBar>(UITextScrollBar.URL);
+        Package.Bind<UIItemWrapper>(UIItemWrapper.URL);
+        Package.Bind<UIPrefabEffectWrapper>(UIPrefabEffectWrapper.URL);
     }
 }

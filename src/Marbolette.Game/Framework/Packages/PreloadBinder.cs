@@ -5,5 +5,9 @@ public static class PreloadBinder
 {
     public static void BindAll()
     {
+        Package.Bind<UIPreloadFrame>(UIPreloadFrame.URL);
+        Package.Bind<UIBtnJoinGame>(UIBtnJoinGame.URL);
+        Package.Bind<UIBtnstart>(UIBtnstart.URL);
+        Package.Bind<UIImageSlideCom>(UIImageSlideCom.URL);
     }
 }

@@ -5,6 +5,7 @@ public static partial class WinTool
 {
     private static Row[] PreloadWindows =>
     [
+        Window<UIPreloadFrame, PreloadWindow>(WindowId.PRELOAD),
     ];
 
     private static Row[] CommonWindows =>
@@ -16,6 +17,8 @@ public static partial class WinTool
 
     private static Row[] LobbyWindows =>
     [
+        Window<UIDownloadTipFrame, DownLoadWindow>(WindowId.DOWNLOAD),
+        Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
         Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
         Window<UIAsyncProcessFrame, AsyncProcessWindow>(WindowId.ASYNC_PROCESSER, multiOpen: true),
     ];

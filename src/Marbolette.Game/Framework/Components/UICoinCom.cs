@@ -1,0 +1,58 @@
+namespace Marbolette.Game.Framework;
+
+public enum CoinComState
+{
+    /// <summary>A fixed reward.</summary>
+    COIN,
+    ACHIEVE,
+
+    /// <summary>The player's coins, live.</summary>
+    CURRENT_COIN,
+}
+
+/// <summary>The coin counter. It shows a reward, or follows the player's coins and leads to the shop.</summary>
+public sealed class UICoinCom : Button
+{
+    public const string URL = "ui://qkml7bqku68os";
+
+    private const float CountSeconds = 0.25f;
+
+    private CoinComState _currentState;
+    private int _curCoin;
+
+    public Controller ctrlType => field ??= Controller();
+
+    public Text lblCnt => field ??= Child<Text>();
+
+    public void Set2CurCoin()
+    {
+        _currentState = CoinComState.CURRENT_COIN;
+        _curCoin = GameModel.inst.coin;
+        lblCnt.Value = $"{_curCoin}";
+        this.Listen(MsgType.COIN_CHANGE, OnCoinChange);
+    }
+
+    public void Set2RwdCoin(int value)
+    {
+        _currentState = CoinComState.COIN;
+        _curCoin = value;
+        lblCnt.Value = $"x{value}";
+    }
+
+    protected override void OnBuilt() => Clicked += _ => OnClick();
+
+    private void OnCoinChange()
+    {
+        var from = _curCoin;
+        _curCoin = GameModel.inst.coin;
+        Own(Tween.To(from, _curCoin, CountSeconds, shown => lblCnt.Value = $"{MathF.Round(shown)}").Eased(Ease.Linear), nameof(lblCnt));
+    }
+
+    private void OnClick()
+    {
+        if (!NetworkUtil.IsNetworkAvaiable(tipsOnFail: true) || _currentState != CoinComState.CURRENT_COIN)
+            return;
+        Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
+        WindowManager.Open(WindowId.BUY_COIN, false);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Marbolette.Game.Framework;
+
+/// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
+public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
+{
+    private const int FrameRate = 45;
+
+    private bool _toldOfFailedSave;
+
+    protected override void OnStart()
+    {
+        GameLoop.TargetFrameRate = FrameRate;
+        GameLoop.Host.KeepScreenAwake();
+        DailyResetModel.inst.Login();
+        SoundTool.inst.musicMixer = musicMixer;
+        SoundTool.inst.sfxMixer = sfxMixer;
+        RecordModel.inst.InitRecord();
+        RmtCfgDef.InitDefault();
+        InitUIHooks();
+        SoundCache.Init();
+    }
+
+    // Not over the opening screen, which closes every other window and comes before the language.
+    protected override void OnUpdate()
+    {
+        if (_toldOfFailedSave || !Disk.HasFailed || Scene.Current == SceneName.Preload)
+            return;
+        if (WindowManager.IsOpened(WindowId.PRELOAD) || WindowManager.IsOpened(WindowId.CONFIRM))
+            return;
+        _toldOfFailedSave = true;
+        WinTool.ShowConfirm(GameText.SaveFailed);
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            MyCareerModel.inst.OnAppQuit();
+    }
+
+    protected override void OnQuit() => MyCareerModel.inst.OnAppQuit();
+
+    private static void InitUIHooks()
+    {
+        WindowExtend.calleeWindowOpen = UIStacker.OnWindowOpen;
+        WindowExtend.calleeWindowClose = UIStacker.OnWindowClose;
+        AssetManager.LoadResource<SoundClip>("Sound/button_click", clip => UISound.Click = SoundCache.click = clip, isAysnc: true);
+    }
+}

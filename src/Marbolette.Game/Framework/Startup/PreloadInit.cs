@@ -1,0 +1,26 @@
+namespace Marbolette.Game.Framework;
+
+/// <summary>Sets up the display, the downloads and the windows, and queues the opening screen.</summary>
+public sealed class PreloadInit : Behaviour
+{
+    protected override void OnCreated()
+    {
+        QualityUtil.InitDefaultQuality();
+        InitLoader();
+        WinTool.RegisterWindows();
+        UIStacker.InitWinPriority();
+        Markup.Current = new MyUBBParser();
+        CodePipeline.Init();
+        CodePipeline.Push4Invoke(LoadUIPack);
+    }
+
+    private static void InitLoader()
+    {
+        if (GlobalDef.useAliyun)
+            LoaderCluster.inst.Init(AliyunUtil.Url2Headers, AliyunUtil.IsUrlRequireHeader);
+        else
+            LoaderCluster.inst.Init(null, null);
+    }
+
+    private static void LoadUIPack() => UITool.LoadUIPackage("Preload", () => WindowManager.Open(WindowId.PRELOAD));
+}
