@@ -32,6 +32,7 @@ public static class Wiring
     public static void StartGame()
     {
         Log.Info($"{Product.Name} {Product.Version} starts in {GameLoop.Host.Locale}");
+        GameScenes.Start();
     }
 
     /// <summary>Lets the game save, and frees the data folder.</summary>

@@ -34,6 +34,9 @@ public static class AsyncGameDataUtil
     public static void AsyncCacheLikeInfo(string? strTags, Action<bool>? callee) =>
         Fetch<RmtLikeInfo>(RmtJsonNameUtil.GenLikeInfoUrl(strTags), info => Model.CacheLikeInfo(info), callee);
 
+    public static void AsyncFetchOpenPageData(Action<bool>? callee) =>
+        Fetch<PictureSlideData>(RmtJsonNameUtil.GenOpenPageUrl(), SplashSlider.inst.UpdateSlideData, callee, useCache: false);
+
     /// <summary>Calls back with a picture's story, or with "". A story once cached is never fetched again.</summary>
     public static void AsyncCachePictureStory(int pictureId, Action<int, string> callee)
     {

@@ -13,10 +13,10 @@ public static class NetworkUtil
 
     public static bool IsNetworkAvaiable(bool tipsOnFail)
     {
-        if (Probe())
-            return true;
-
-        return false;
+        var reachable = Probe();
+        if (!reachable && tipsOnFail)
+            WinTool.ShowConfirm(GameText.TIPS_22);
+        return reachable;
     }
 
     public static void UpdateCache() => IsAvaiableCache = Probe();

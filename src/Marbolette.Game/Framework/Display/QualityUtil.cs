@@ -5,8 +5,6 @@ public static class QualityUtil
 {
     public const int LOW_RES_W = 1280;
 
-    private const string HighResolutionKey = "sys_hd_mod";
-
     public static void InitDefaultQuality()
     {
         if (ScreenAdaptUtil.HasCutoutInScreen)
@@ -15,11 +13,11 @@ public static class QualityUtil
         Apply();
     }
 
-    public static bool IsHeighResolution() => Prefs.GetInt(HighResolutionKey, 1) == 1;
+    public static bool IsHeighResolution() => Prefs.GetInt(PrefsDef.SYS_HD_MOD, 1) == 1;
 
     public static void SetResolution(bool isHeight)
     {
-        Prefs.SetInt(HighResolutionKey, isHeight ? 1 : 0);
+        Prefs.SetInt(PrefsDef.SYS_HD_MOD, isHeight ? 1 : 0);
         Apply();
     }
 

@@ -55,6 +55,7 @@ public static class UIStacker
 
     private static void UpdateActiveState()
     {
+        NetworkUtil.UpdateCache();
         var screen = RootTopVisibleWin() is WindowExtend { windowId: not WindowId.Main and var id } ? $"WIN_{id}" : $"STATE_{_curState}";
         CLog.Log($"CurrentScene : [{screen}]");
     }
