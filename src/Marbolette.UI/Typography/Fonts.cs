@@ -9,7 +9,7 @@ internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
 internal static class Fonts
 {
     private const float MeasuringSize = 256;
-    private const int BoldWeight = 600;
+    private const int SemiBold = 600;
 
     private static readonly string[] _families =
         ["Inter", "Segoe UI", ".AppleSystemUIFont", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
@@ -24,7 +24,7 @@ internal static class Fonts
     private static readonly Dictionary<SKFont, Kerning> _kernings = [];
 
     /// <summary>The face for very large lettering.</summary>
-    public static SKTypeface Display => FirstInstalled(["Inter Display", .. _families], BoldWeight) ?? SKTypeface.Default;
+    public static SKTypeface Display => FirstInstalled(["Inter Display", .. _families], SemiBold) ?? SKTypeface.Default;
 
     public static Glyph Find(int codePoint, int weight)
     {
@@ -62,7 +62,8 @@ internal static class Fonts
 
     private static SKFont FontOf(SKTypeface face, int weight)
     {
-        var embolden = weight >= BoldWeight && face.FontWeight < BoldWeight;
+        // A face with no bold of its own is thickened only for true bold, since that clogs small ideographs.
+        var embolden = weight > SemiBold && face.FontWeight < SemiBold;
         if (!_fontsByFace.TryGetValue((face, embolden), out var font))
         {
             // Unhinted, so that a line is as long at every window size as it was measured to be.
