@@ -9,6 +9,8 @@ internal static class Gallery
     [
         // Landscapes
         .. HarbourPaintings.All,
+        .. BalloonPaintings.All,
+        .. AutumnPaintings.All,
 
         // Close views and patterns
         .. KoiPondPaintings.All,

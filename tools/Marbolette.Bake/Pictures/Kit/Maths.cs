@@ -6,6 +6,9 @@ internal static class Maths
     public const float Up = -PI / 2;
     public const float Down = PI / 2;
 
+    /// <summary>Steps of this angle spread things evenly round a centre, as the seeds of a sunflower are.</summary>
+    public const float GoldenAngle = 2.39996f;
+
     /// <summary>Left and right, for drawing both halves of something.</summary>
     public static readonly IReadOnlyList<int> Sides = [-1, 1];
 

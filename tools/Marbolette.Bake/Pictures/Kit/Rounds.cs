@@ -3,8 +3,6 @@ namespace Marbolette.Bake.Pictures;
 /// <summary>Things arranged about a centre: flowers, plates and ornaments.</summary>
 internal static class Rounds
 {
-    private const float GoldenAngle = 2.39996f;
-
     public static Vector2 Origin => Vector2.Zero;
 
     /// <summary>Evenly spaced angles, once round.</summary>

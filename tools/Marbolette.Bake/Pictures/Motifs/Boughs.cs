@@ -47,6 +47,26 @@ internal sealed class Boughs(Studio studio) : Motif(studio)
         }
     }
 
+    public void Maple(Vector2 root, float angle, float length) =>
+        Turning(root, angle, length, [0x7a1c24, 0xc02c20, 0xe8541c, 0xf5902a], _foliage.MapleLeaf);
+
+    public void Birch(Vector2 root, float angle, float length) =>
+        Turning(root, angle, length, [0x9a4c1c, 0xe8901c, 0xf6bd2c, 0xfadc60], BirchLeaf);
+
+    private void BirchLeaf(Vector2 root, float angle, float size, Colour colour) =>
+        _foliage.Leaf(root, angle, size * 1.25f, size * .4f, colour.Mix(Green(1), Chance.Odds(.2f) ? .6f : 0));
+
+    /// <summary>A branch in autumn: the leaves in front catch more light than those behind.</summary>
+    private void Turning(Vector2 root, float angle, float length, Colour[] darkToLight, Action<Vector2, float, float, Colour> leaf)
+    {
+        var branch = Branch(root, angle, length);
+        foreach (var front in Steps(0, 1, 7.5f / length))
+        {
+            var at = branch.At(Chance.Between(0, 1.05f)) + Chance.Offset(45, 52);
+            leaf(at, Down + Chance.Spread(1.2f), Chance.Between(26, 46), Chance.Vary(darkToLight.At(front + Chance.Spread(.2f))));
+        }
+    }
+
     private Vector2[] Branch(Vector2 root, float angle, float length)
     {
         var branch = Spine(root, angle, length, Chance.Spread(.5f));

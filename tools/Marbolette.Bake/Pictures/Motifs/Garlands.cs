@@ -18,5 +18,20 @@ internal sealed class Garlands(Studio studio) : Motif(studio)
         }
     }
 
+    /// <summary>Lit bulbs: warm white, or each in one of the colours.</summary>
+    public void Bulbs(Vector2[] cord, float radius, Colour[]? colours = null)
+    {
+        Canvas.Line(cord, Ink.Alpha(.8f), radius * .3f);
+        var step = StepOf(cord, radius * 6.5f);
+        foreach (var t in Steps(step / 2, 1, step))
+        {
+            var bulb = cord.At(t) + Xy(0, radius);
+            var colour = colours is null ? 0xffc458 : Chance.Deal(colours);
+            Canvas.Glow(bulb, radius * 5, colour, .8f);
+            Canvas.Dot(bulb, radius, Lit(colour, .3f));
+            Canvas.Dot(bulb, radius * .55f, White);
+        }
+    }
+
     private static float StepOf(Vector2[] cord, float spacing) => spacing / Vector2.Distance(cord[0], cord[^1]);
 }

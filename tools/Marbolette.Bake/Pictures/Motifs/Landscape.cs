@@ -10,6 +10,10 @@ internal abstract class Landscape(Studio studio, int horizon) : Painter(studio)
 
     protected Mountains Mountains { get; } = new(studio);
 
+    protected Peaks Peaks { get; } = new(studio);
+
+    protected Rocks Rocks { get; } = new(studio);
+
     protected Water Water { get; } = new(studio);
 
     protected Trees Trees { get; } = new(studio);

@@ -20,4 +20,13 @@ internal sealed class Mountains(Studio studio) : Motif(studio)
             Canvas.Fill(Taper(gully, Chance.Between(7, 25), 0), fading);
         }
     }
+
+    /// <summary>A bank of mist, thickest at its level and gone some 200 above it.</summary>
+    public void Mist(int level, float density, int bottom)
+    {
+        var mist = Lit(Palette.Sky.At(.72f), .4f);
+        Canvas.Recolour((x, y, colour) => colour.Mix(mist, density * Thickness(x, y)), level - 220, bottom);
+
+        float Thickness(int x, int y) => SmoothStep(-130, 10, y - level + (Noise.Fractal(x * .003f, y * .02f + level) - .5f) * 170);
+    }
 }

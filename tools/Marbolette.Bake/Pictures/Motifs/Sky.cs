@@ -65,6 +65,52 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
         }
     }
 
+    /// <summary>A row of billows right across the picture, shaded from their tops down through the colours.</summary>
+    public void CloudBank(float level, float size, Colour[] shading)
+    {
+        foreach (var x in Steps(-size, Width + size, size * 1.5f).OrderBy(_ => Chance.Next()).ToList())
+        {
+            var centre = Xy(x, level + (Noise.At(x * .003f, level) - .5f) * size * 2) + Chance.Offset(.4f, .35f) * size;
+            var reach = size * Chance.Between(.8f, 1.3f);
+            var light = Gradient.Linear(centre - Xy(.2f, .85f) * reach, centre + Xy(.1f, .75f) * reach, shading);
+            Canvas.Fill(Oval(centre + Xy(0, reach * .3f), reach * 1.5f, reach * .9f), light);
+            for (var angle = PI - .2f; angle < Tau + .2f; angle += Chance.Between(.15f, .4f))
+                Canvas.Fill(Arc(centre + Direction(angle) * Xy(1.25f, .6f) * reach, reach * Chance.Between(.16f, .42f), 0, Tau, 28), light);
+        }
+    }
+
+    /// <summary>Stars that thin out towards the horizon. A few of them twinkle.</summary>
+    public void Stars(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var star = Xy(Chance.Between(0, Width), horizon * Chance.Next() * Chance.Between(.4f, .9f));
+            Canvas.Dot(star, Chance.Between(.7f, 2.2f), White.Alpha(Chance.Between(.3f, 1)));
+            if (i % 45 == 0)
+                Twinkle(star, Chance.Between(7, 15));
+        }
+    }
+
+    public void Twinkle(Vector2 centre, float reach)
+    {
+        Canvas.Glow(centre, reach * 2.4f, Chance.Pick(Palette.Light, 0x9ac8ff), .6f);
+        for (var ray = 0; ray < 4; ray++)
+            Canvas.Fill(Taper([centre, centre + Direction(ray * PI / 2) * reach], reach * .17f, 0), White);
+    }
+
+    public void Moon(Vector2 centre, float radius)
+    {
+        var disc = Arc(centre, radius, 0, Tau, 90);
+        Canvas.Glow(centre, radius * 3.4f, Palette.Light.Mix(Palette.Sky[^2], .4f), .7f);
+        Canvas.Fill(disc, Gradient.Radial(centre - Xy(.3f, .3f) * radius, radius * 1.5f, White, Palette.Light));
+        using var clip = Canvas.Clipped(disc);
+        for (var sea = 0; sea < 34; sea++)
+        {
+            var size = radius * (.04f + Pow(Chance.Next(), 3) * .3f);
+            Canvas.Fill(Chance.Blob(centre + Chance.InDisc() * radius, size, size * .9f), Palette.Sky[1].Alpha(.11f));
+        }
+    }
+
     private Colour CloudTop(float y) => Lit(White, .3f).Mix(Palette.Sky[^1], .15f + .2f * y / horizon);
 
     private Colour CloudUnderside(float y) => Palette.Sky[^2].Mix(Palette.Sky[0], .25f).Mix(Palette.Shade, .08f + .2f * y / horizon);

@@ -13,6 +13,7 @@ internal sealed class Water(Studio studio) : Motif(studio)
     public void Reflect(int shore, float tint, float sway, float squash = 1, float smear = 4)
     {
         var above = Canvas.Snapshot();
+        var lowest = squash > 0 ? shore - 2 : Height;
         var sheen = Lit(Palette.Water[0], .45f);
         var rippleRows = Enumerable.Range(0, Height - shore).Select(depth => 30 * Log(1 + depth / 110f)).ToArray();
         Canvas.Recolour(Ripple, shore);
@@ -30,7 +31,7 @@ internal sealed class Water(Studio studio) : Motif(studio)
             var image = default(Colour);
             for (var i = 0; i < Samples; i++)
             {
-                var smeared = Math.Min(shore - 2, (int)(sourceY + (i - 1.7f) * smear * (.3f + nearness)));
+                var smeared = Math.Min(lowest, (int)(sourceY + (i - 1.7f) * smear * (.3f + nearness)));
                 image = image.Mix(above.Pixel(sourceX + i % 2, smeared), 1f / (i + 1));
             }
 
@@ -41,6 +42,9 @@ internal sealed class Water(Studio studio) : Motif(studio)
             return image.Mix(water, Saturate(cover)).Mix(sheen, SmoothStep(.14f, .11f, ripple) * .45f);
         }
     }
+
+    /// <summary>Ripples an image that has already been painted, upside down, below the shore.</summary>
+    public void Stir(int shore, float tint, float sway, float smear) => Reflect(shore, tint, sway, squash: -1, smear);
 
     /// <summary>Water too far off to mirror anything, with the sun's path across it.</summary>
     public void Expanse(float top, float bottom, float sunX)
