@@ -17,6 +17,8 @@ internal static class Gallery
         .. StainedGlassPaintings.All,
         .. CoralReefPaintings.All,
         .. JungleBirdsPaintings.All,
+        .. MosaicTilesPaintings.All,
+        .. TeaTablePaintings.All,
     ];
 
     public static IEnumerable<string> Keys => Paintings.Select(painting => painting.Key);
