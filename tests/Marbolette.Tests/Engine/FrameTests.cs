@@ -5,7 +5,7 @@ namespace Marbolette.Tests.Engine;
 public class FrameTests
 {
     [Fact]
-    public void A_step_that_throws_is_logged_and_the_others_and_the_next_frame_run() => Sandbox.Run(game =>
+    public void AStepThatThrowsIsLoggedAndTheOthersAndTheNextFrameRun() => Sandbox.Run(game =>
     {
         var later = 0;
         GameLoop.On(FramePhase.Update, () => throw new InvalidOperationException("broken step"));
@@ -18,7 +18,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void A_pause_holds_game_time_but_not_real_time() => Sandbox.Run(game =>
+    public void APauseHoldsGameTimeButNotRealTime() => Sandbox.Run(game =>
     {
         List<string> done = [];
         IEnumerator Note(IEnumerator wait, string name)
@@ -41,7 +41,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void A_tween_on_the_same_channel_takes_over_without_completing_the_first() => Sandbox.Run(game =>
+    public void ATweenOnTheSameChannelTakesOverWithoutCompletingTheFirst() => Sandbox.Run(game =>
     {
         var owner = new object();
         float x = 0, y = 0;
@@ -56,7 +56,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void Every_curve_runs_from_0_to_1_without_a_jump()
+    public void EveryCurveRunsFrom0To1WithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -68,7 +68,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void A_flick_within_one_frame_still_begins_moves_and_ends() => Sandbox.Run(game =>
+    public void AFlickWithinOneFrameStillBeginsMovesAndEnds() => Sandbox.Run(game =>
     {
         game.Host.Send(new HostEvent(HostEventKind.PointerDown, new Vector2(10, 10)));
         game.Host.Send(new HostEvent(HostEventKind.PointerMoved, new Vector2(20, 10)));
@@ -83,7 +83,7 @@ public class FrameTests
     });
 
     [Fact]
-    public void Damaged_areas_cover_all_that_was_added_and_never_overlap()
+    public void DamagedAreasCoverAllThatWasAddedAndNeverOverlap()
     {
         var random = new Random(1);
         var damage = new Damage();

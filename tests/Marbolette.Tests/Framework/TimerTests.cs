@@ -3,7 +3,7 @@ namespace Marbolette.Tests.Framework;
 public class TimerTests
 {
     [Fact]
-    public void A_timer_fires_at_most_once_a_frame_until_its_count_runs_out() => Sandbox.Run(_ =>
+    public void ATimerFiresAtMostOnceAFrameUntilItsCountRunsOut() => Sandbox.Run(_ =>
     {
         (float Interval, int Count, float[] Steps, string Fired)[] cases =
         [
@@ -27,7 +27,7 @@ public class TimerTests
     });
 
     [Fact]
-    public void A_callback_that_throws_is_removed_and_the_others_go_on() => Sandbox.Run(game =>
+    public void ACallbackThatThrowsIsRemovedAndTheOthersGoOn() => Sandbox.Run(game =>
     {
         int broken = 0, sound = 0;
         TimeManager.Add(1, () => throw new InvalidOperationException($"broken timer {++broken}"), isLoop: true);
@@ -41,7 +41,7 @@ public class TimerTests
     });
 
     [Fact]
-    public void The_pipeline_keeps_its_order_and_its_budget_and_outlives_a_throw() => Sandbox.Run(game =>
+    public void ThePipelineKeepsItsOrderAndItsBudgetAndOutlivesAThrow() => Sandbox.Run(game =>
     {
         var ran = "";
         new Entity("Core").Add<Core>();
@@ -67,6 +67,6 @@ public class TimerTests
     [InlineData("", 0)]
     [InlineData("next Tuesday", 0)]
     [InlineData("1960-01-01", 0)]
-    public void A_date_that_cannot_be_used_reads_as_the_epoch(string text, uint second) =>
+    public void ADateThatCannotBeUsedReadsAsTheEpoch(string text, uint second) =>
         Assert.Equal(second, TimeUtils.ToUtcSecond(text));
 }

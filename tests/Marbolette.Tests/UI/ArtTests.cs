@@ -3,7 +3,7 @@ namespace Marbolette.Tests.UI;
 public sealed class ArtTests
 {
     [Fact]
-    public void The_theme_reads_colours_and_refuses_what_it_does_not_know() => Sandbox.Run(_ =>
+    public void TheThemeReadsColoursAndRefusesWhatItDoesNotKnow() => Sandbox.Run(_ =>
     {
         Assert.Equal(new SKColor(0x11, 0x22, 0x33, 0x44), Theme.Color("#11223344"));
         Assert.Equal(new SKColor(0x38, 0x2c, 0x68, 128), Theme.Color("surface.raised/50"));
@@ -14,7 +14,7 @@ public sealed class ArtTests
     });
 
     [Fact]
-    public void Every_icon_draws_something_and_stays_inside_its_box() => Sandbox.Run(_ =>
+    public void EveryIconDrawsSomethingAndStaysInsideItsBox() => Sandbox.Run(_ =>
     {
         const int Margin = 8, Side = 96;
         var box = SKRect.Create(Margin, Margin, Side, Side);
@@ -31,7 +31,7 @@ public sealed class ArtTests
     });
 
     [Fact]
-    public void Cached_art_looks_as_it_did_when_drawn_afresh() => Sandbox.Run(game =>
+    public void CachedArtLooksAsItDidWhenDrawnAfresh() => Sandbox.Run(game =>
     {
         var package = Package.Define("Test");
         package.Add("""

@@ -8,7 +8,7 @@ public sealed class KitPageTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
-    public void Every_widget_draws_and_no_text_is_cut_short(string language) => Sandbox.Run(game =>
+    public void EveryWidgetDrawsAndNoTextIsCutShort(string language) => Sandbox.Run(game =>
     {
         game.Resize(1704, 960);
         if (language == "en")

@@ -6,7 +6,7 @@ public sealed class ListTests
     private static readonly Vector2 Middle = new(150, 150);
 
     [Fact]
-    public void A_drag_follows_the_finger_without_clicking_and_bounces_back_at_the_end() => Sandbox.Run(game =>
+    public void ADragFollowsTheFingerWithoutClickingAndBouncesBackAtTheEnd() => Sandbox.Run(game =>
     {
         var list = Build("stretch='true' selects='true' count='10'");
         var clicks = new List<int>();
@@ -28,7 +28,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void A_fling_coasts_until_a_touch_stops_it_and_the_wheel_keeps_within_the_range() => Sandbox.Run(game =>
+    public void AFlingCoastsUntilATouchStopsItAndTheWheelKeepsWithinTheRange() => Sandbox.Run(game =>
     {
         var list = Build("stretch='true' count='50'");
         list.ItemClicked += (_, _) => Assert.Fail("The touch that stops a list is no click.");
@@ -46,7 +46,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void Snapping_and_paging_come_to_rest_on_an_item_and_say_so_once() => Sandbox.Run(game =>
+    public void SnappingAndPagingComeToRestOnAnItemAndSaySoOnce() => Sandbox.Run(game =>
     {
         (string Mode, Action Move, int First)[] cases =
         [
@@ -69,7 +69,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void A_virtual_grid_reuses_a_few_cells_for_any_number_of_items() => Sandbox.Run(game =>
+    public void AVirtualGridReusesAFewCellsForAnyNumberOfItems() => Sandbox.Run(game =>
     {
         var list = Build("flow='grid' gap='20,10' padding='0,5' align='center' virtual='true'");
         var built = new HashSet<Widget>();
@@ -95,7 +95,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void Items_of_other_kinds_and_sizes_fill_the_view_without_jumps_in_both_directions() => Sandbox.Run(game =>
+    public void ItemsOfOtherKindsAndSizesFillTheViewWithoutJumpsInBothDirections() => Sandbox.Run(game =>
     {
         var list = Build("virtual='true'");
         var header = Package.Resolve("Test.Header");
@@ -126,7 +126,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void A_looping_list_repeats_both_ways_and_counts_from_the_repeat_in_view() => Sandbox.Run(game =>
+    public void ALoopingListRepeatsBothWaysAndCountsFromTheRepeatInView() => Sandbox.Run(game =>
     {
         var list = Build("flow='row' loop='true' snap='true'");
         list.Renderer = (index, cell) => cell.Data = index;
@@ -154,7 +154,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void A_plain_list_follows_children_that_come_go_and_change_size() => Sandbox.Run(_ =>
+    public void APlainListFollowsChildrenThatComeGoAndChangeSize() => Sandbox.Run(_ =>
     {
         var list = Build("count='5'");
         list.Reveal(4);
@@ -167,7 +167,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void A_swipe_that_scrolls_its_list_moves_it_once_and_leaves_an_inner_row_alone() => Sandbox.Run(game =>
+    public void ASwipeThatScrollsItsListMovesItOnceAndLeavesAnInnerRowAlone() => Sandbox.Run(game =>
     {
         var row = Build("flow='row' count='10'");
         var column = Build("count='10'");
@@ -187,7 +187,7 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void Scrolling_a_virtual_list_allocates_nothing() => Sandbox.Run(game =>
+    public void ScrollingAVirtualListAllocatesNothing() => Sandbox.Run(game =>
     {
         var list = Build("virtual='true' count='1000'");
         long Scroll()

@@ -3,7 +3,7 @@ namespace Marbolette.Tests.UI;
 public sealed class TextTests
 {
     [Fact]
-    public void Lines_break_between_words_and_ideographs_but_never_before_closing_punctuation() => Sandbox.Run(_ =>
+    public void LinesBreakBetweenWordsAndIdeographsButNeverBeforeClosingPunctuation() => Sandbox.Run(_ =>
     {
         // The box is as wide as the sample, whichever fonts are installed.
         (string Text, string Sample, string[] Lines)[] cases =
@@ -24,7 +24,7 @@ public sealed class TextTests
     });
 
     [Fact]
-    public void A_text_shrinks_to_fit_and_is_cut_short_only_when_that_is_not_enough() => Sandbox.Run(_ =>
+    public void ATextShrinksToFitAndIsCutShortOnlyWhenThatIsNotEnough() => Sandbox.Run(_ =>
     {
         const string Name = "Seaside towns at dusk";
         var full = WidthOf(Name);
@@ -47,14 +47,14 @@ public sealed class TextTests
     });
 
     [Fact]
-    public void Pairs_that_the_font_kerns_are_set_closer() => Sandbox.Run(_ =>
+    public void PairsThatTheFontKernsAreSetCloser() => Sandbox.Run(_ =>
     {
         Assert.True(WidthOf("ToToToToTo") < WidthOf("TTTTT") + WidthOf("ooooo") - 4);
         Assert.Equal(WidthOf("HHHHH") + WidthOf("NNNNN"), WidthOf("HNHNHNHNHN"), 2f);
     });
 
     [Fact]
-    public void Known_and_added_tags_are_read_and_all_else_shows_as_written() => Sandbox.Run(_ =>
+    public void KnownAndAddedTagsAreReadAndAllElseShowsAsWritten() => Sandbox.Run(_ =>
     {
         var markup = new Markup();
         markup.AddTag("br", (tag, isClosing, _) => isClosing ? "" : $"<{tag}>");
@@ -71,7 +71,7 @@ public sealed class TextTests
     });
 
     [Fact]
-    public void Gradients_and_inline_icons_are_drawn_and_links_are_clicked() => Sandbox.Run(game =>
+    public void GradientsAndInlineIconsAreDrawnAndLinksAreClicked() => Sandbox.Run(game =>
     {
         var text = Stage.Root.Add(new Text { AutoSize = AutoSize.Both, Style = new TypeStyle(100, 700) });
         text.Value = "[color=#ff0000,#0000ff]I[/color]";
@@ -89,7 +89,7 @@ public sealed class TextTests
     });
 
     [Fact]
-    public void A_text_box_edits_whole_characters_and_leaves_the_keys_to_the_input_method() => Sandbox.Run(game =>
+    public void ATextBoxEditsWholeCharactersAndLeavesTheKeysToTheInputMethod() => Sandbox.Run(game =>
     {
         var box = Stage.Root.Add(new TextBox { Size = new(200, 40), MaxLength = 4 });
         var submitted = 0;

@@ -1,0 +1,80 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Marbolette.Tests.Framework;
+
+/// <summary>Guards every screen: its class fits its layout, and its texts have their English.</summary>
+public partial class PackageTests
+{
+    [Fact]
+    public void EveryItemClassIsBoundAndFindsAllThatItNames() => Sandbox.Boot(game =>
+    {
+        game.Until(() => Scene.Current == SceneName.Lobby);
+        var classes = typeof(WinTool).Assembly.GetTypes().Where(type => type.GetField("URL") is { IsLiteral: true }).ToList();
+
+        Assert.Contains(typeof(UIAskFrame), classes);
+        Assert.All(classes, type =>
+        {
+            using var component = Package.Create((string)type.GetField("URL")!.GetRawConstantValue()!);
+            Assert.IsType(type, component);
+            Assert.Equal($"UI{component.Item!.Name}", type.Name);
+            foreach (var part in type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(IsPart))
+                part.GetValue(component);
+        });
+    });
+
+    [Fact]
+    public void EveryTextInCodeHasItsEnglish() => Sandbox.Run(_ =>
+    {
+        var texts = typeof(GameText).GetProperties().Select(property => (string)property.GetValue(null)!);
+
+        AssertTranslated(texts, "en_US_code");
+    });
+
+    [Fact]
+    public void EveryTextInALayoutHasItsEnglish()
+    {
+        var layouts = Directory.EnumerateFiles(Path.Join(Repository.Root, "assets", "UI"), "*.xml", SearchOption.AllDirectories);
+        var texts = layouts.SelectMany(path => XElement.Load(path).DescendantsAndSelf().Attributes()).Select(attribute => attribute.Value);
+
+        AssertTranslated(texts, "en_US_ui");
+    }
+
+    [Fact]
+    public void CodeHoldsNoChineseOutsideItsTextCatalogues()
+    {
+        var strays = Directory.EnumerateFiles(Path.Join(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains(Path.Join("Framework", "Texts")) && !path.Contains("Marbolette.UI"))
+            .Where(path => Chinese().IsMatch(File.ReadAllText(path)));
+
+        Assert.Empty(strays);
+    }
+
+    private static bool IsPart(PropertyInfo property) =>
+        property.DeclaringType!.Assembly == typeof(WinTool).Assembly
+        && new[] { typeof(Widget), typeof(Controller), typeof(Transition) }.Any(property.PropertyType.IsAssignableTo);
+
+    private static void AssertTranslated(IEnumerable<string> texts, string table)
+    {
+        var english = XElement.Load(Path.Join(Repository.Root, "assets", "Langue", $"{table}.xml")).Elements()
+            .ToLookup(row => row.Attribute("original")!.Value, row => row.Value);
+        var chinese = texts.Where(text => Chinese().IsMatch(text)).Distinct().ToList();
+
+        Assert.NotEmpty(chinese);
+        Assert.All(chinese, text =>
+        {
+            var translation = Assert.Single(english[text].Distinct());
+            Assert.DoesNotMatch(Chinese(), translation);
+            Assert.Equal(Placeholders(text), Placeholders(translation));
+        });
+    }
+
+    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
+
+    [GeneratedRegex(@"\{\d+\}|\[/?\w+")]
+    private static partial Regex Placeholder();
+}
