@@ -5,7 +5,6 @@ internal sealed class LavenderFlight(Studio studio) : BalloonPainter(studio, hor
 {
     private const int FieldEnd = 850;
     private static readonly Vector2 Sun = Xy(230, 520), VanishingPoint = Xy(720, 740);
-    private static readonly Colour[] Lavender = [0x34246c, 0x6840b8, 0x9c6ce0, 0xdcb4f8];
 
     public override void Paint()
     {
@@ -64,17 +63,7 @@ internal sealed class LavenderFlight(Studio studio) : BalloonPainter(studio, hor
 
     private void Shrub(Vector2 foot, float radius)
     {
-        Canvas.Fill(Oval(foot - Xy(0, radius * .2f), radius * .85f, radius * .5f), Lavender[0].Mix(Green(.1f), .4f));
-        var sunlight = Noise.At(foot.X * .004f, foot.Y * .008f) * .5f + Chance.Spread(.12f) - .1f;
-        foreach (var _ in Steps(0, 30 + radius * 2.2f, 1))
-        {
-            var heading = Up + Chance.Spread(1.45f);
-            var reach = Sqrt(Chance.Next()) * .85f;
-            var spike = foot + Direction(heading) * Xy(1, .8f) * radius * reach;
-            var colour = Lavender.At(reach * .62f - Cos(heading) * .24f + sunlight + Chance.Spread(.14f));
-            Foliage.Dab(spike, Lerp(heading, Up, .35f), 4 + radius * .2f, 1.2f + radius * .022f, reach < .3f ? Green(.4f) : colour);
-        }
-
+        new Lavender(Studio).Shrub(foot, radius);
         if (Chance.Odds(.4f))
             Flowers.Bloom(foot + Xy(Chance.Side() * Chance.Between(.8f, 1.4f), -.2f) * radius, radius * .2f, Chance.Pick(0xe8352a, White));
     }
