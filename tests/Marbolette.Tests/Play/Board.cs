@@ -13,6 +13,10 @@ public sealed class Board
         Message.AddListener(MsgType.GAME_COMPLETE, _ => Completions++);
         Scene.Register(SceneName.Game, TileGardenScene.BuildBoard);
         Scene.Register(SceneName.Lobby, () => { });
+        new Entity(nameof(Core)).Add<Core>();
+        Scene.Load(SceneName.Lobby);
+        game.Frame();
+
         TexPool.inst.texIllumate = picture ?? Plain(SKColors.SteelBlue);
         JigsawUtil.JoinGame(new PictureInfo { id = PictureId }, turning, cnt, live);
         game.Frame();

@@ -117,6 +117,9 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
             return;
         }
 
+        // The last piece announces its join only after this.
+        foreach (var piece in JigsawPool.inst.arrPiece)
+            Model.MarkMatchTime(piece.Idx);
         OnAutoSave();
         Message.Send(MsgType.GAME_COMPLETE);
         Model.Replay2PlaybackStr();

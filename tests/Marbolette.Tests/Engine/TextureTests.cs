@@ -1,0 +1,101 @@
+using System.Buffers.Binary;
+
+namespace Marbolette.Tests.Engine;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void BadBytesGiveNoTexture() => Sandbox.Run(_ =>
+    {
+        var (jpeg, png) = (Quadrants().EncodeJpeg(), Quadrants().EncodePng());
+        var huge = jpeg.ToArray();
+        var frameHeader = huge.AsSpan(huge.AsSpan().IndexOf((ReadOnlySpan<byte>)[0xFF, 0xC0]));
+        BinaryPrimitives.WriteUInt16BigEndian(frameHeader[5..], 10_001);
+        BinaryPrimitives.WriteUInt16BigEndian(frameHeader[7..], 10_000);
+
+        foreach (var bytes in (byte[]?[])[null, [], "<html>"u8.ToArray(), jpeg[..^20], png[..^30], huge])
+        {
+            Assert.Null(Texture.Decode(bytes));
+            Assert.Null(Texture.DecodeLazily(bytes));
+        }
+        Assert.Equal(Quadrants().Pixels.ToArray(), Texture.Decode(png)!.Pixels.ToArray());
+    });
+
+    [Fact]
+    public void APhotoIsTurnedUprightAsItsCameraAsks() => Sandbox.Run(_ =>
+    {
+        // Where the stored picture's red top-left quarter ends up, for orientations 1 to 8.
+        (int X, int Y)[] red = [(0, 0), (1, 0), (1, 1), (0, 1), (0, 0), (1, 0), (1, 1), (0, 1)];
+        var jpeg = Quadrants().EncodeJpeg(95);
+        for (byte orientation = 1; orientation <= 8; orientation++)
+        {
+            byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation];
+            byte[] file = [.. jpeg[..2], .. exif, .. new byte[6], .. jpeg[2..]];
+            foreach (var photo in (Texture[])[Texture.Decode(file)!, Texture.DecodeLazily(file)!])
+            {
+                var (x, y) = red[orientation - 1];
+                Assert.Equal(orientation <= 4 ? (128, 64) : (64, 128), (photo.Width, photo.Height));
+                Assert.InRange(photo.Row(y * (photo.Height - 1))[x * (photo.Width - 1)].Red, 240, 255);
+            }
+        }
+    });
+
+    [Fact]
+    public void ALazyTextureAppearsWithoutStallingAndComesToRest() => Sandbox.Run(game =>
+    {
+        var texture = Texture.DecodeLazily(Quadrants().Resize(2000, 1000).EncodePng())!;
+        Display.AddLayer(new Layer(canvas => ImageCache.Draw(canvas, texture, SKRect.Create(10.3f, 10, 200, 100))), DrawOrder.World);
+        game.DrawsFrames = true;
+        game.Frame();
+        Assert.Equal(0, ImageCache.Bytes);
+
+        game.Frames(5);
+        var drawn = game.Host.FramesDrawn;
+        game.Frames(5);
+
+        Assert.Equal(drawn, game.Host.FramesDrawn);
+        Assert.Equal(SKColors.Red, game.PixelAt(10, 10));
+        Assert.InRange(ImageCache.Bytes, 1, 250_000);
+        texture.Dispose();
+        Assert.Equal(0, ImageCache.Bytes);
+    });
+
+    [Fact]
+    public void TheCacheIsBoundedAndFollowsChanges() => Sandbox.Run(game =>
+    {
+        var texture = Quadrants();
+        var width = 1000;
+        Display.AddLayer(new Layer(canvas => ImageCache.Draw(canvas, texture, SKRect.Create(width, 1000))), DrawOrder.World);
+        game.DrawsFrames = true;
+        for (; width < 1020; width++)
+        {
+            Display.Invalidate();
+            game.Frames(2);
+        }
+        Assert.InRange(ImageCache.Bytes, 30 << 20, 48 << 20);
+
+        width--;
+        texture.Pixels.Fill(SKColors.Lime);
+        texture.Apply();
+        Display.Invalidate();
+        Assert.Equal(SKColors.Lime, game.PixelAt(10, 10));
+    });
+
+    private static Texture Quadrants()
+    {
+        var texture = new Texture(128, 64);
+        texture.Pixels.Fill(SKColors.Blue);
+        for (var y = 0; y < 32; y++)
+            texture.Row(y)[..64].Fill(SKColors.Red);
+        return texture;
+    }
+
+    private sealed class Layer(Action<SKCanvas> draw) : IDrawLayer
+    {
+        public void ReportDamage()
+        {
+        }
+
+        public void Draw(SKCanvas canvas, SKRect area) => draw(canvas);
+    }
+}
