@@ -41,6 +41,7 @@ public static class GameLoop
     public static void Start(IHost host)
     {
         _host = host;
+        NativeHeap.ReleaseLargeBlocks();
         Time.Start(host.Seconds);
         Display.FollowWindow();
     }

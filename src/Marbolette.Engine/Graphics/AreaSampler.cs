@@ -41,7 +41,8 @@ internal static class AreaSampler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Paint(Texture picture, in SKMatrix toSource, PixelBuffer coverage, PixelBuffer target)
     {
-        var (across, down) = Axes(toSource, target, picture.Width, SKRectI.Create(picture.Width, picture.Height), clearOutside: false);
+        var whole = SKRectI.Create(picture.Width, picture.Height);
+        var (across, down) = Axes(toSource, target, picture.Width, whole, clearOutside: false);
         var source = picture.Pixels;
         var covered = coverage.Bytes;
         var pixels = target.Colors;

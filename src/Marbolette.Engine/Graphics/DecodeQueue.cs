@@ -26,7 +26,8 @@ internal sealed class DecodeQueue(Action<Texture, int, SKImage> deliver)
     private void Start(Texture texture, EncodedImage encoded, int reduction)
     {
         // A list that scrolls fast disposes textures whose turn has not come yet.
-        var decode = new Decode(texture, reduction, new Lazy<SKImage?>(() => texture.IsDisposed ? null : encoded.Decode(reduction)));
+        var image = new Lazy<SKImage?>(() => texture.IsDisposed ? null : encoded.Decode(reduction));
+        var decode = new Decode(texture, reduction, image);
         _pending.Add(texture, decode);
         Jobs.Run(() => decode.Image.Value).Then(_ => Deliver(decode));
     }

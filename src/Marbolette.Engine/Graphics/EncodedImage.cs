@@ -8,11 +8,13 @@ internal sealed class EncodedImage
     private const long MaxPixels = 100_000_000;
 
     private readonly byte[] _bytes;
+    private readonly (int Quarters, bool Mirror) _turn;
 
     private EncodedImage(byte[] bytes, SKCodec codec)
     {
         _bytes = bytes;
-        var sideways = TurnOf(codec.EncodedOrigin).Quarters % 2 != 0;
+        _turn = TurnOf(codec.EncodedOrigin);
+        var sideways = _turn.Quarters % 2 != 0;
         Width = sideways ? codec.Info.Height : codec.Info.Width;
         Height = sideways ? codec.Info.Width : codec.Info.Height;
     }
@@ -35,32 +37,37 @@ internal sealed class EncodedImage
         return HasItsEnd(bytes, codec.EncodedFormat) ? new EncodedImage(bytes, codec) : null;
     }
 
-    /// <summary>The upright picture with each side divided by a power of two; null when its data is damaged.</summary>
-    public SKImage? Decode(int reduction, SKAlphaType alpha = SKAlphaType.Premul)
+    /// <summary>The upright picture at full size, not premultiplied; null when its data is damaged.</summary>
+    public PixelBuffer? DecodePixels()
     {
-        using var data = SKData.CreateCopy(_bytes);
-        using var codec = SKCodec.Create(data);
-        var size = codec.GetScaledDimensions(1f / reduction);
-        var opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
-        using var buffer = PixelBuffer.Color(size.Width, size.Height, opaque ? SKAlphaType.Opaque : alpha);
-        if (codec.GetPixels(buffer.Info, buffer.Address) != SKCodecResult.Success)
+        var stored = ReadStored(1, SKAlphaType.Unpremul);
+        if (stored is null || _turn == default)
+            return stored;
+
+        using var upright = Upright(TakeImage(stored));
+        return PixelBuffer.Read(upright, stored.Info.AlphaType);
+    }
+
+    /// <summary>The upright picture with each side divided by a power of two; null when its data is damaged.</summary>
+    public SKImage? Decode(int reduction)
+    {
+        if (ReadStored(reduction, SKAlphaType.Premul) is not { } stored)
             return null;
 
-        var image = buffer.ToImage();
-        var width = Math.Max(1, (codec.Info.Width + reduction - 1) / reduction);
-        var height = Math.Max(1, (codec.Info.Height + reduction - 1) / reduction);
-        if (image.Width > width + 1)
-        {
-            // Only some formats can be decoded small.
-            using var large = image;
-            image = Resampler.Scale(large, Resampler.BoundsOf(large), width, height);
-        }
-
-        if (codec.EncodedOrigin == SKEncodedOrigin.TopLeft)
+        var image = Upright(TakeImage(stored));
+        var (width, height) = ((Width + reduction - 1) / reduction, (Height + reduction - 1) / reduction);
+        if (image.Width <= width + 1)
             return image;
-        using var stored = image;
-        var (quarters, mirror) = TurnOf(codec.EncodedOrigin);
-        return Resampler.Turn(stored, quarters, mirror);
+
+        // Only some formats can be decoded small.
+        using (image)
+            return Resampler.Scale(image, Resampler.BoundsOf(image), width, height);
+    }
+
+    private static SKImage TakeImage(PixelBuffer buffer)
+    {
+        using (buffer)
+            return buffer.ToImage();
     }
 
     // A download that was cut short still has a good header.
@@ -87,4 +94,27 @@ internal sealed class EncodedImage
         SKEncodedOrigin.LeftBottom => (3, false),
         _ => (0, false),
     };
+
+    private PixelBuffer? ReadStored(int reduction, SKAlphaType alpha)
+    {
+        using var data = SKData.CreateCopy(_bytes);
+        using var codec = SKCodec.Create(data);
+        var size = codec.GetScaledDimensions(1f / reduction);
+        var opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
+        var buffer = PixelBuffer.Color(size.Width, size.Height, opaque ? SKAlphaType.Opaque : alpha);
+        if (codec.GetPixels(buffer.Info, buffer.Address) == SKCodecResult.Success)
+            return buffer;
+
+        buffer.Dispose();
+        return null;
+    }
+
+    /// <summary>Takes over the image.</summary>
+    private SKImage Upright(SKImage stored)
+    {
+        if (_turn == default)
+            return stored;
+        using (stored)
+            return Resampler.Turn(stored, _turn.Quarters, _turn.Mirror);
+    }
 }

@@ -59,11 +59,8 @@ public sealed class Texture : IDisposable
     internal PixelBuffer Coverage => LazyInitializer.EnsureInitialized(ref _coverage, ref _gate, ReadCoverage);
 
     /// <summary>Decodes a picture file now, upright. Null for bad bytes, and above 100 megapixels.</summary>
-    public static Texture? Decode(byte[]? bytes)
-    {
-        using var image = EncodedImage.Open(bytes)?.Decode(1, SKAlphaType.Unpremul);
-        return image is null ? null : FromImage(image);
-    }
+    public static Texture? Decode(byte[]? bytes) =>
+        EncodedImage.Open(bytes)?.DecodePixels() is { } pixels ? new Texture(pixels) : null;
 
     /// <summary>Like <see cref="Decode"/>, but the pixels are decoded off the main thread, at the size they are drawn.</summary>
     public static Texture? DecodeLazily(byte[]? bytes) => EncodedImage.Open(bytes) is { } encoded ? new Texture(encoded) : null;
@@ -76,7 +73,8 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>A copy of the image.</summary>
-    public static Texture FromImage(SKImage image) => new(Read(image));
+    public static Texture FromImage(SKImage image) =>
+        new(PixelBuffer.Read(image, image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul));
 
     public Span<SKColor> Row(int y) => Pixels.Slice(y * Width, Width);
 
@@ -131,9 +129,6 @@ public sealed class Texture : IDisposable
         return blank;
     }
 
-    private static PixelBuffer Read(SKImage image) =>
-        PixelBuffer.Read(image, image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
-
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var data = Image.Encode(format, quality);
@@ -146,14 +141,14 @@ public sealed class Texture : IDisposable
         if (_pixels is not null)
             return _pixels;
 
-        using var image = Encoded!.Decode(1, SKAlphaType.Unpremul);
+        _pixels = Encoded?.DecodePixels() ?? BlankForDamage(Width, Height);
         Encoded = null;
-        return _pixels = image is null ? BlankForDamage(Width, Height) : Read(image);
+        return _pixels;
     }
 
     private PixelBuffer ReadCoverage()
     {
-        using var decoded = Encoded?.Decode(1, SKAlphaType.Unpremul);
+        using var decoded = Encoded?.Decode(1);
         var buffer = PixelBuffer.Coverage(Width, Height);
         (decoded ?? Image).ReadPixels(buffer.Info, buffer.Address, buffer.Info.RowBytes);
         return buffer;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Marbolette.Engine;
 
-/// <summary>A particle effect as its resource describes it: an <c>Effect</c> element with an <c>Emitter</c> for each stream.</summary>
+/// <summary>A particle effect as its resource has it: an <c>Effect</c> element with an <c>Emitter</c> for each stream.</summary>
 public sealed class EffectTemplate
 {
     private EffectTemplate(Emitter[] emitters)

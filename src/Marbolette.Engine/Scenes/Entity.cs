@@ -1,6 +1,6 @@
 namespace Marbolette.Engine;
 
-/// <summary>An object of the scene: a transform and the behaviours on it. It lives until it is destroyed or the scene is left.</summary>
+/// <summary>An object of the scene: a transform and its behaviours. It lives until destroyed, or the scene is left.</summary>
 public sealed class Entity
 {
     private readonly List<Behaviour> _behaviours = [];

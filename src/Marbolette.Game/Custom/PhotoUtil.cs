@@ -133,7 +133,8 @@ public static class PhotoUtil
 
     /// <summary>The rows and columns of the texture that a rectangle covers.</summary>
     private static SKRectI FromTop(Texture tex, SKRectI rect) => SKRectI.Intersect(
-        new SKRectI(rect.Left, tex.Height - rect.Bottom, rect.Right, tex.Height - rect.Top), SKRectI.Create(tex.Width, tex.Height));
+        new SKRectI(rect.Left, tex.Height - rect.Bottom, rect.Right, tex.Height - rect.Top),
+        SKRectI.Create(tex.Width, tex.Height));
 
     private static Vector4 Unpack(SKColor color) => new(color.Red, color.Green, color.Blue, color.Alpha);
 

@@ -66,5 +66,6 @@ public sealed class PhotoUtilTests
         Assert.Equal(0, sheet.Pixels[0].Alpha);
     });
 
-    private static Texture Filled(int width, int height, SKColor color) => Board.Plain(color).Resize(width, height, smooth: false);
+    private static Texture Filled(int width, int height, SKColor color) =>
+        Board.Plain(color).Resize(width, height, smooth: false);
 }

@@ -48,7 +48,8 @@ public sealed class SceneTests
         new Entity("camera").Add<Camera>();
         var holder = new EffectHolder { Size = Stage.Size };
         Stage.Root.Add(holder);
-        foreach (var (path, inWorld) in Resources.List("Prefabs").SelectMany(path => ((string, bool)[])[(path, true), (path, false)]))
+        var paths = Resources.List("Prefabs");
+        foreach (var (path, inWorld) in paths.SelectMany(path => ((string, bool)[])[(path, true), (path, false)]))
         {
             var effect = EffectTemplate.Load(path)!.Spawn();
             effect.Scale = new Vector2(40);

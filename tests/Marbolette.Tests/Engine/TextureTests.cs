@@ -44,7 +44,8 @@ public sealed class TextureTests
     public void ALazyTextureAppearsWithoutStallingAndComesToRest() => Sandbox.Run(game =>
     {
         var texture = Texture.DecodeLazily(Quadrants().Resize(2000, 1000).EncodePng())!;
-        Display.AddLayer(new Layer(canvas => ImageCache.Draw(canvas, texture, SKRect.Create(10.3f, 10, 200, 100))), DrawOrder.World);
+        var dest = SKRect.Create(10.3f, 10, 200, 100);
+        Display.AddLayer(new Layer(canvas => ImageCache.Draw(canvas, texture, dest)), DrawOrder.World);
         game.DrawsFrames = true;
         game.Frame();
         Assert.Equal(0, ImageCache.Bytes);

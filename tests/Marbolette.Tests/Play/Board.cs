@@ -7,7 +7,8 @@ public sealed class Board
 
     private readonly GameDriver _game;
 
-    public Board(GameDriver game, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false, Texture? picture = null, bool live = false)
+    public Board(
+        GameDriver game, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false, Texture? picture = null, bool live = false)
     {
         _game = game;
         Message.AddListener(MsgType.GAME_COMPLETE, _ => Completions++);
@@ -31,7 +32,8 @@ public sealed class Board
     public JigsawPiece this[int idx] => Pieces[idx];
 
     /// <summary>The members of each block, in order.</summary>
-    public string Blocks => string.Join(" | ", JigsawBlock.All.Select(b => string.Join(',', b.Members.Select(m => m.Idx).Order())).Order());
+    public string Blocks =>
+        string.Join(" | ", JigsawBlock.All.Select(b => string.Join(',', b.Members.Select(m => m.Idx).Order())).Order());
 
     public static Texture Plain(SKColor color)
     {
@@ -40,16 +42,19 @@ public sealed class Board
         return texture;
     }
 
-    public static string SaveKey(PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false) => $"Replay_{PictureId}_{cnt}_{!turning}";
+    public static string SaveKey(PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false) =>
+        $"Replay_{PictureId}_{cnt}_{!turning}";
 
     /// <summary>Stores a game in which each listed piece lies on a cell with a turn.</summary>
-    public static void Save(IEnumerable<(int Idx, int Cell, int Turn)> pieces, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false)
+    public static void Save(
+        IEnumerable<(int Idx, int Cell, int Turn)> pieces, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false)
     {
         var infos = pieces.Select(p => $$"""{"idx":{{p.Idx}},"anchorIdx":{{p.Cell}},"ort":{{p.Turn}},"matchSec":0}""");
         Prefs.SetString(SaveKey(cnt, turning), $$"""{"dur":100,"infos":[{{string.Join(',', infos)}}]}""");
     }
 
-    public static IEnumerable<(int Idx, int Cell, int Turn)> Solved(IEnumerable<int> pieces) => pieces.Select(idx => (idx, idx, 0));
+    public static IEnumerable<(int Idx, int Cell, int Turn)> Solved(IEnumerable<int> pieces) =>
+        pieces.Select(idx => (idx, idx, 0));
 
     public static Vector2 PointOf(int cell) => OnScreen(GlobalDef.playStage!.ToWorld(GridPoint.Of(cell).Position));
 
@@ -106,7 +111,8 @@ public sealed class Board
 
         public void RemovePiece(bool fadeOut) => jigsawPiece = null;
 
-        public void SweepPiece(IPieceHolder theOther) => (jigsawPiece, theOther.jigsawPiece) = (theOther.jigsawPiece, jigsawPiece);
+        public void SweepPiece(IPieceHolder theOther) =>
+            (jigsawPiece, theOther.jigsawPiece) = (theOther.jigsawPiece, jigsawPiece);
 
         public void InvalidPiecePos() => jigsawPiece?.DragToPos(WorldPos);
     }

@@ -34,7 +34,8 @@ public sealed class BoardTouchTests
             board.Settle();
 
             var (cell, turn) = turning ? (24, ORIENT.RIGHT) : (18, ORIENT.UP);
-            Assert.Equal([(17, turn), (cell, turn)], JigsawModel.inst.FetchReplayInfos().Select(info => (info.anchorIdx, info.ort)));
+            var recorded = JigsawModel.inst.FetchReplayInfos().Select(info => (info.anchorIdx, info.ort));
+            Assert.Equal([(17, turn), (cell, turn)], recorded);
             Assert.InRange(Vector2.Distance(Board.PointOf(cell), Board.PointOf(board[9])), 0, 2);
         }
     });
@@ -43,8 +44,8 @@ public sealed class BoardTouchTests
     public void ThePointerTakesTheTopmostPieceAndAMovableOneBeforeAFixedOne() => Sandbox.Run(game =>
     {
         // A glued block of nine, in front of a larger one that is out of place; and two loose pieces on one cell.
-        int[] larger = [18, 19, 20, 25, 26, 27, 32, 33, 34, 31];
-        Board.Save([.. Board.Solved([0, 1, 2, 7, 8, 9, 14, 15, 16]), .. larger.Select(idx => (idx, idx - 10, 0)), (5, 5, 0), (29, 6, 0)]);
+        var larger = ((int[])[18, 19, 20, 25, 26, 27, 32, 33, 34, 31]).Select(idx => (idx, idx - 10, 0));
+        Board.Save([.. Board.Solved([0, 1, 2, 7, 8, 9, 14, 15, 16]), .. larger, (5, 5, 0), (29, 6, 0)]);
         var board = new Board(game);
 
         game.Click(Board.PointOf(8));

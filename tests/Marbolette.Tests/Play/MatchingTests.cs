@@ -152,7 +152,8 @@ public sealed class MatchingTests
         Assert.Equal(20, Enumerable.Range(0, 35).Count(JigsawUtil.IsBorderPiece));
         Assert.Equal([1, 7, 8], JigsawUtil.SurveyBorderIdx([0, 1, 7, 8]));
 
-        (float X, float Y, int Nearest, int Strict)[] cells = [(2.84f, -2.87f, 0, 0), (2.9f, -2.9f, 8, 8), (-5, 3, 0, -1), (100, -100, 34, -1)];
+        (float X, float Y, int Nearest, int Strict)[] cells =
+            [(2.84f, -2.87f, 0, 0), (2.9f, -2.9f, 8, 8), (-5, 3, 0, -1), (100, -100, 34, -1)];
         foreach (var (x, y, nearest, strict) in cells)
         {
             Assert.Equal(nearest, JigsawUtil.Pos2FitAnchorIdx(new Vector3(x, y, 0), fix: true));

@@ -92,11 +92,12 @@ public sealed class SavedGameTests
             """{"idx":9,"anchorIdx":30}""", "null",
         ];
         var lost = """{"idx":20,"anchorIdx":0,"overCol":-9}""";
-        Prefs.SetString(Board.SaveKey(), $$"""{"dur":-5,"infos":[{"idx":9,"anchorIdx":12},{{string.Join(',', bad)}},{{lost}}]}""");
+        var infos = $$"""[{"idx":9,"anchorIdx":12},{{string.Join(',', bad)}},{{lost}}]""";
+        Prefs.SetString(Board.SaveKey(), $$"""{"dur":-5,"infos":{{infos}}}""");
 
         var board = new Board(game);
 
-        Assert.Equal([9, 20], board.Pieces.Where(piece => JigsawModel.inst.HasInReplayCache(piece.Idx)).Select(piece => piece.Idx));
+        Assert.Equal([9, 20], Enumerable.Range(0, 35).Where(JigsawModel.inst.HasInReplayCache));
         Assert.Equal((Board.PointOf(12), Board.PointOf(0)), (Board.PointOf(board[9]), Board.PointOf(board[20])));
         Assert.InRange(JigsawModel.inst.TotalDurationSec, 0, 1);
 

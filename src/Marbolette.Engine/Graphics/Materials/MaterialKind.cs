@@ -6,7 +6,7 @@ public enum MaterialKind
     /// <summary>For a masked quad: the picture "_MainTex", cut out by the sheet "_AlphaTex" or "_AlphaTex2".</summary>
     MaskedPicture,
 
-    /// <summary>Turns a picture clockwise by "_FlipIdx" quarters and maps its colours through "_LUtTex" by "_Intensity".</summary>
+    /// <summary>Turns a picture clockwise by "_FlipIdx" quarters and maps it through "_LUtTex" by "_Intensity".</summary>
     ColorTable,
 
     /// <summary>Takes "_Grey" (0 to 1) of a picture's colour out, and multiplies what is left by "_Brightness".</summary>

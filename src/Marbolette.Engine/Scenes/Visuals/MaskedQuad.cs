@@ -2,11 +2,11 @@ using SkiaSharp;
 
 namespace Marbolette.Engine;
 
-/// <summary>A part of a shared material's picture, cut out by a part of one of its two mask sheets; or the shadow of that.</summary>
+/// <summary>A part of a shared material's picture, cut out by a mask on one of its two sheets; or the shadow of that.</summary>
 public sealed class MaskedQuad : MaskedVisual
 {
     /// <summary>In pixels of the mask.</summary>
-    private const float RimWidth = 2.2f;
+    private const float RimWidth = 1.9f;
 
     private const float ThinnestRim = 0.7f;
     private const float ShadowSigma = 10;
@@ -23,7 +23,7 @@ public sealed class MaskedQuad : MaskedVisual
     /// <summary>The mask's pixels on its sheet.</summary>
     public SKRectI MaskArea { get; set; }
 
-    /// <summary>Full red picks the first sheet, else the second. Full blue shows the picture, none a shadow. Alpha is opacity.</summary>
+    /// <summary>Full red picks the first sheet, else the second. Without blue it is a shadow. Alpha is opacity.</summary>
     public SKColor Color { get; set => Change(ref field, value); } = new(255, 0, 255);
 
     private protected override Sprite? Mask => _mask;

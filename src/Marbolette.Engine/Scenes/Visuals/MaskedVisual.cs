@@ -51,7 +51,8 @@ public abstract class MaskedVisual : Visual
     private protected override bool IsStale => !_exact && IsUpright(_lastShape);
 
     /// <summary>The picture's top-left corner in the square's own units.</summary>
-    private Vector2 PictureOrigin => new(-0.5f - PictureArea.Left / PictureArea.Width, 0.5f + PictureArea.Top / PictureArea.Height);
+    private Vector2 PictureOrigin =>
+        new(-0.5f - PictureArea.Left / PictureArea.Width, 0.5f + PictureArea.Top / PictureArea.Height);
 
     /// <summary>Runs on a worker thread while the main thread waits.</summary>
     internal void RenderStamp() => _stamp = Render(Mask!, _frame);

@@ -17,14 +17,14 @@ internal readonly record struct StampFrame(Matrix3x2 Shape, SKRectI Pixels, SKMa
         return coverage;
     }
 
-    /// <summary>The picture under the covered pixels, where <paramref name="area"/> (from 0 to 1) lies under the square.</summary>
+    /// <summary>The picture under the covered pixels. Its <paramref name="area"/>, from 0 to 1, fills the square.</summary>
     public PixelBuffer Paint(Texture? picture, SKRect area, PixelBuffer coverage)
     {
         var colors = PixelBuffer.Color(Pixels.Width, Pixels.Height, SKAlphaType.Premul);
         if (picture is null)
             colors.Colors.Fill(SKColors.White);
         else
-            AreaSampler.Paint(picture, StampTo(SKMatrix.CreateScale(picture.Width, picture.Height).MapRect(area)), coverage, colors);
+            AreaSampler.Paint(picture, StampTo(InPixels(area, picture)), coverage, colors);
         return colors;
     }
 
@@ -51,9 +51,12 @@ internal readonly record struct StampFrame(Matrix3x2 Shape, SKRectI Pixels, SKMa
         return filled.ToImage();
     }
 
+    private static SKRect InPixels(SKRect area, Texture picture) =>
+        SKMatrix.CreateScale(picture.Width, picture.Height).MapRect(area);
+
     private static byte Part(byte channel, int alpha) => (byte)(channel * alpha / 255);
 
     /// <summary>From the stamp's pixels to those of an image whose <paramref name="source"/> lies under the square.</summary>
-    private SKMatrix StampTo(SKRect source) =>
-        SquareToStamp.Invert().PostConcat(SKMatrix.CreateScaleTranslation(source.Width, -source.Height, source.MidX, source.MidY));
+    private SKMatrix StampTo(SKRect source) => SquareToStamp.Invert()
+        .PostConcat(SKMatrix.CreateScaleTranslation(source.Width, -source.Height, source.MidX, source.MidY));
 }

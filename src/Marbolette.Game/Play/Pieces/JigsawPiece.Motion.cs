@@ -99,8 +99,8 @@ public sealed partial class JigsawPiece
     private void MoveToPos(Vector3 localPos, Action onEnd)
     {
         var body = Body;
-        var move = Tween.To(body.LocalPosition, BodyPositionFor(localPos), GlobalDef.MOVE_DURATION, at => body.LocalPosition = at);
-        Animate(move, onEnd);
+        var target = BodyPositionFor(localPos);
+        Animate(Tween.To(body.LocalPosition, target, GlobalDef.MOVE_DURATION, at => body.LocalPosition = at), onEnd);
     }
 
     /// <summary>Where the body must be for the pivot to lie at a point of the stage.</summary>

@@ -46,7 +46,7 @@ public sealed partial class JigsawPiece
         (_curUIHolder, tgt._curUIHolder) = (theirs, mine);
     }
 
-    /// <summary>Flies a loose piece from the stage to the top of the trays, which take it in. Picking it up calls that off.</summary>
+    /// <summary>Flies a loose piece to the top of the trays, which take it in. Picking it up calls that off.</summary>
     public void Fly2SweepBack(float delay)
     {
         if (InList || HasCombine)

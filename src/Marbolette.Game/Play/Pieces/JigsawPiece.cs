@@ -80,7 +80,7 @@ public sealed partial class JigsawPiece : Behaviour
     /// <summary>Puts it on a cell at once, without recording that.</summary>
     public void InitAnchorPos(int idx) => PutAt(GridPoint.Of(idx));
 
-    /// <summary>Changes its cell without moving it; with <paramref name="cache"/> a change goes into the saved progress.</summary>
+    /// <summary>Changes its cell without moving it; with <paramref name="cache"/> a change is recorded.</summary>
     public void UpdateAnchor(int idxAnchor, bool cache) =>
         UpdatePlace(idxAnchor == JigsawUtil.NoCell ? null : GridPoint.Of(idxAnchor), cache);
 

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Play;
 
-/// <summary>Owns the pieces of the current game. It counts them, sweeps the loose ones back, and wipes them away at the end.</summary>
+/// <summary>Owns the game's pieces. It counts them, sweeps the loose ones back, and wipes them away at the end.</summary>
 public sealed class JigsawPool
 {
     private const float SweepSecondsPerPiece = 0.08f;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.Game.Play;
 
-/// <summary>The light that runs over a piece when it joins another, and once more as the finished picture is wiped away.</summary>
+/// <summary>The light over a piece when it joins another, and once more as the finished picture is wiped away.</summary>
 public sealed class PieceShing : PieceLayer
 {
     private const float JoinPeak = 3.6f;

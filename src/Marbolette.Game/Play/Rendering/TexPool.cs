@@ -2,7 +2,7 @@ using Marbolette.Game.Custom;
 
 namespace Marbolette.Game.Play;
 
-/// <summary>What the board of the current game is drawn from: the picture, the mask sheets and the one material of all pieces.</summary>
+/// <summary>What the board is drawn from: the game's picture, the mask sheets and the one material of all pieces.</summary>
 public sealed class TexPool
 {
     private HashSet<string> _lstMaskInSec = [];
@@ -46,14 +46,17 @@ public sealed class TexPool
         arrTexMask = [.. sheets.Select(sprites => sprites[0].Sheet)];
         arrTexMix = [.. sheets.Select(Premix)];
         _lstMaskInSec = [.. sheets.Skip(1).SelectMany(sprites => sprites).Select(sprite => sprite.Name)];
-        arrJigsawTex = cnt == 1 ? sheets[0] : [.. sheets.SelectMany(sprites => sprites).OrderBy(s => s.Name, StringComparer.Ordinal)];
+        arrJigsawTex = cnt == 1
+            ? sheets[0]
+            : [.. sheets.SelectMany(sprites => sprites).OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
         if (texIllumate is { } picture)
             PhotoUtil.DrawBorder(picture, PhotoUtil.CalBorderSize(picture.Width));
         ClearMat();
 
         byte[]? ReadFile(string file) => bundle is null ? Resources.ReadBytes($"{name}/{file}") : bundle.ReadBytes(file);
 
-        Texture? Premix(Sprite[] sprites) => premix && texIllumate is { } photo ? PhotoUtil.MixPhoto2Jigsaw(sprites, photo) : null;
+        Texture? Premix(Sprite[] sprites) =>
+            premix && texIllumate is { } photo ? PhotoUtil.MixPhoto2Jigsaw(sprites, photo) : null;
     }
 
     public bool MaskInFirst(string name) => !_lstMaskInSec.Contains(name);
@@ -64,7 +67,8 @@ public sealed class TexPool
         if (_matAllInOne is not null)
             return _matAllInOne;
 
-        _matAllInOne = Material.Load("Material/MaskPieceMatTmp") ?? throw new FileNotFoundException("The piece material is missing.");
+        _matAllInOne = Material.Load("Material/MaskPieceMatTmp")
+            ?? throw new FileNotFoundException("The piece material is missing.");
         if (Photographer.Inst?.texFilm is null)
             Log.Error("main film not been set");
         RefreshMat();

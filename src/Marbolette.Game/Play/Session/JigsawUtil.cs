@@ -17,7 +17,7 @@ public static partial class JigsawUtil
     /// <summary>Has the tray bar work out where its top is, before pieces are swept there.</summary>
     public static calleeVoid? calleeFixUITopPos { get; set; }
 
-    /// <summary>The share of the pieces that are fixed. A replay has taken a finished picture apart, and still counts as 1.</summary>
+    /// <summary>The share of the pieces that are fixed. A replay takes a finished picture apart, but counts as 1.</summary>
     internal static float Progress =>
         GlobalDef.CurPlayMode == PLAY_MODE.PLAY_BACK ? 1 : (float)JigsawPool.inst.PieceCntInBrokerFixed() / GlobalDef.TotalCnt;
 
@@ -25,7 +25,8 @@ public static partial class JigsawUtil
     public static void JoinGame(PictureInfo info, bool needRotate, PIECE_CNT cnt, bool isAnm)
     {
         Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
-        GlobalDef.FreePicture = info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
+        GlobalDef.FreePicture =
+            info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
         GlobalDef.LockOrent = !needRotate;
         GlobalDef.CurPieceCnt = cnt;
         GlobalDef.CurPictureId = info.id;
@@ -69,7 +70,7 @@ public static partial class JigsawUtil
         RecordModel.inst.SaveLastPlayRecord(model.strCurId, GlobalDef.CurPieceCnt, !GlobalDef.LockOrent, progress);
     }
 
-    /// <summary>Loads a mask set of <paramref name="cnt"/> sheets from its bundle, and tells whether that could be done.</summary>
+    /// <summary>Loads a mask set of <paramref name="cnt"/> sheets from its bundle, and tells whether it could.</summary>
     public static void AsyncInitJigsawAsset(string name, calleeBool2Void calleeComplete, int cnt) =>
         JigsawAssetUtil.FetchABFromLocal(
             "Bundle/" + name, bundle => calleeComplete(bundle is not null && TryLoad(name, cnt, bundle)), packWithApp: true);

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Play.Dormant;
 
-/// <summary>Runs a live picture, whose parts start to move as the pieces that cover them are joined. No game asks for one.</summary>
+/// <summary>Runs a live picture, whose parts start to move as the pieces over them are joined. No game asks for one.</summary>
 public sealed class Director : Behaviour
 {
     private Entity? _scene;
