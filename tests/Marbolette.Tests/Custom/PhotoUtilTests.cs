@@ -1,5 +1,4 @@
 using Marbolette.Game.Custom;
-using Marbolette.Game.Play;
 using Marbolette.Tests.Play;
 
 namespace Marbolette.Tests.Custom;

@@ -1,4 +1,3 @@
-using Marbolette.Game.Play;
 using Marbolette.Game.Play.Dormant;
 
 namespace Marbolette.Tests.Play;

@@ -1,5 +1,3 @@
-using Marbolette.Game.Play;
-
 namespace Marbolette.Tests.Play;
 
 public sealed class BoardTouchTests

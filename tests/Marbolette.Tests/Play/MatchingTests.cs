@@ -1,5 +1,3 @@
-using Marbolette.Game.Play;
-
 namespace Marbolette.Tests.Play;
 
 // On the board of 35, which has 5 rows of 7 cells.

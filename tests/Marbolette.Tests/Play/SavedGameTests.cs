@@ -1,6 +1,3 @@
-using Marbolette.Game.Data;
-using Marbolette.Game.Play;
-
 namespace Marbolette.Tests.Play;
 
 public sealed class SavedGameTests

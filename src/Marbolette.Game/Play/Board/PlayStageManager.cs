@@ -31,6 +31,7 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
     {
         GlobalDef.playStage = Transform;
         GlobalDef.ShowPreview = false;
+        UIStacker.UpdateUIState(UI_STATE.GAME);
         JigsawUtil.calleeFinish = OnGameComplete;
         Model.Reset();
         Transform.Position = new Vector3(-HalfPicture.X, HalfPicture.Y, 0);

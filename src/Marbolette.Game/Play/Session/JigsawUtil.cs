@@ -25,6 +25,8 @@ public static partial class JigsawUtil
     public static void JoinGame(PictureInfo info, bool needRotate, PIECE_CNT cnt, bool isAnm)
     {
         Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
+        WindowManager.Open(WindowId.SCNENSWITCH);
+        UIStacker.OcclusionFullWinUpdate(hiddenAll: true);
         GlobalDef.FreePicture =
             info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
         GlobalDef.LockOrent = !needRotate;
@@ -45,6 +47,9 @@ public static partial class JigsawUtil
 
         if (fromSettle)
             Message.Send(MsgType.GAME_SHOW_SETTLE_CURTAIN);
+        else
+            WindowManager.Open(WindowId.SCNENSWITCH);
+        WindowManager.Close(WindowId.GALLERY);
         SaveCurGameAchieve();
         GlobalDef.CurPlayMode = PLAY_MODE.NONE;
         GameSltInfo.BackFromGame = true;
@@ -101,6 +106,7 @@ public static partial class JigsawUtil
     {
         GlobalDef.CurPlayMode = PLAY_MODE.PLAY_BACK;
         Message.Send(MsgType.GAME_PLAY_BACK);
+        WindowManager.Open(WindowId.SHARE_REC);
     }
 
     public static void OnPlayBackEnd()
@@ -127,7 +133,13 @@ public static partial class JigsawUtil
     private static void OnJigsawAssetLoaded(bool loaded, PictureInfo info, bool isAnm)
     {
         if (!loaded)
+        {
+            // The player stays in the lobby, whose windows were hidden for the switch.
+            WindowManager.Close(WindowId.SCNENSWITCH);
+            UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
+            WinTool.FlashTip(GameText.TIPS_4);
             return;
+        }
 
         JigsawModel.inst.InitPictureInfo(info, isAnm);
         Scene.Load(SceneName.Game);
