@@ -3,7 +3,7 @@ namespace Marbolette.Tests.Play;
 // On the board of 35, which has 5 rows of 7 cells.
 public sealed class MatchingTests
 {
-    private static readonly int[] _corner = [0, 1, 2, 7, 8, 9, 14, 15, 16];
+    private static readonly int[] _corner = [1, 0, 2, 7, 8, 9, 14, 15, 16];
 
     [Fact]
     public void NeighboursJoinOnlyOnTheSideThatTheirCommonTurnPutsThem() => Sandbox.Run(game =>
@@ -64,6 +64,7 @@ public sealed class MatchingTests
     {
         Board.Save(_corner.Select(idx => (idx, idx + 1, 0)));
         var board = new Board(game);
+        Assert.Same(board[0], board[0].Block!.Members.First());
 
         // Its first member, piece 0, now lies left of its own cell, to which its position clamps.
         board.Drag(8, 7);
