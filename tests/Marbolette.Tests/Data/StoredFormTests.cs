@@ -61,10 +61,12 @@ public sealed class StoredFormTests
 
         Assert.Equal(Api + "all_themesbrief?pf=android&lang=en_US&pid=4&access_token=", RmtJsonNameUtil.GenThemesBriefUrl());
         Assert.Equal(
-            Api + "pictures?pf=android&lang=en_US&aid=9&pid=4&access_token=&page=1&size=200", RmtJsonNameUtil.GenPictureSetUrl(9));
+            Api + "pictures?pf=android&lang=en_US&aid=9&pid=4&access_token=&page=1&size=200",
+            RmtJsonNameUtil.GenPictureSetUrl(9));
         Assert.Equal(Api + "theme_detail?pf=android&lang=en_US&lid=9&pid=4&access_token=", RmtJsonNameUtil.GenThemeDetailsUrl(9));
         Assert.Equal(
-            Api + "like?pf=android&lang=en_US&pid=4&access_token=&page=1&tc=a,b,&uid=0", RmtJsonNameUtil.GenLikeInfoUrl("a,b,"));
+            Api + "like?pf=android&lang=en_US&pid=4&access_token=&page=1&tc=a,b,&uid=0",
+            RmtJsonNameUtil.GenLikeInfoUrl("a,b,"));
         Assert.Equal(Api + "openpage?pf=android&pid=4", RmtJsonNameUtil.GenOpenPageUrl());
         Assert.Equal("https://s.invalid/en_US/9", RmtJsonNameUtil.GenPictureStoryUrl(9));
 
