@@ -2,19 +2,16 @@ using static Marbolette.Tests.Data.DataSteps;
 
 namespace Marbolette.Tests.Data;
 
-/// <summary>Seeded damage to what the game reads. MARBOLETTE_LONG=1 makes these tests thorough.</summary>
+/// <summary>Seeded damage to what the game reads.</summary>
 public sealed class DamageTests
 {
-    private static int Rounds(int quick, int thorough) =>
-        Environment.GetEnvironmentVariable("MARBOLETTE_LONG") is null ? quick : thorough;
-
     [Fact]
     public void NoDamagedAnswerBreaksTheModel() => Sandbox.Run(game =>
     {
         StartModels();
         WebRequest.Handler = new Vandal(WebRequest.Handler);
 
-        for (var round = Rounds(10, 1000); round > 0; round--)
+        for (var round = Rounds.Of(10, 1000); round > 0; round--)
             UseEverything(game);
 
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("does not parse"));
@@ -23,7 +20,7 @@ public sealed class DamageTests
     [Fact]
     public void NoDamagedRecordStopsTheStartOrCostsCoins()
     {
-        for (var round = Rounds(3, 200); round > 0; round--)
+        for (var round = Rounds.Of(3, 200); round > 0; round--)
         {
             using var device = new Device();
             device.Run(game =>

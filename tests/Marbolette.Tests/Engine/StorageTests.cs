@@ -55,7 +55,6 @@ public sealed class StorageTests
         device.Run(game => Assert.Equal(5, Prefs.GetInt("coins")));
     }
 
-    /// <summary>MARBOLETTE_LONG=1 makes it thorough.</summary>
     [Fact]
     public void HoweverThePreferencesFileIsDamagedItOpensAndSavesAgain() => Sandbox.Run(game =>
     {
@@ -67,7 +66,7 @@ public sealed class StorageTests
         var random = new Random(1);
         var rescued = 0;
 
-        for (var round = Environment.GetEnvironmentVariable("MARBOLETTE_LONG") is null ? 60 : 5000; round > 0; round--)
+        for (var round = Rounds.Of(60, 5000); round > 0; round--)
         {
             var bytes = sound[..(round % 3 == 0 ? random.Next(sound.Length) : sound.Length)];
             if (round % 3 != 0)
