@@ -40,10 +40,11 @@ public sealed class KillTests
         // With no pause between frames, the kill lands in the middle of one.
         GameLoop.TargetFrameRate = 10_000;
         var lap = Prefs.GetInt(Laps) + 1;
+        // First, because it commits the preferences early, and the lap must not count before its frame is whole.
+        AddOwnPicture($"{lap}.jpg");
         GameModel.inst.AddCoin(5);
         GameModel.inst.ConsumeCoin(2);
         Prefs.SetInt(Laps, lap);
-        AddOwnPicture($"{lap}.jpg");
         JigsawAssetUtil.DownloadFile(Download, _ => { });
     }
 
