@@ -19,6 +19,7 @@ internal static class Gallery
         .. JungleBirdsPaintings.All,
         .. MosaicTilesPaintings.All,
         .. TeaTablePaintings.All,
+        .. MeadowPaintings.All,
     ];
 
     public static IEnumerable<string> Keys => Paintings.Select(painting => painting.Key);

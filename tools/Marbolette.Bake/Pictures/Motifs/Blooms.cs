@@ -100,9 +100,10 @@ internal sealed class Blooms(Studio studio) : Motif(studio)
             foreach (var angle in Around(petals, ring * .7f))
             {
                 var petal = Chance.Blob(Direction(angle) * reach * .46f, reach * .52f, reach * .6f, .08f, 7, angle);
-                var face = Toned(colour, -ring * .05f);
-                Canvas.Fill(petal, Gradient.Radial(Origin, reach, Shaded(face, .7f), Shaded(face, .55f), face, Lit(face, .4f)));
-                Canvas.Outline(petal, Shaded(face, .6f).Alpha(.4f), 1.2f);
+                var face = Toned(colour, -ring * .02f);
+                var deep = face * face;
+                Canvas.Fill(petal, Gradient.Radial(Origin, reach, deep * .6f, deep * .85f, face, Lit(face, .5f)));
+                Canvas.Outline(petal, (deep * .7f).Alpha(.6f), 1.4f);
             }
         }
     }

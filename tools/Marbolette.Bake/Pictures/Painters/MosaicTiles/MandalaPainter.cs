@@ -5,6 +5,7 @@ internal sealed class MandalaPainter(Studio studio) : Painter(studio)
 {
     private static readonly Spot Great = new(1000, 720, 660);
     private static readonly Colour Gilt = 0xffd878;
+    private static readonly Colour[] Marigold = [0xf88810, 0xd01850, 0xffc020, 0xe84818, 0x0898a0, 0xf8a018, 0x881878];
 
     private readonly Rosettes _rosettes = new(studio);
 
@@ -12,7 +13,7 @@ internal sealed class MandalaPainter(Studio studio) : Painter(studio)
     {
         Layer("ground", PaintGround);
         Layer("small", PaintSmallMandalas);
-        Layer("great", () => Lay(Great, 105, Palette.Accents));
+        Layer("great", () => Lay(Great, 92, Marigold));
     }
 
     private void PaintGround()
@@ -28,7 +29,7 @@ internal sealed class MandalaPainter(Studio studio) : Painter(studio)
         [
             [0x10a0a8, 0x2850b8, 0x88d8c8, 0x143078],
             [0x7030a8, 0xc860c0, 0x3838a0, 0xf8a8c0],
-            [0x108858, 0x88c848, 0x106878, 0xf0d860],
+            [0x108858, 0x58b040, 0x106878, 0x184c88],
             [0x1868c8, 0x58b8f0, 0x282880, 0xf878a0],
         ];
         Spot[] spots =

@@ -21,7 +21,7 @@ internal sealed class SunAndMoonPainter(Studio studio) : Painter(studio)
         _stones.Disc(Sun, 1600, (place, outwards) =>
         {
             var swirl = Sin((place - Sun).Angle() * 9 + outwards * 14) * .07f;
-            return Palette.Sky.At(outwards * 1.45f + .02f + swirl);
+            return Palette.Sky.At(outwards * 1.22f - .02f + swirl);
         });
         _stones.Disc(Moon, 330, (_, outwards) => Palette.Sky[^1].Mix(0x5878d8, SmoothStep(.55f, .8f, outwards) * SmoothStep(1.1f, .8f, outwards)));
     }
@@ -32,7 +32,7 @@ internal sealed class SunAndMoonPainter(Studio studio) : Painter(studio)
         {
             var wavy = i % 2 == 1;
             var ray = Trace(30, t => Sun + Direction(angle + (wavy ? Sin(t * 7) * .06f : 0)) * Lerp(220, wavy ? 520 : 440, t));
-            var (edge, core) = wavy ? (Gold, Palette.Light) : (Rust, Palette.Accents[0]);
+            var (edge, core) = wavy ? (Gold, Palette.Light) : (Rust, Gold);
             _stones.Band(ray, t => Lerp(46, 5, t), 3, (_, across) => Abs(across - .5f) < .2f ? core : edge);
         }
 

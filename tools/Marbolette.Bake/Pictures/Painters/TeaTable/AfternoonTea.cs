@@ -19,17 +19,17 @@ internal sealed class AfternoonTea(Studio studio) : TablePainter(studio)
 
         pink.Plate(new Spot(980, 720, 385));
         Pastries.BerryTart(new Spot(980, 720, 280));
-        pink.Teapot(Take(1630, 330, 215), 2.6f);
+        pink.Teapot(Take(1650, 320, 215), 2.95f);
         mint.CupAndSaucer(Take(300, 790, 200), Tea, 2.3f);
         lilac.CupAndSaucer(Take(1760, 840, 185), Tea, -.6f);
         pink.CupAndSaucer(Take(780, 130, 150), 0xc89058, -.3f);
 
         var macarons = Take(1470, 1230, 240);
         mint.Plate(macarons);
-        Heap(macarons with { Radius = 190 }, 8, 56, spot => Pastries.Macaron(spot, NextAccent()));
+        Heap(macarons with { Radius = 180 }, 8, 52, spot => Pastries.Macaron(spot, NextAccent()));
         var cupcakes = Take(470, 1230, 235);
         lilac.Plate(cupcakes);
-        Wreath(cupcakes.Centre, 98, 3, 84, spot => Pastries.Cupcake(spot, NextAccent()));
+        Wreath(cupcakes.Centre, 98, 3, 84, spot => Pastries.Cupcake(spot, Lit(NextAccent(), .35f)));
         var berries = Take(1220, 140, 120);
         mint.Bowl(berries);
         Heap(berries with { Radius = 96 }, 14, 25, Fruit.Raspberry);

@@ -35,10 +35,12 @@ internal sealed class Cloths(Studio studio) : Motif(studio)
                 continue;
             }
 
-            foreach (var angle in Around(3, Chance.Angle()))
-                _foliage.Dab(centre, angle, radius * 1.15f, radius * .2f, Lit(ground, .35f));
-            Canvas.Fill(Scalloped(centre, radius * .55f, 5, radius * .28f), NextAccent().Mix(ground, .25f));
-            Canvas.Dot(centre, radius * .13f, Palette.Light);
+            var sprig = Spine(centre, Chance.Angle(), radius * 1.4f, Chance.Spread(1.2f));
+            Canvas.Line(sprig, Lit(ground, .4f), 2);
+            foreach (var (i, t) in Steps(.4f, 1.01f, .15f).Index())
+                _foliage.Dab(sprig.At(t), sprig.HeadingAt(t) + (i % 2 - .5f) * 1.6f, radius * .55f, radius * .13f, Lit(ground, .4f));
+            Canvas.Fill(Scalloped(centre, radius * .6f, 6, radius * .26f), Lit(NextAccent(), .25f).Mix(ground, .15f));
+            Canvas.Dot(centre, radius * .16f, Palette.Light);
         }
 
         Weave();
@@ -52,7 +54,7 @@ internal sealed class Cloths(Studio studio) : Motif(studio)
             foreach (var x in Steps(row % 2 * Radius, Width + Radius, Radius * 2))
             {
                 var sheen = Noise.At(x * .003f, y * .003f);
-                Canvas.Dot(Xy(x, y), Radius, Shaded(Chance.Vary(ground, .03f), .55f - sheen * .7f));
+                Canvas.Dot(Xy(x, y), Radius, Shaded(Chance.Vary(ground, .03f), .45f - sheen * .8f));
                 foreach (var radius in Steps(Radius / 4, Radius + 1, Radius / 4))
                     Canvas.Line(Arc(Xy(x, y), radius, PI, Tau), thread.Alpha(.25f + sheen * .6f), radius == Radius ? 3.5f : 2);
             }

@@ -18,7 +18,7 @@ internal sealed class LemonTea(Studio studio) : TablePainter(studio)
 
         var bowl = Take(470, 480, 400);
         china.Plate(bowl);
-        Posy(bowl with { Radius = 240 }, 8, spot => Fruit.Citrus(spot, Chance.Odds(.35f) ? Fruit.Orange : Fruit.Lemon));
+        Posy(bowl with { Radius = 275 }, 11, spot => Fruit.Citrus(spot, Chance.Odds(.35f) ? Fruit.Orange : Fruit.Lemon));
         Wreath(bowl.Centre, 170, 3, 36, spot => Blooms.Blossom(spot, White));
 
         var slices = Take(1560, 1060, 360);

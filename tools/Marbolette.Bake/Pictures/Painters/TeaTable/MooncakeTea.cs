@@ -42,8 +42,9 @@ internal sealed class MooncakeTea(Studio studio) : TablePainter(studio)
 
         var mandarins = Take(1380, 1220, 215);
         celadon.Plate(mandarins);
-        Posy(mandarins with { Radius = 130 }, 4, spot => Fruit.Citrus(spot, Fruit.Orange));
+        Posy(mandarins with { Radius = 150 }, 5, spot => Fruit.Citrus(spot, Fruit.Orange));
         Posy(Take(1870, 1260, 230), 6, spot => Blooms.Rose(spot, Chance.Pick<Colour>(0xffb0b8, 0xffe0c0, 0xf87898)));
+        Jasmine(SmoothLine(Points((2020, 260), (1900, 110), (1650, 50))));
         Jasmine(SmoothLine(Points((-20, 220), (300, 130), (650, 170), (1050, 90))));
         Jasmine(SmoothLine(Points((-20, 1270), (300, 1340), (600, 1280), (950, 1350))));
     }

@@ -72,11 +72,11 @@ internal sealed class Pastries(Studio studio) : Motif(studio)
         using (Place(spot))
         {
             Baked(Scalloped(Origin, 100, 22, -6), Browned);
-            foreach (var reach in new[] { 94f, 62 })
+            foreach (var reach in new[] { 100f, 70 })
             {
                 foreach (var angle in Around(10, reach))
                 {
-                    var swirl = Petal(Origin, angle, reach * 1.2f, reach * .2f, 1.5f, 1.4f);
+                    var swirl = Petal(Origin, angle, reach * 1.22f, reach * .24f, 1.5f, 1.4f);
                     Canvas.Fill(swirl, Gradient.Radial(Origin, reach, Shaded(icing, .3f), icing, Lit(icing, .6f)));
                     Canvas.Outline(swirl, Shaded(icing, .35f), 1.5f);
                 }

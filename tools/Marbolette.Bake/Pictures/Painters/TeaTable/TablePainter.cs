@@ -40,7 +40,7 @@ internal abstract class TablePainter(Studio studio) : Painter(studio)
     protected static void Heap(Spot place, int count, float radius, Action<Spot> paint)
     {
         foreach (var seed in Seeds(count).Reverse())
-            paint(new Spot(place.Centre + seed * (place.Radius - radius), radius));
+            paint(new Spot(place.Centre + seed * (place.Radius - radius * .6f), radius));
     }
 
     protected static void Wreath(Vector2 centre, float reach, int count, float radius, Action<Spot> paint)
@@ -58,7 +58,7 @@ internal abstract class TablePainter(Studio studio) : Painter(studio)
             Foliage.Leaf(root, seed.Angle() + Chance.Spread(.6f), Chance.Between(100, 150), 30, Green(Chance.Next()), Chance.Spread(.5f));
         }
 
-        Heap(place, flowers, place.Radius * 1.02f / Sqrt(flowers), spot =>
+        Heap(place, flowers, place.Radius * .92f / Sqrt(flowers), spot =>
         {
             DropShadow(Circle(spot.Centre, spot.Radius * .85f), Xy(5, 8), 6, .5f);
             bloom(spot);
