@@ -139,12 +139,15 @@ internal sealed class Blooms(Studio studio) : Motif(studio)
 
     private Canvas.Scope Place(Spot spot) => Canvas.Placed(spot.Centre, spot.Radius / Size, Chance.Angle());
 
-    private void Whorl(int petals, float length, float halfWidth, Colour heart, Colour tip, float belly = 1.4f, float sharpness = .5f)
+    private void Whorl(
+        int petals, float length, float halfWidth, Colour heart, Colour tip, float belly = 1.4f, float sharpness = .5f)
     {
         foreach (var angle in Around(petals, Chance.Angle()).OrderBy(_ => Chance.Next()))
         {
-            var petal = Petal(Origin, angle, length * Chance.Between(.9f, 1.05f), halfWidth, Chance.Spread(.25f), belly, sharpness);
-            Canvas.Fill(petal, Gradient.Radial(Origin, length, heart, heart.Mix(tip, .5f), tip, Lit(tip, Chance.Between(0, .25f))));
+            var reach = length * Chance.Between(.9f, 1.05f);
+            var petal = Petal(Origin, angle, reach, halfWidth, Chance.Spread(.25f), belly, sharpness);
+            var shading = Gradient.Radial(Origin, length, heart, heart.Mix(tip, .5f), tip, Lit(tip, Chance.Between(0, .25f)));
+            Canvas.Fill(petal, shading);
             Canvas.Outline(petal, Shaded(tip, .6f).Alpha(.5f), 1);
             Canvas.Line(Origin, Direction(angle) * length * .7f, Shaded(tip, .5f).Alpha(.25f), 1.2f);
         }
@@ -154,7 +157,8 @@ internal sealed class Blooms(Studio studio) : Motif(studio)
     {
         var crumple = Chance.Between(0, 99);
         var edge = Trace(40, t => Direction(angle + (t - .5f) * span) * length * Reach(t));
-        Canvas.Fill([Origin, .. edge], Gradient.Radial(Origin, length, Shaded(colour, 1), Shaded(colour, .3f), colour, Lit(colour, .2f)));
+        var shading = Gradient.Radial(Origin, length, Shaded(colour, 1), Shaded(colour, .3f), colour, Lit(colour, .2f));
+        Canvas.Fill([Origin, .. edge], shading);
         Canvas.Line(edge, Shaded(colour, .7f).Alpha(.45f), 1.4f);
         for (var i = 3; i < 38; i += 3)
         {

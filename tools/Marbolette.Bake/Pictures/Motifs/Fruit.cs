@@ -88,7 +88,8 @@ internal sealed class Fruit(Studio studio) : Motif(studio)
         var wedge = Sector(tip, 0, length, angle - Half, angle + Half);
         DropShadow(wedge, Xy(7, 11), 6, .6f);
         Canvas.Fill(wedge, 0x1c6834);
-        Canvas.Fill(Sector(tip, 0, length * .95f, angle - Half, angle + Half), Gradient.Radial(tip, length, 0xd8f0a0, 0xd8f0a0, 0xa8d870));
+        var rind = Gradient.Radial(tip, length, 0xd8f0a0, 0xd8f0a0, 0xa8d870);
+        Canvas.Fill(Sector(tip, 0, length * .95f, angle - Half, angle + Half), rind);
         var flesh = Gradient.Radial(tip, length * .87f, 0xe82840, 0xf03848, 0xf84c54, 0xff9080);
         Canvas.Fill(Sector(tip, 0, length * .87f, angle - Half, angle + Half), flesh);
         foreach (var (i, lean) in Steps(-.32f, .33f, .105f).Index())
@@ -102,7 +103,8 @@ internal sealed class Fruit(Studio studio) : Motif(studio)
     {
         var highlight = spot.Centre - Xy(.33f, .38f) * spot.Radius;
         DropShadow(shape, Xy(.12f, .18f) * spot.Radius, 1 + spot.Radius * .1f, .55f);
-        Canvas.Fill(shape, Gradient.Radial(highlight, spot.Radius * 1.5f, Lit(colour, .45f), colour, colour.Mix(shade, .4f), shade));
+        var roundness = Gradient.Radial(highlight, spot.Radius * 1.5f, Lit(colour, .45f), colour, colour.Mix(shade, .4f), shade);
+        Canvas.Fill(shape, roundness);
         Canvas.Fill(Oval(highlight, spot.Radius * .2f, spot.Radius * .11f, -.7f), White.Alpha(.55f));
     }
 }

@@ -46,10 +46,14 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
     {
         foreach (var x in Steps(100, Width, (float)Width / count))
         {
-            var vine = Spine(Xy(x + Chance.Spread(60), -20), Down + Chance.Spread(.2f), length * Chance.Between(.4f, 1), Chance.Spread(.5f));
+            var top = Xy(x + Chance.Spread(60), -20);
+            var vine = Spine(top, Down + Chance.Spread(.2f), length * Chance.Between(.4f, 1), Chance.Spread(.5f));
             Canvas.Line(vine, Green(.15f), 4);
             foreach (var (i, t) in Steps(0, 1.01f, .09f).Index())
-                _foliage.Leaf(vine.At(t), Down + (i % 2 - .5f) * 1.7f, Lerp(72, 44, t), Lerp(21, 13, t), Green(Chance.Between(.3f, .9f)));
+            {
+                var colour = Green(Chance.Between(.3f, .9f));
+                _foliage.Leaf(vine.At(t), Down + (i % 2 - .5f) * 1.7f, Lerp(72, 44, t), Lerp(21, 13, t), colour);
+            }
         }
     }
 
@@ -80,23 +84,34 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
     {
         const int Lobes = 6;
         Canvas.Line(Xy(-60, 0), Xy(120, 0), Shaded(colour, .3f), 9);
-        var lobes = Sides.SelectMany(side => Steps(0, 1.01f, 1f / (Lobes - 1)).Select(t => (Side: side, Rib: LobeRib(side, t)))).ToArray();
+        var lobes = Sides
+            .SelectMany(side => Steps(0, 1.01f, 1f / (Lobes - 1)).Select(t => (Side: side, Rib: LobeRib(side, t))))
+            .ToArray();
         foreach (var (_, rib) in lobes)
             Canvas.Fill(Lobe(rib).Moved(Xy(4, 5)), Palette.Shade.Alpha(.5f));
         foreach (var (side, rib) in lobes)
             Canvas.Fill(Lobe(rib), Shading(side));
         foreach (var side in Sides)
-            Canvas.Fill(SmoothLoop(Points((75, 0), (70, side * 62), (170, side * 76), (300, side * 40), (Size, 0), (240, -side * 2))), Shading(side));
+        {
+            var middle = SmoothLoop(Points((75, 0), (70, side * 62), (170, side * 76), (300, side * 40), (Size, 0), (240, -side * 2)));
+            Canvas.Fill(middle, Shading(side));
+        }
+
         foreach (var (_, rib) in lobes)
             Canvas.Fill(Taper(rib, 2.4f, .3f), Lit(colour, .45f));
         Canvas.Fill(Taper([Xy(70, 0), Xy(Size, 0)], 4.5f, .5f), Lit(colour, .5f));
 
-        Gradient Shading(int side) => Gradient.Radial(Xy(170, 0), 230, Toned(colour, side * .14f - .16f), Toned(colour, side * .1f + .12f));
+        Gradient Shading(int side) =>
+            Gradient.Radial(Xy(170, 0), 230, Toned(colour, side * .14f - .16f), Toned(colour, side * .1f + .12f));
 
         static Vector2[] Lobe(Vector2[] rib) => Ribbon(rib, t => 21 * Hump(Pow(t, 1.5f), .6f));
 
         static Vector2[] LobeRib(int side, float t) =>
-            Spine(Xy(Lerp(105, 290, t * t * .6f + t * .4f), 0), side * Lerp(2.6f, .62f, Pow(t, .7f)), 125 + 90 * Hump(.1f + t * .85f), -side * .6f);
+            Spine(
+                Xy(Lerp(105, 290, t * t * .6f + t * .4f), 0),
+                side * Lerp(2.6f, .62f, Pow(t, .7f)),
+                125 + 90 * Hump(.1f + t * .85f),
+                -side * .6f);
     }
 
     private void Frond(Colour colour)
@@ -115,13 +130,15 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
         Canvas.Fill(Taper(rib, 4, 1), Lit(colour, .4f));
     }
 
-    private void Banana(Colour colour) => Blade(colour, 78, .028f, (from, to, _) => Canvas.Line(from, to, Shaded(colour, .6f).Alpha(.4f), 1.6f));
+    private void Banana(Colour colour) =>
+        Blade(colour, 78, .028f, (from, to, _) => Canvas.Line(from, to, Shaded(colour, .6f).Alpha(.4f), 1.6f));
 
     private void Calathea(Colour colour)
     {
         var stripe = Chance.Odds(.4f) ? Lit(Palette.Accents[0], .3f) : Lit(Green(1), .3f);
         Blade(Shaded(colour, .25f), 92, .085f, (from, to, side) =>
-            Canvas.Fill(Petal(from, (to - from).Angle() + side * .2f, Vector2.Distance(from, to) * .92f, 6, -side * .4f), stripe));
+            var streak = Petal(from, (to - from).Angle() + side * .2f, Vector2.Distance(from, to) * .92f, 6, -side * .4f);
+            Canvas.Fill(streak, stripe));
     }
 
     private void Blade(Colour colour, float halfWidth, float veinSpacing, Action<Vector2, Vector2, int> vein)
@@ -132,7 +149,8 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
         foreach (var side in Sides)
         {
             var edge = side > 0 ? blade[..rib.Length] : blade[rib.Length..].Reversed();
-            Canvas.Fill([.. edge, .. rib.Reversed()], Gradient.Horizontal(0, Size, Shaded(colour, .45f), Toned(colour, .08f + side * .18f)));
+            var shading = Gradient.Horizontal(0, Size, Shaded(colour, .45f), Toned(colour, .08f + side * .18f));
+            Canvas.Fill([.. edge, .. rib.Reversed()], shading);
             foreach (var t in Steps(.04f, .86f, veinSpacing))
                 vein(rib.At(t), edge.At(t + .12f), side);
         }

@@ -4,6 +4,7 @@ namespace Marbolette.Bake.Pictures;
 internal sealed class Lavender(Studio studio) : Motif(studio)
 {
     private static readonly Colour[] Purples = [0x34246c, 0x6840b8, 0x9c6ce0, 0xdcb4f8];
+    private static readonly Colour[] Tints = [0x3858d8, 0x8858d0, 0xf078c0];
 
     private readonly Foliage _foliage = new(studio);
 
@@ -11,12 +12,13 @@ internal sealed class Lavender(Studio studio) : Motif(studio)
     {
         Canvas.Fill(Oval(foot - Xy(0, radius * .2f), radius * .85f, radius * .5f), Purples[0].Mix(Green(.1f), .4f));
         var sunlight = Noise.At(foot.X * .004f, foot.Y * .008f) * .5f + Chance.Spread(.12f) - .1f;
+        var tint = Tints.At(Noise.At(foot.X * .003f + 20, foot.Y * .004f) * 1.8f - .4f);
         foreach (var _ in Steps(0, 30 + radius * 2.2f, 1))
         {
             var heading = Up + Chance.Spread(1.45f);
             var reach = Sqrt(Chance.Next()) * .85f;
             var spike = foot + Direction(heading) * Xy(1, .8f) * radius * reach;
-            var purple = Purples.At(reach * .62f - Cos(heading) * .24f + sunlight + Chance.Spread(.14f));
+            var purple = Purples.At(reach * .62f - Cos(heading) * .24f + sunlight + Chance.Spread(.14f)).Mix(tint, .3f);
             var colour = reach < .3f ? Green(.4f) : purple;
             _foliage.Dab(spike, Lerp(heading, Up, .35f), 4 + radius * .2f, 1.2f + radius * .022f, colour);
         }

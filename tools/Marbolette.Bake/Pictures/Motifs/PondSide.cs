@@ -20,7 +20,8 @@ internal sealed class PondSide(Studio studio) : Motif(studio)
         Vector2[] pad = [centre + Direction(notch) * radius * .08f, .. edge];
 
         DropShadow(pad, Xy(4, 6), 4, .55f);
-        Canvas.Fill(pad, Gradient.Radial(centre - Xy(radius, radius) * .2f, radius * 1.3f, Lit(colour, .35f), colour, Shaded(colour, .45f)));
+        var light = Gradient.Radial(centre - Xy(radius, radius) * .2f, radius * 1.3f, Lit(colour, .35f), colour, Shaded(colour, .45f));
+        Canvas.Fill(pad, light);
         if (Chance.Odds(.4f))
             Canvas.Fill(pad, Gradient.Radial(edge.At(Chance.Next()), radius, Colour.Hex(0xe8b040).Alpha(.7f), colour.Alpha(0)));
         var vein = Lit(colour, .6f).Alpha(.65f);
@@ -45,7 +46,8 @@ internal sealed class PondSide(Studio studio) : Motif(studio)
         var colour = Chance.Vary(Chance.Pick(Stone));
         var rock = Chance.Blob(centre, radius * 1.05f, radius * .88f, .14f, 7, Chance.Angle());
         DropShadow(rock, Xy(8, 12), 8, .8f);
-        Canvas.Fill(rock, Gradient.Radial(centre - Xy(.35f, .4f) * radius, radius * 1.5f, Lit(colour, .4f), colour, Shaded(colour, .9f)));
+        var light = Gradient.Radial(centre - Xy(.35f, .4f) * radius, radius * 1.5f, Lit(colour, .4f), colour, Shaded(colour, .9f));
+        Canvas.Fill(rock, light);
         using var clip = Canvas.Clipped(rock);
         for (var i = 0; i < radius; i++)
             Canvas.Dot(centre + Chance.InDisc() * radius, Chance.Between(1, 3.5f), Toned(colour, Chance.Spread(.7f)).Alpha(.6f));
@@ -91,7 +93,11 @@ internal sealed class PondSide(Studio studio) : Motif(studio)
     public List<Vector2[]> Bough(Vector2[] limb)
     {
         var twigs = Steps(.1f, 1.01f, .1f)
-            .Select((t, i) => Spine(limb.At(t), limb.HeadingAt(t) + (i % 2 - .5f) * 1.7f, Chance.Between(110, 210), Chance.Spread(.7f)))
+            .Select((t, i) => Spine(
+                limb.At(t),
+                limb.HeadingAt(t) + (i % 2 - .5f) * 1.7f,
+                Chance.Between(110, 210),
+                Chance.Spread(.7f)))
             .ToList();
         DropShadow(Taper(limb, 110, 80), Xy(36, 56), 26, .45f);
         foreach (var twig in twigs)

@@ -20,7 +20,11 @@ internal sealed class Rosettes(Studio studio) : Motif(studio)
             var depth = ringDepth * (band is Band.Beads or Band.Chevrons ? .5f : Chance.Between(.9f, 1.2f));
             var inks = new Inks(Chance.Deal(colours), Chance.Deal(colours), Chance.Deal(colours), line);
             if (ring > 0)
-                Disc(spot.Centre, radius, band == Band.Sprigs ? Lit(inks.Third, .85f) : Palette.Shade.Mix(inks.Third * inks.Third, .22f), line, ringDepth);
+            {
+                var ground = band == Band.Sprigs ? Lit(inks.Third, .85f) : Palette.Shade.Mix(inks.Third * inks.Third, .22f);
+                Disc(spot.Centre, radius, ground, line, ringDepth);
+            }
+
             Ring(spot with { Radius = radius }, depth, band, inks);
             radius -= depth * .92f;
         }

@@ -55,7 +55,8 @@ internal sealed class CoralReefPainter(Studio studio, ReefPlan plan) : Painter(s
         }
 
         Canvas.Fill(Land(x => Top(x) + 20), Shaded(Palette.Shade, .4f));
-        foreach (var spot in Spot.Scatter(420, Propose, .6f).Where(spot => spot.Centre.Y < Height + 130).OrderBy(spot => spot.Centre.Y))
+        var colonies = Spot.Scatter(420, Propose, .6f).Where(spot => spot.Centre.Y < Height + 130).OrderBy(spot => spot.Centre.Y);
+        foreach (var spot in colonies)
             _corals.Colony(spot);
 
         float Top(float x) => crest.At(x / Width).Y + (Noise.Fractal(x * .005f, bank * 9) - .5f) * 170;

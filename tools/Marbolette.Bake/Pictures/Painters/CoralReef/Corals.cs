@@ -3,7 +3,8 @@ namespace Marbolette.Bake.Pictures;
 /// <summary>What grows on a reef. A colony is drawn standing on (0, 0), about 100 to either side.</summary>
 internal sealed class Corals(Studio studio) : Motif(studio)
 {
-    private static readonly Form[] Large = [Form.Staghorn, Form.Fan, Form.Tubes, Form.Staghorn, Form.Brain, Form.Anemone, Form.Plates];
+    private static readonly Form[] Large =
+        [Form.Staghorn, Form.Fan, Form.Tubes, Form.Staghorn, Form.Brain, Form.Anemone, Form.Plates];
     private static readonly Form[] Small = [Form.Staghorn, Form.Tubes, Form.Brain, Form.Anemone, Form.Polyps, Form.Starfish];
 
     private readonly Foliage _foliage = new(studio);
@@ -17,7 +18,10 @@ internal sealed class Corals(Studio studio) : Motif(studio)
         var colour = Green(Chance.Between(.3f, .9f));
         Canvas.Line(stalk, colour, 4);
         foreach (var (i, t) in Steps(.1f, 1.01f, .06f).Index())
-            _foliage.Leaf(stalk.At(t), Up + (i % 2 - .5f) * 1.2f, Chance.Between(70, 105), 12, Chance.Vary(colour), Chance.Spread(1));
+        {
+            var angle = Up + (i % 2 - .5f) * 1.2f;
+            _foliage.Leaf(stalk.At(t), angle, Chance.Between(70, 105), 12, Chance.Vary(colour), Chance.Spread(1));
+        }
     }
 
     public void Colony(Spot spot)
@@ -51,8 +55,10 @@ internal sealed class Corals(Studio studio) : Motif(studio)
             var spine = Spine(root, outwards, spot.Radius * Chance.Between(.3f, .46f), sway + Chance.Spread(.7f));
             var tone = Toned(Chance.Vary(colour, .03f), .12f - seed.Length() * .25f);
             var tentacle = Ribbon(spine, t => 12 + 4 * Cos(t * Tau));
-            Canvas.Fill(tentacle.Moved(Xy(4, 5)), Gradient.Linear(root, spine[^1], Palette.Shade.Alpha(0), Palette.Shade.Alpha(.5f)));
-            Canvas.Fill(tentacle, Gradient.Linear(root, spine[^1], Shaded(tone, .9f).Alpha(0), Shaded(tone, .5f), tone, Lit(tone, .3f)));
+            var shadow = Gradient.Linear(root, spine[^1], Palette.Shade.Alpha(0), Palette.Shade.Alpha(.5f));
+            Canvas.Fill(tentacle.Moved(Xy(4, 5)), shadow);
+            var flesh = Gradient.Linear(root, spine[^1], Shaded(tone, .9f).Alpha(0), Shaded(tone, .5f), tone, Lit(tone, .3f));
+            Canvas.Fill(tentacle, flesh);
             Canvas.Fill(Circle(spine[^1], 16), Gradient.Radial(spine[^1] - Xy(4, 5), 22, White, tip, tone));
         }
     }
@@ -117,11 +123,13 @@ internal sealed class Corals(Studio studio) : Motif(studio)
         foreach (var radius in Steps(8, 105, 13))
         {
             var phase = Chance.Angle();
-            var fold = Trace(90, t => Direction(t * Tau) * Xy(1, .8f) * (radius + Sin(t * Tau * Round(radius / 6) + phase) * 4.5f));
+            var fold =
+                Trace(90, t => Direction(t * Tau) * Xy(1, .8f) * (radius + Sin(t * Tau * Round(radius / 6) + phase) * 4.5f));
             Canvas.Line(fold.Moved(Xy(0, -40)), Lit(colour, .25f), 6);
         }
 
-        Canvas.Fill(dome, Gradient.Radial(Xy(-20, -60), 125, Palette.Light.Alpha(.25f), Palette.Shade.Alpha(.05f), Palette.Shade));
+        var light = Gradient.Radial(Xy(-20, -60), 125, Palette.Light.Alpha(.25f), Palette.Shade.Alpha(.05f), Palette.Shade);
+        Canvas.Fill(dome, light);
     }
 
     private void Tentacles(Colour colour, int count, float thickness)
@@ -143,7 +151,8 @@ internal sealed class Corals(Studio studio) : Motif(studio)
         {
             var centre = Xy(Chance.Spread(34), -tier * 22);
             var radius = 96 - tier * 13;
-            var rim = Trace(60, t => centre + Direction(t * Tau) * Xy(1, .3f) * radius + Xy(0, Sin(t * Tau * 7 + centre.X) * 3.5f));
+            var rim =
+                Trace(60, t => centre + Direction(t * Tau) * Xy(1, .3f) * radius + Xy(0, Sin(t * Tau * 7 + centre.X) * 3.5f));
             Canvas.Fill(rim.Moved(Xy(0, 8)), Shaded(colour, .9f));
             Canvas.Fill(rim, Gradient.Radial(centre, radius, Shaded(colour, .6f), colour, Lit(colour, .15f)));
             for (var i = 0; i < rim.Length; i += 3)

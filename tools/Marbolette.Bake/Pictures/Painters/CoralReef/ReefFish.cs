@@ -26,11 +26,17 @@ internal sealed class ReefFish(Studio studio) : Motif(studio)
 
         using var placed = pose.On(Canvas);
         DropShadow(Oval(Xy(-10, 4), 112, depth + 20), Origin, 14, .4f);
-        Fin(Xy(-66, 0), fins, trim, Points((-68, -6), (-114, -34), (kind < FishKind.Butterfly ? -126 : -104, 0), (-114, 34), (-68, 6)));
-        Fin(Xy(0, -depth * .4f), fins, trim, Points((44, -depth * .8f), (4, -depth - 16), (-56, -depth * .8f - 18), (-64, -depth * .3f)));
-        Fin(Xy(-10, depth * .4f), fins, trim, Points((6, depth * .8f), (-26, depth + 14), (-62, depth * .7f + 12), (-60, depth * .3f)));
+        var tail = Points((-68, -6), (-114, -34), (kind < FishKind.Butterfly ? -126 : -104, 0), (-114, 34), (-68, 6));
+        Fin(Xy(-66, 0), fins, trim, tail);
+        var dorsal = Points((44, -depth * .8f), (4, -depth - 16), (-56, -depth * .8f - 18), (-64, -depth * .3f));
+        Fin(Xy(0, -depth * .4f), fins, trim, dorsal);
+        var ventral = Points((6, depth * .8f), (-26, depth + 14), (-62, depth * .7f + 12), (-60, depth * .3f));
+        Fin(Xy(-10, depth * .4f), fins, trim, ventral);
         if (kind == FishKind.Idol)
-            Canvas.Fill(Ribbon(Curve(Xy(14, 6 - depth), Xy(-10, -140), Xy(-110, -112)), t => 13 * (1 - t) * (1 - t) + .8f), White);
+        {
+            var streamer = Curve(Xy(14, 6 - depth), Xy(-10, -140), Xy(-110, -112));
+            Canvas.Fill(Ribbon(streamer, t => 13 * (1 - t) * (1 - t) + .8f), White);
+        }
 
         Canvas.Fill(body, skin);
         using (Canvas.Clipped(body))
@@ -38,7 +44,13 @@ internal sealed class ReefFish(Studio studio) : Motif(studio)
             markings();
             if (pose.Scale > 1.3f)
                 Scales(5, Shaded(skin, .6f).Alpha(.22f), .6f);
-            var roundness = Gradient.Vertical(-depth, depth, Palette.Light.Alpha(.4f), skin.Alpha(0), skin.Alpha(0), Shaded(skin, .9f).Alpha(.6f));
+            var roundness = Gradient.Vertical(
+                -depth,
+                depth,
+                Palette.Light.Alpha(.4f),
+                skin.Alpha(0),
+                skin.Alpha(0),
+                Shaded(skin, .9f).Alpha(.6f));
             Canvas.Fill(body, roundness);
         }
 
@@ -69,7 +81,8 @@ internal sealed class ReefFish(Studio studio) : Motif(studio)
         Canvas.Outline(edge, trim, 2.2f);
     }
 
-    private void Bar(float x, float width, Colour colour) => Canvas.Line(Curve(Xy(x - 4, -70), Xy(x + 18, 0), Xy(x - 6, 70)), colour, width);
+    private void Bar(float x, float width, Colour colour) =>
+        Canvas.Line(Curve(Xy(x - 4, -70), Xy(x + 18, 0), Xy(x - 6, 70)), colour, width);
 
     private void Scales(float size, Colour colour, float lineWidth)
     {

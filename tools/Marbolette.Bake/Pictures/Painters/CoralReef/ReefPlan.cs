@@ -3,7 +3,7 @@ namespace Marbolette.Bake.Pictures;
 /// <summary>The layout of a reef and of what swims over it.</summary>
 internal sealed record ReefPlan
 {
-    /// <summary>The top of each bank of coral, from the farthest to the nearest, as heights from the left edge to the right.</summary>
+    /// <summary>The crest of each bank of coral, farthest first, as heights from the left edge to the right.</summary>
     public required float[][] Banks { get; init; }
 
     /// <summary>Where the light comes from, just above the picture.</summary>

@@ -63,7 +63,8 @@ internal sealed class SeaAnimals(Studio studio) : Motif(studio)
 
         var hem = Trace(72, t => Xy(95 - 190 * t, Hump(t) * 16 + Abs(Sin(t * PI * 12)) * 7));
         Vector2[] bell = [.. Trace(30, t => Direction(PI + t * PI) * Xy(95, 84)), .. hem];
-        Canvas.Fill(bell, Gradient.Radial(Xy(-14, -46), 120, White, Lit(colour, .35f).Alpha(.95f), colour.Alpha(.9f), Shaded(colour, .5f)));
+        var glow = Gradient.Radial(Xy(-14, -46), 120, White, Lit(colour, .35f).Alpha(.95f), colour.Alpha(.9f), Shaded(colour, .5f));
+        Canvas.Fill(bell, glow);
         for (var rib = 0; rib < hem.Length; rib += 6)
         {
             var line = Curve(Xy(0, -82), Xy(hem[rib].X, -72), hem[rib]);
@@ -98,7 +99,10 @@ internal sealed class SeaAnimals(Studio studio) : Motif(studio)
         var (least, most) = (limb.Aggregate(Vector2.Min), limb.Aggregate(Vector2.Max));
         Canvas.Fill(limb, Shaded(0xc8cc88, shade * .6f));
         using var clip = Canvas.Clipped(limb);
-        var scales = Spot.Scatter(1800, t => new Spot(Chance.Point(least.X, least.Y, most.X, most.Y), Lerp(9, 2.2f, Pow(t, .35f))), .92f);
+        var scales = Spot.Scatter(
+            1800,
+            t => new Spot(Chance.Point(least.X, least.Y, most.X, most.Y), Lerp(9, 2.2f, Pow(t, .35f))),
+            .92f);
         foreach (var (centre, radius) in scales)
             Canvas.Fill(Chance.Blob(centre, radius * .92f, radius * .86f, .14f, 5), Shaded(Chance.Vary(0x4c6a34), shade * .5f));
         using var soft = Canvas.Softened(5);
@@ -117,7 +121,8 @@ internal sealed class SeaAnimals(Studio studio) : Motif(studio)
 
         foreach (var t in Steps(.47f, 1.02f, .045f))
             Canvas.Fill(Oval(Shell.At(t) - Xy(0, 5), 13, 10), Chance.Vary(0x7a4422));
-        Canvas.Fill(Shell, Gradient.Vertical(-86, 30, Palette.Light.Alpha(.35f), Palette.Light.Alpha(0), Palette.Shade.Alpha(.25f)));
+        var light = Gradient.Vertical(-86, 30, Palette.Light.Alpha(.35f), Palette.Light.Alpha(0), Palette.Shade.Alpha(.25f));
+        Canvas.Fill(Shell, light);
     }
 
     private void Scute(Vector2 centre)

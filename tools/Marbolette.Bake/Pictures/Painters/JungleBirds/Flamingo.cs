@@ -19,11 +19,16 @@ internal sealed class Flamingo(Studio studio) : Plumage(studio)
         using var placed = pose.On(Canvas);
         Reflection();
         Leg(Points((6, -330), (-6, -170), (0, 0)));
-        Leg(feeding || Chance.Odds(.4f) ? Points((-20, -330), (-60, -170), (-70, 0)) : Points((-20, -330), (-120, -206), (44, -170)));
+        var wading = feeding || Chance.Odds(.4f);
+        Leg(wading ? Points((-20, -330), (-60, -170), (-70, 0)) : Points((-20, -330), (-120, -206), (44, -170)));
         var neck = feeding ? LoweredNeck : RaisedNeck;
         var silhouette = Ribbon(neck, t => 15 + 24 * SmoothStep(.35f, 0, t) + 9 * SmoothStep(.8f, 1, t));
         Coat(Body, 30, place => Pink.Mix(Blush, SmoothStep(-380, -490, place.Y) * .7f), _ => PI - .3f);
-        Coat(silhouette, pose.Scale > .5f ? 13 : 30, place => Pink.Mix(Coral, SmoothStep(60, 330, Vector2.Distance(place, neck[0])) * .6f), _ => Down);
+        Coat(
+            silhouette,
+            pose.Scale > .5f ? 13 : 30,
+            place => Pink.Mix(Coral, SmoothStep(60, 330, Vector2.Distance(place, neck[0])) * .6f),
+            _ => Down);
         Wing();
         Head(neck[^1], feeding ? 1.3f : .35f);
     }
@@ -51,8 +56,11 @@ internal sealed class Flamingo(Studio studio) : Plumage(studio)
         {
             foreach (var across in Steps(-1, 1.01f, .4f))
             {
-                var root = Xy(84 - row * 42 - across * across * 16, -416 - Hump(row / 4f) * 10 + across * (28 + Hump(row / 4f) * 16));
-                Quill(root, 3.2f - row * .07f + across * .06f, 76 + row * 20, 13, Blush.Mix(Coral, row * .27f + across * .12f), -.45f);
+                var root = Xy(
+                    84 - row * 42 - across * across * 16,
+                    -416 - Hump(row / 4f) * 10 + across * (28 + Hump(row / 4f) * 16));
+                var colour = Blush.Mix(Coral, row * .27f + across * .12f);
+                Quill(root, 3.2f - row * .07f + across * .06f, 76 + row * 20, 13, colour, -.45f);
             }
         }
     }

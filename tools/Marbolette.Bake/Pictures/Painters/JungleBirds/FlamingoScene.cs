@@ -17,7 +17,9 @@ internal sealed class FlamingoScene(Studio studio) : JunglePainter(studio)
         Layer("palms", PaintPalms);
         Layer("birds", PaintNearBirds);
         Layer("fringe", PaintFrame);
-        Layer("quiet", () => FillQuietCells(14, place => new Birds(Studio).Flock(place, Palette.Shade), place => place.Y < Shore));
+        Layer(
+            "quiet",
+            () => FillQuietCells(14, place => new Birds(Studio).Flock(place, Palette.Shade), place => place.Y < Shore));
     }
 
     private void PaintSky()
@@ -31,7 +33,11 @@ internal sealed class FlamingoScene(Studio studio) : JunglePainter(studio)
 
     private void PaintShore()
     {
-        new Mountains(Studio).Range(x => 690 - Noise.Fractal(x * .003f, 4) * 70 - Abs(x - 1040) * .16f, Shore, 0x7860a0, 0xd890a0);
+        new Mountains(Studio).Range(
+            x => 690 - Noise.Fractal(x * .003f, 4) * 70 - Abs(x - 1040) * .16f,
+            Shore,
+            0x7860a0,
+            0xd890a0);
         Canvas.Haze = 0x8868a0;
         Canvas.Fog = .35f;
         var foliage = new Foliage(Studio);
@@ -47,14 +53,18 @@ internal sealed class FlamingoScene(Studio studio) : JunglePainter(studio)
     {
         var places = Spot.Scatter(50, _ => new Spot(Chance.Point(100, Shore + 50, Width - 100, 940), 62));
         foreach (var (centre, _) in places.OrderBy(place => place.Centre.Y))
-            _flamingo.Paint(new Pose(centre.X, centre.Y, (centre.Y - Shore + 70) / 950, Chance.Side()), feeding: Chance.Odds(.4f));
+        {
+            var scale = (centre.Y - Shore + 70) / 950;
+            _flamingo.Paint(new Pose(centre.X, centre.Y, scale, Chance.Side()), feeding: Chance.Odds(.4f));
+        }
     }
 
     private void PaintLilies()
     {
         var pond = new PondSide(Studio);
         var blooms = new Blooms(Studio);
-        foreach (var (centre, radius) in Spot.Scatter(70, _ => new Spot(Chance.Point(400, 1230, 1750, Height), Chance.Between(50, 95)), .6f))
+        var pads = Spot.Scatter(70, _ => new Spot(Chance.Point(400, 1230, 1750, Height), Chance.Between(50, 95)), .6f);
+        foreach (var (centre, radius) in pads)
         {
             using var foreshortened = Canvas.Placed(centre, Xy(1, .4f));
             pond.LilyPad(new Spot(Origin, radius));
@@ -71,7 +81,7 @@ internal sealed class FlamingoScene(Studio studio) : JunglePainter(studio)
 
     private void PaintNearBirds()
     {
-        _flamingo.Paint(new Pose(1640, 1090, .6f), feeding: true);
+        _flamingo.Paint(new Pose(1600, 1010, .56f), feeding: true);
         _flamingo.Paint(new Pose(700, 1300, 1.22f), feeding: false);
         _flamingo.Paint(new Pose(1270, 1330, 1.16f, -1), feeding: false);
     }

@@ -33,7 +33,11 @@ internal sealed class Hummingbird(Studio studio) : Plumage(studio)
     {
         using var placed = Canvas.Placed(shoulder, scale, angle);
         foreach (var t in Steps(0, 1.01f, .1f))
-            Quill(Xy(t * 20, 0), Lerp(-1, 0, Sqrt(t)), Lerp(80, 215, t * t * .5f + t * .5f), 12, Colour.Hex(0x584888).Mix(colour, .5f - t * .4f), -.15f);
+        {
+            var tint = Colour.Hex(0x584888).Mix(colour, .5f - t * .4f);
+            Quill(Xy(t * 20, 0), Lerp(-1, 0, Sqrt(t)), Lerp(80, 215, t * t * .5f + t * .5f), 12, tint, -.15f);
+        }
+
         foreach (var (length, lightness) in new[] { (92, 0), (54, .25f) })
         {
             foreach (var t in Steps(0, 1.01f, .16f))

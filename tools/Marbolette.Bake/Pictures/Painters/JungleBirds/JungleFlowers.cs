@@ -9,7 +9,11 @@ internal sealed class JungleFlowers(Studio studio) : Motif(studio)
     public void Hibiscus(Spot spot, Colour colour)
     {
         foreach (var angle in Around(4, Chance.Angle()))
-            _foliage.Leaf(spot.Centre, angle + Chance.Spread(.4f), spot.Radius * 1.6f, spot.Radius * .36f, Green(Chance.Between(.4f, .9f)), .3f);
+        {
+            var green = Green(Chance.Between(.4f, .9f));
+            _foliage.Leaf(spot.Centre, angle + Chance.Spread(.4f), spot.Radius * 1.6f, spot.Radius * .36f, green, .3f);
+        }
+
         DropShadow(Circle(spot.Centre, spot.Radius * .9f), Xy(6, 12), 10, .5f);
         _blooms.Hibiscus(spot, colour);
     }
@@ -57,7 +61,11 @@ internal sealed class JungleFlowers(Studio studio) : Motif(studio)
         }
 
         foreach (var lean in new[] { -.38f, .38f, 0 })
-            Canvas.Fill(Petal(Xy(0, 52), Down + lean, 84, 22, 0, 2, .4f), Gradient.Vertical(60, 140, Shaded(skirt, .6f), Lit(skirt, .3f - Abs(lean) * .6f)));
+        {
+            var shading = Gradient.Vertical(60, 140, Shaded(skirt, .6f), Lit(skirt, .3f - Abs(lean) * .6f));
+            Canvas.Fill(Petal(Xy(0, 52), Down + lean, 84, 22, 0, 2, .4f), shading);
+        }
+
         Canvas.Fill(Petal(Origin, Down, 76, 12, 0, 1.3f, .5f), sepals);
         foreach (var lean in new[] { -1.05f, 1.05f, -.5f, .5f })
         {

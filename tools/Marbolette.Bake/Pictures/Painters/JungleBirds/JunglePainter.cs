@@ -19,10 +19,12 @@ internal abstract class JunglePainter(Studio studio) : Painter(studio)
             foreach (var x in Steps(Chance.Between(0, 200), Width, 370))
             {
                 Canvas.Haze = HazeAt(Xy(x, Height / 2));
-                Canvas.Fill(Taper(Spine(Xy(x, Height), Up + Chance.Spread(.1f), 1600, Chance.Spread(.3f)), size * .16f, size * .08f), Green(0));
+                var trunk = Spine(Xy(x, Height), Up + Chance.Spread(.1f), 1600, Chance.Spread(.3f));
+                Canvas.Fill(Taper(trunk, size * .16f, size * .08f), Green(0));
             }
 
-            foreach (var (centre, _) in Spot.Scatter(260, _ => new Spot(Chance.Point(-80, -80, Width + 80, Height + 150), size * .36f)))
+            var places = Spot.Scatter(260, _ => new Spot(Chance.Point(-80, -80, Width + 80, Height + 150), size * .36f));
+            foreach (var (centre, _) in places)
             {
                 if (Vector2.Distance(centre, light) < size * 2 - 150)
                     continue;

@@ -42,7 +42,10 @@ internal sealed class Macaw(Studio studio) : Plumage(studio)
             var t = row / (rows.Length - 1f);
             var (middle, reach) = (Xy(-22 - t * 20, -292 + row * 25), 22 + 32 * Hump(.1f + t * .6f));
             foreach (var across in Steps(-1, 1.01f, row == 0 ? .66f : .4f))
-                Quill(middle + Xy(across * reach, across * across * 6 + across * 8), 1.85f - across * .08f, 44 + row * 14, 12 + t * 2, rows[row]);
+            {
+                var root = middle + Xy(across * reach, across * across * 6 + across * 8);
+                Quill(root, 1.85f - across * .08f, 44 + row * 14, 12 + t * 2, rows[row]);
+            }
         }
     }
 
@@ -52,7 +55,11 @@ internal sealed class Macaw(Studio studio) : Plumage(studio)
         foreach (var y in Steps(-346, -314, 9))
             Canvas.Line(Curve(Xy(40, y - 4), Xy(52, y + 8), Xy(70, y + 3)), Colour.Hex(0x701820).Alpha(.65f), 1.5f);
         Canvas.Fill(Outline((76, -338), (108, -326), (112, -300), (88, -286), (66, -304)), 0x24202c);
-        Vector2[] hook = [.. SmoothLine(Points((86, -380), (122, -368), (141, -330), (126, -280))), .. Curve(Xy(126, -280), Xy(118, -330), Xy(76, -332))];
+        Vector2[] hook =
+        [
+            .. SmoothLine(Points((86, -380), (122, -368), (141, -330), (126, -280))),
+            .. Curve(Xy(126, -280), Xy(118, -330), Xy(76, -332)),
+        ];
         Canvas.Fill(hook, Gradient.Linear(Xy(100, -380), Xy(120, -280), Lit(beak, .2f), beak, Shaded(beak, .8f)));
         Canvas.Line(Curve(Xy(98, -370), Xy(124, -362), Xy(131, -336)), White.Alpha(.4f), 3);
         Eye(Xy(55, -360), 8.5f, 0xf8e8a0);

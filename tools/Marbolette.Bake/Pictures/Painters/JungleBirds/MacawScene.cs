@@ -8,7 +8,8 @@ internal sealed class MacawScene(Studio studio) : JunglePainter(studio)
         Layer("depths", () => PaintDepths(Xy(1020, 380)));
         Layer("vines", () => Leaves.Vines(9, 520));
         Layer("fringe", PaintFrame);
-        Layer("branch", () => Leaves.Branch(SmoothLine(Points((-60, 990), (400, 890), (760, 862), (1300, 900), (2060, 790))), 44));
+        var perch = SmoothLine(Points((-60, 990), (400, 890), (760, 862), (1300, 900), (2060, 790)));
+        Layer("branch", () => Leaves.Branch(perch, 44));
         Layer("flowers", PaintFlowers);
         Layer("birds", PaintBirds);
         Layer("butterflies", () => PaintButterflies(new(1030, 170, 66), new(330, 560, 80), new(1730, 600, 60)));

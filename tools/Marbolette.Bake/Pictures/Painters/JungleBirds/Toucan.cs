@@ -3,7 +3,8 @@ namespace Marbolette.Bake.Pictures;
 /// <summary>A toucan perched on (0, 0).</summary>
 internal sealed class Toucan(Studio studio) : Plumage(studio)
 {
-    public static readonly Colours KeelBilled = new(0xffdc20, 0x98d848, [0xb8dc38, 0x78cc40, 0x48c0a0, 0xe03040, 0x901838], 0xff8020);
+    public static readonly Colours KeelBilled =
+        new(0xffdc20, 0x98d848, [0xb8dc38, 0x78cc40, 0x48c0a0, 0xe03040, 0x901838], 0xff8020);
     public static readonly Colours Toco = new(0xfff8e4, 0xff9820, [0xffc828, 0xffa818, 0xff8818, 0xf06018, 0x201828], 0xe84818);
 
     private static readonly Colour Black = 0x24243c, Red = 0xe02430;
@@ -12,7 +13,8 @@ internal sealed class Toucan(Studio studio) : Plumage(studio)
         (70, -322), (30, -348), (-20, -334), (-52, -280), (-88, -200), (-108, -100), (-86, -12),
         (-20, -22), (50, -76), (82, -160), (76, -240));
 
-    private static readonly Vector2[] Bib = Outline((70, -322), (30, -330), (0, -300), (-2, -240), (22, -176), (62, -152), (84, -180), (78, -250));
+    private static readonly Vector2[] Bib =
+        Outline((70, -322), (30, -330), (0, -300), (-2, -240), (22, -176), (62, -152), (84, -180), (78, -250));
 
     public void Paint(Pose pose, Colours colours)
     {

@@ -44,16 +44,10 @@ internal sealed class ToucanScene(Studio studio) : JunglePainter(studio)
     private void PaintFalls()
     {
         Cascade(Xy(1150, 225), 100, 400);
-        Cascade(Xy(1250, 600), 70, Pool - 600);
-        Cascade(Xy(1080, 620), 85, 230);
-        Cascade(Xy(1030, 840), 125, Pool - 840);
-        Cascade(Xy(1370, 900), 55, Pool - 900);
-        foreach (var ledge in Points((1180, 660), (950, 850), (1170, 880), (1320, 900), (1180, 1030), (1290, 610)))
-        {
-            Boulder(ledge);
-            _foliage.Bush(ledge - Xy(0, 22), 44, 20, Green(.7f), 12);
-        }
-
+        Cascade(Xy(1260, 600), 50, Pool - 600);
+        Cascade(Xy(1060, 620), 70, 230);
+        Cascade(Xy(1010, 840), 110, Pool - 840);
+        Cascade(Xy(1420, 900), 36, Pool - 900);
         new Water(Studio).Reflect(Pool, .45f, 70);
         Spray(Xy(1160, Pool), 330);
     }

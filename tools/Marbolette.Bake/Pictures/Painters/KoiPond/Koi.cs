@@ -1,6 +1,6 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>A koi from above. It is drawn heading right; a place on it is given from nose (0) to tail (1), and across (-1 to 1).</summary>
+/// <summary>A koi from above, heading right. Places on it run from nose (0) to tail (1), and across (-1 to 1).</summary>
 internal sealed class Koi(Studio studio) : Motif(studio)
 {
     private const float Size = 340;
@@ -53,7 +53,8 @@ internal sealed class Koi(Studio studio) : Motif(studio)
     {
         foreach (var side in Sides)
         {
-            Fin(On(.25f, side * .85f), _spine.HeadingAt(.25f) + side * Chance.Between(.95f, 1.3f), -side * .7f, variety, Rounded(88));
+            var spread = _spine.HeadingAt(.25f) + side * Chance.Between(.95f, 1.3f);
+            Fin(On(.25f, side * .85f), spread, -side * .7f, variety, Rounded(88));
             Fin(On(.58f, side * .8f), _spine.HeadingAt(.58f) + side * .7f, -side * .4f, variety, Rounded(48));
         }
 
@@ -82,11 +83,17 @@ internal sealed class Koi(Studio studio) : Motif(studio)
             var centre = On(t, Chance.Spread(.6f));
             var size = Chance.Between(17, 29);
             for (var i = 0; i < 4; i++)
-                Canvas.Fill(Chance.Blob(centre + Chance.Offset(size * .8f, size * .6f), size, size * .8f, .25f, 9), variety.Patch);
+            {
+                var place = centre + Chance.Offset(size * .8f, size * .6f);
+                Canvas.Fill(Chance.Blob(place, size, size * .8f, .25f, 9), variety.Patch);
+            }
         }
 
         for (var i = 0; i < 4; i++)
-            Canvas.Fill(Chance.Blob(On(Chance.Between(.25f, .9f), Chance.Spread(.9f)), Chance.Between(8, 16), 9, .3f), variety.Fleck);
+        {
+            var place = On(Chance.Between(.25f, .9f), Chance.Spread(.9f));
+            Canvas.Fill(Chance.Blob(place, Chance.Between(8, 16), 9, .3f), variety.Fleck);
+        }
     }
 
     private void ScalesAndSheen(Vector2[] body, Variety variety)
@@ -109,7 +116,8 @@ internal sealed class Koi(Studio studio) : Motif(studio)
 
     private void Face(int side, Variety variety)
     {
-        Canvas.Line(Curve(On(.15f, side), On(.21f, side * .8f), On(.19f, side * .35f)), Shaded(variety.Skin, .8f).Alpha(.5f), 1.4f);
+        var gill = Curve(On(.15f, side), On(.21f, side * .8f), On(.19f, side * .35f));
+        Canvas.Line(gill, Shaded(variety.Skin, .8f).Alpha(.5f), 1.4f);
         Canvas.Line(Spine(On(.02f, side * .9f), _spine.HeadingAt(0) + side * 2, 24, -side * 1.2f), Lit(variety.Skin, .4f), 1.6f);
         Canvas.Dot(On(.08f, side * .8f), 5.2f, 0xe8d8a8);
         Canvas.Dot(On(.08f, side * .83f), 3.7f, Ink);

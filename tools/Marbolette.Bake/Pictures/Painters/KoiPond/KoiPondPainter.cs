@@ -54,10 +54,13 @@ internal sealed class KoiPondPainter(Studio studio, PondPlan plan) : Painter(stu
     {
         Spot[] taken = [.. plan.Lanterns, .. plan.SteppingStones];
         var spots = Spot.Scatter(1800, t => new Spot(Anywhere(), Lerp(largest, smallest, Pow(t, .4f))), spacing, taken);
-        spots.RemoveAll(spot => plan.Shallowness(spot.Centre) + Noise.At(spot.Centre.X * .004f, spot.Centre.Y * .004f) * .25f < 1.12f);
+        spots.RemoveAll(spot => IsOpenWater(spot.Centre));
         spots.RemoveAll(spot => plan.Koi.Any(koi => koi.IsNear(spot.Centre, spot.Radius * .6f)));
         return spots;
     }
+
+    private bool IsOpenWater(Vector2 place) =>
+        plan.Shallowness(place) + Noise.At(place.X * .004f, place.Y * .004f) * .25f < 1.12f;
 
     private void PaintLilies()
     {
@@ -67,7 +70,8 @@ internal sealed class KoiPondPainter(Studio studio, PondPlan plan) : Painter(stu
         foreach (var pad in pads.OrderBy(pad => pad.Radius))
             _side.LilyPad(pad);
 
-        var lilies = Spot.Scatter(60, _ => new Spot(Chance.Pick([.. pads]).Centre, Chance.Between(65, 140)), 1.45f, plan.Lanterns);
+        var lilies =
+            Spot.Scatter(60, _ => new Spot(Chance.Pick([.. pads]).Centre, Chance.Between(65, 140)), 1.45f, plan.Lanterns);
         foreach (var lily in lilies)
             _blooms.WaterLily(lily, NextAccent());
 

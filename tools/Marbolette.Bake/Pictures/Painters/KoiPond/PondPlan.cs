@@ -36,5 +36,7 @@ internal readonly record struct Swimmer(float X, float Y, float Length, float He
         return new Swimmer(centre.X, centre.Y, length, angle + PI / 2, length / radius);
     }
 
-    public bool IsNear(Vector2 point, float margin) => Vector2.Distance(point, Centre) < Length * .38f + margin;
+    public bool IsNear(Vector2 point, float margin) =>
+        Vector2.Distance(point, Centre + Direction(Heading) * Length * .25f) < Length * .3f + margin
+        || Vector2.Distance(point, Centre) < Length * .3f + margin;
 }

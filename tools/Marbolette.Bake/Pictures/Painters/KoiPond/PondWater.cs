@@ -63,6 +63,7 @@ internal sealed class PondWater(Studio studio) : Motif(studio)
         var colour = Chance.Vary(Chance.Pick(Pebbles));
         var pebble = Chance.Blob(centre, radius, radius * Chance.Between(.6f, .85f), .12f, 5, Chance.Angle());
         Canvas.Fill(pebble.Moved(Xy(3, 4)), Ink.Alpha(.45f));
-        Canvas.Fill(pebble, Gradient.Radial(centre - Xy(radius, radius) * .35f, radius * 1.4f, Lit(colour, .3f), Shaded(colour, .6f)));
+        var highlight = centre - Xy(radius, radius) * .35f;
+        Canvas.Fill(pebble, Gradient.Radial(highlight, radius * 1.4f, Lit(colour, .3f), Shaded(colour, .6f)));
     }
 }

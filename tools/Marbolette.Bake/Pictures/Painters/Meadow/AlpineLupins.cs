@@ -14,6 +14,7 @@ internal sealed class AlpineLupins(Studio studio) : MeadowPainter(studio, horizo
         Layer("peaks", PaintPeaks);
         Layer("firs", PaintFirs);
         Layer("slope", () => Slope(_ => ValleyEnd, depth: 520));
+        Layer("shrubs", PaintShrubs);
         Layer("stream", PaintStream);
         Layer("lupins", PaintLupins);
         Layer("birds", BirdsOverQuietCells);
@@ -40,6 +41,12 @@ internal sealed class AlpineLupins(Studio studio) : MeadowPainter(studio, horizo
         static float Treeline(float x) => ValleyEnd - 30 - Abs(x - 1090) * .14f;
     }
 
+    private void PaintShrubs()
+    {
+        foreach (var x in Steps(0, Width, 34).Where(x => Abs(x - 1060) > 70))
+            Foliage.Bush(Xy(x, ValleyEnd + Chance.Spread(14)), 36, Chance.Between(12, 26), Green(Chance.Between(.4f, .9f)), 10);
+    }
+
     private void PaintStream()
     {
         Vector2[] water = [.. Bank(-1), .. Bank(1).Reversed()];
@@ -51,12 +58,18 @@ internal sealed class AlpineLupins(Studio studio) : MeadowPainter(studio, horizo
                 var middle = Stream.At(Chance.Next());
                 var reach = HalfWidthAt(middle.Y);
                 var colour = Chance.Odds(.4f) ? White : Palette.Water.At(Chance.Next());
-                Water.Glint(middle + Chance.Offset(reach, 20), reach * Chance.Between(.2f, .6f), 1 + reach * .012f, colour.Alpha(.75f));
+                var place = middle + Chance.Offset(reach, 20);
+                Water.Glint(place, reach * Chance.Between(.2f, .6f), 1 + reach * .012f, colour.Alpha(.75f));
             }
         }
 
         foreach (var edge in Bank(-1).Concat(Bank(1)).OrderBy(point => point.Y))
-            Rocks.Boulder(edge + Chance.Offset(14, 6), 5 + HalfWidthAt(edge.Y) * Chance.Between(.08f, .24f), Rocks.Granite);
+        {
+            var reach = HalfWidthAt(edge.Y);
+            Rocks.Boulder(edge + Chance.Offset(reach * .3f, 6), 4 + reach * Lerp(.05f, .3f, Pow(Chance.Next(), 2)), 0xa8a098);
+            Foliage.GrassTuft(edge + Chance.Offset(reach * .1f, 10), reach * .4f, Green(Chance.Between(.5f, 1)));
+        }
+
         new Cottage(Studio).Draw(Xy(1400, ValleyEnd + 50), 1.05f, 0x985830, 0x884038);
 
         static Vector2[] Bank(int side) => Array.ConvertAll(Stream, point => point + Xy(side * HalfWidthAt(point.Y), 0));
@@ -65,7 +78,8 @@ internal sealed class AlpineLupins(Studio studio) : MeadowPainter(studio, horizo
     private void PaintLupins()
     {
         var roots = Spot.Scatter(700, _ => Root(Chance.Between(880, Height + 200)), .8f);
-        foreach (var (root, room) in roots.Where(spot => IsOnTheBank(spot.Centre, spot.Radius * 1.5f)).OrderBy(spot => spot.Centre.Y))
+        var onTheBanks = roots.Where(spot => IsOnTheBank(spot.Centre, spot.Radius * 1.5f)).OrderBy(spot => spot.Centre.Y);
+        foreach (var (root, room) in onTheBanks)
         {
             var towardsEdge = Abs(root.X - 1050) / 1000;
             Foliage.GrassTuft(root, room * 3.5f, Green(Chance.Between(.3f, .8f)));

@@ -1,6 +1,6 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>Rows of lavender that sweep uphill to a farmhouse, with sprigs and butterflies close by.</summary>
+/// <summary>Rows of lavender that sweep uphill to a farmhouse, seen over a flowery verge.</summary>
 internal sealed class LavenderRows(Studio studio) : MeadowPainter(studio, horizon: 430)
 {
     private const float FieldEnd = 500;
@@ -16,9 +16,11 @@ internal sealed class LavenderRows(Studio studio) : MeadowPainter(studio, horizo
         Layer("wheat", () => Slope(x => 430 + 20 * Sin(x * .003f), depth: 90));
         Layer("farm", PaintFarm);
         Layer("rows", PaintRows);
-        Layer("sprigs", PaintSprigs);
+        Layer("verge", PaintVerge);
         Layer("butterflies", PaintButterflies);
     }
+
+    private static float VergeTop(float x) => 960 + 440 * Hump(x / 2500, 1.2f);
 
     private void PaintFarm()
     {
@@ -33,11 +35,12 @@ internal sealed class LavenderRows(Studio studio) : MeadowPainter(studio, horizo
 
     private void PaintRows()
     {
-        Canvas.Fill(Box(0, FieldEnd, Width, Height), Gradient.Vertical(FieldEnd, Height, 0xe8c070, 0xb08048));
-        for (var i = 0; i < 2200; i++)
+        Canvas.Fill(Box(0, FieldEnd, Width, Height), Gradient.Vertical(FieldEnd, Height, 0xf0d078, 0x98a040));
+        for (var i = 0; i < 5000; i++)
         {
             var root = Chance.Point(0, FieldEnd + 20, Width, Height);
-            Foliage.GrassTuft(root, (root.Y - VanishingPoint.Y) * .045f, Chance.Pick(Green(.5f), Green(.9f), NextAccent()), blades: 3);
+            var colour = Chance.Pick(Green(.5f), Green(.9f), NextAccent());
+            Foliage.GrassTuft(root, (root.Y - VanishingPoint.Y) * .045f, colour, blades: 3);
         }
 
         for (var drop = FieldEnd - VanishingPoint.Y + 10; drop < 1250; drop *= 1.04f)
@@ -45,24 +48,26 @@ internal sealed class LavenderRows(Studio studio) : MeadowPainter(studio, horizo
             var sweep = Sin(drop * .0042f) * 170;
             for (var row = -26; row <= 12; row++)
             {
-                var foot = VanishingPoint + Xy(row * .43f + Chance.Spread(.012f), 1) * drop + Xy(sweep, 0);
+                var foot = VanishingPoint + Xy(row * .48f + Chance.Spread(.012f), 1) * drop + Xy(sweep, 0);
                 if (foot.X is > -170 and < Width + 170)
                     _lavender.Shrub(foot, drop * .15f);
             }
         }
     }
 
-    private void PaintSprigs()
+    private void PaintVerge()
     {
-        foreach (var (corner, lean) in new[] { (Xy(90, Height + 90), .3f), (Xy(Width - 20, Height + 170), -.35f) })
-        {
-            Foliage.Bush(corner - Xy(0, 150), 330, 300, Green(.35f), 46);
-            foreach (var t in Steps(0, 1, 1 / 46f))
-                _lavender.Sprig(corner + Chance.Offset(150, 30), Up + lean + Chance.Spread(.6f), Lerp(800, 400, t));
-        }
+        foreach (var x in Steps(-40, Width + 60, 90))
+            Foliage.Bush(Xy(x, VergeTop(x) + 190), 130, 200, Green(Chance.Between(.3f, .8f)), 34);
+        Foliage.Bush(Xy(120, Height - 60), 330, 170, Green(.4f), 40);
+        foreach (var x in Steps(0, 520, 30))
+            _lavender.Sprig(Xy(x, VergeTop(x) + Chance.Between(380, 480)), Up + Chance.Spread(.35f), Chance.Between(300, 430));
 
-        foreach (var spot in Spot.Scatter(22, _ => new Spot(Chance.Point(420, 1270, 1000, Height), Chance.Between(40, 66))))
-            Wildflower(spot, Chance.Odds(.5f) ? Blooms.Daisy : head => Blooms.Poppy(head, 0xe8352a));
+        Action<Spot>[] kinds = [Blooms.Daisy, head => Blooms.Poppy(head, 0xe8352a), head => Blooms.Buttercup(head, 0xf7c020)];
+        foreach (var spot in Spot.Scatter(80, _ => OnTheVerge(Chance.Between(0, Width)), 1.05f).OrderBy(spot => spot.Centre.Y))
+            Wildflower(spot, Chance.Deal(kinds));
+
+        Spot OnTheVerge(float x) => new(x, Chance.Between(VergeTop(x) + (x < 520 ? 230 : 0), Height), Chance.Between(34, 68));
     }
 
     private void PaintButterflies()

@@ -44,7 +44,8 @@ internal abstract class MeadowPainter(Studio studio, int horizon) : Landscape(st
         var foot = head.Centre + Xy(Chance.Spread(head.Radius), head.Radius * 6);
         var stem = Curve(head.Centre, head.Centre + Xy(0, head.Radius * 3), foot);
         var colour = Green(Chance.Between(.45f, .85f));
-        Canvas.Fill(Taper(stem, halfWidth, halfWidth), Gradient.Linear(stem[0], foot, colour, colour, Shaded(colour, .7f).Alpha(0)));
+        var fading = Gradient.Linear(stem[0], foot, colour, colour, Shaded(colour, .7f).Alpha(0));
+        Canvas.Fill(Taper(stem, halfWidth, halfWidth), fading);
         return stem;
     }
 
@@ -53,7 +54,8 @@ internal abstract class MeadowPainter(Studio studio, int horizon) : Landscape(st
     {
         var stem = Stem(spot, 1.2f + spot.Radius * .025f);
         var side = Chance.Side();
-        Foliage.Leaf(stem.At(.5f), Up + side * .7f, spot.Radius * 1.4f, spot.Radius * .2f, Green(Chance.Between(.3f, .9f)), side * .6f);
+        var colour = Green(Chance.Between(.3f, .9f));
+        Foliage.Leaf(stem.At(.5f), Up + side * .7f, spot.Radius * 1.4f, spot.Radius * .2f, colour, side * .6f);
         using var tipped = Canvas.Placed(spot.Centre, Xy(1, Chance.Between(.62f, 1)), Chance.Spread(.55f));
         head(spot with { Centre = Origin });
     }

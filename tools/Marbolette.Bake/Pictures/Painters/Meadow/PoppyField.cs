@@ -37,7 +37,8 @@ internal sealed class PoppyField(Studio studio) : MeadowPainter(studio, horizon:
         Action<Spot>[] large = [Poppy, Poppy, Poppy, Poppy, Blooms.Daisy];
         Action<Spot>[] small =
         [
-            Poppy, Blooms.Daisy, Cornflower, Cornflower, head => Blooms.Buttercup(head, 0xf7c020), head => Blooms.Cosmos(head, 0xf078b0),
+            Poppy, Blooms.Daisy, Cornflower,
+            Cornflower, head => Blooms.Buttercup(head, 0xf7c020), head => Blooms.Cosmos(head, 0xf078b0),
         ];
         LongGrass(520, 860, 1380, 400);
         foreach (var spot in Spot.Scatter(900, Near, .88f).OrderBy(spot => spot.Centre.Y + spot.Radius * 3))

@@ -43,7 +43,11 @@ internal sealed class SunflowerEvening(Studio studio) : MeadowPainter(studio, ho
             {
                 var head = new Spot(Xy(x, FieldEnd - 20 + drop) + Chance.Offset(radius * .7f, radius * .7f), radius);
                 foreach (var angle in Steps(0, PI, .8f))
-                    Foliage.Leaf(head.Centre + Xy(0, radius), angle + Chance.Spread(.4f), radius * 1.8f, radius * .5f, Green(Chance.Next() * .8f));
+                {
+                    var colour = Green(Chance.Next() * .8f);
+                    Foliage.Leaf(head.Centre + Xy(0, radius), angle + Chance.Spread(.4f), radius * 1.8f, radius * .5f, colour);
+                }
+
                 if (radius < 30)
                     PaintFar(head);
                 else if (radius < 75)
@@ -65,7 +69,8 @@ internal sealed class SunflowerEvening(Studio studio) : MeadowPainter(studio, ho
         {
             var side = i % 2 * 2 - 1;
             var colour = Green(Chance.Between(.3f, .75f));
-            Foliage.Leaf(stem.At(t), Down - side * Chance.Between(1.3f, 1.9f), head.Radius * 1.2f, head.Radius * .34f, colour, side * .8f);
+            var angle = Down - side * Chance.Between(1.3f, 1.9f);
+            Foliage.Leaf(stem.At(t), angle, head.Radius * 1.2f, head.Radius * .34f, colour, side * .8f);
         }
 
         using var turned = Canvas.Placed(head.Centre, Xy(Chance.Between(.84f, 1), 1), Chance.Spread(.5f));

@@ -14,7 +14,8 @@ internal sealed class Windmill(Studio studio) : Motif(studio)
         Canvas.Fill(tower, Gradient.Horizontal(-64, 64, White.Alpha(.4f), White.Alpha(.1f), Palette.Shade.Alpha(.5f)));
         Canvas.Fill(Arch(-20, -52, 30, 52), Timber);
         Canvas.Fill(Arch(-12, -126, 18, 28), Palette.Shade);
-        Canvas.Fill(Curve(Xy(-50, -196), Xy(0, -310), Xy(50, -196)), Gradient.Horizontal(-50, 50, Lit(Cap, .2f), Shaded(Cap, .6f)));
+        var cap = Curve(Xy(-50, -196), Xy(0, -310), Xy(50, -196));
+        Canvas.Fill(cap, Gradient.Horizontal(-50, 50, Lit(Cap, .2f), Shaded(Cap, .6f)));
         foreach (var angle in Around(4, .55f))
             Sail(angle);
         Canvas.Dot(Hub, 9, Timber);

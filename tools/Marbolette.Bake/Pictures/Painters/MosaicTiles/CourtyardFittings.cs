@@ -12,7 +12,8 @@ internal sealed class CourtyardFittings(Studio studio) : Motif(studio)
         Canvas.Fill(Box(top.X - 24, top.Y, 48, foot - top.Y), Rounded(top.X, 24, Marble));
         foreach (var y in Steps(top.Y + 80, foot - 50, 26))
             Canvas.Line(Xy(top.X - 21, y + 16), Xy(top.X + 21, y), Palette.Accents[0].Alpha(.7f), 6);
-        Canvas.Fill(Points((-52, 0), (52, 0), (52, 18), (26, 66), (-26, 66), (-52, 18)).Moved(top), Rounded(top.X, 52, Palette.Accents[3]));
+        var capital = Points((-52, 0), (52, 0), (52, 18), (26, 66), (-26, 66), (-52, 18)).Moved(top);
+        Canvas.Fill(capital, Rounded(top.X, 52, Palette.Accents[3]));
         foreach (var lean in Steps(-.6f, .7f, .3f))
             Canvas.Fill(Petal(top + Xy(lean * 24, 64), Up + lean, 50, 6), Marble);
         Canvas.Fill(Box(top.X - 38, foot - 34, 76, 38), Rounded(top.X, 38, Marble));
@@ -22,7 +23,8 @@ internal sealed class CourtyardFittings(Studio studio) : Motif(studio)
     {
         Canvas.Line(hook, hook + Xy(0, drop), Shaded(Brass, .7f), 4);
         using var placed = Canvas.Placed(hook + Xy(0, drop), drop / 110);
-        Canvas.Fill(Points((0, -24), (30, 10), (44, 34), (34, 100), (0, 132), (-34, 100), (-44, 34), (-30, 10)), Shaded(Brass, .5f));
+        var frame = Points((0, -24), (30, 10), (44, 34), (34, 100), (0, 132), (-34, 100), (-44, 34), (-30, 10));
+        Canvas.Fill(frame, Shaded(Brass, .5f));
         for (var pane = -1; pane <= 1; pane++)
         {
             Canvas.Fill(Arch(pane * 25 - 9, 36, 18, 58), Gradient.Vertical(30, 94, NextAccent(), 0xffe890));
@@ -79,8 +81,10 @@ internal sealed class CourtyardFittings(Studio studio) : Motif(studio)
 
     private void Bowl(float rim, float radius, float stem)
     {
-        Canvas.Fill(Ribbon(Trace(20, t => Xy(0, rim + stem * t)), t => radius * (.17f + .06f * Cos(t * 9))), Rounded(0, radius * .23f, Marble));
-        Canvas.Fill(Trace(20, t => Xy(0, rim) + Direction(t * PI) * Xy(1, .42f) * radius), Rounded(0, radius, Palette.Accents[3]));
+        var pedestal = Ribbon(Trace(20, t => Xy(0, rim + stem * t)), t => radius * (.17f + .06f * Cos(t * 9)));
+        Canvas.Fill(pedestal, Rounded(0, radius * .23f, Marble));
+        var bowl = Trace(20, t => Xy(0, rim) + Direction(t * PI) * Xy(1, .42f) * radius);
+        Canvas.Fill(bowl, Rounded(0, radius, Palette.Accents[3]));
         Canvas.Fill(Oval(Xy(0, rim), radius + 5, radius * .17f), Marble);
         Canvas.Fill(Oval(Xy(0, rim), radius - 8, radius * .12f), Palette.Water[1]);
         foreach (var across in Steps(-1, 1.01f, .25f))

@@ -45,7 +45,8 @@ internal sealed class CourtyardPainter(Studio studio) : Painter(studio)
         Canvas.Fill(Star(centre, 8, radius, radius * .765f), glaze);
         Canvas.Fill(Star(centre, 8, radius * .62f, radius * .3f), Palette.Light);
         Canvas.Dot(centre, radius * .18f, NextAccent());
-        Canvas.Fill(Star(centre + Xy(radius, radius), 4, radius * .62f, radius * .2f), Chance.Vary(Palette.Accents[Chance.Pick(1, 3)]));
+        var cross = Star(centre + Xy(radius, radius), 4, radius * .62f, radius * .2f);
+        Canvas.Fill(cross, Chance.Vary(Palette.Accents[Chance.Pick(1, 3)]));
     }
 
     private void PaintArch(Spot arch)
@@ -66,8 +67,10 @@ internal sealed class CourtyardPainter(Studio studio) : Painter(studio)
         for (var i = 0; i < Stones; i++)
         {
             var (start, end) = (Lerp(from, to, i / (float)Stones), Lerp(from, to, (i + .94f) / Stones));
-            Canvas.Fill(Sector(centre, radius, radius + 80, start, end), Chance.Vary(i % 2 == 0 ? Palette.Accents[1] : Palette.Light));
-            Canvas.Fill(Star(centre + Direction((start + end) / 2) * (radius + 42), 4, 18, 8, start), i % 2 == 0 ? Plaster : NextAccent());
+            var stone = Sector(centre, radius, radius + 80, start, end);
+            Canvas.Fill(stone, Chance.Vary(i % 2 == 0 ? Palette.Accents[1] : Palette.Light));
+            var inlay = Star(centre + Direction((start + end) / 2) * (radius + 42), 4, 18, 8, start);
+            Canvas.Fill(inlay, i % 2 == 0 ? Plaster : NextAccent());
         }
 
         foreach (var side in Sides)

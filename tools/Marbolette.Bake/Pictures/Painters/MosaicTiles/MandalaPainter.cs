@@ -34,8 +34,10 @@ internal sealed class MandalaPainter(Studio studio) : Painter(studio)
         ];
         Spot[] spots =
         [
-            new(600, 20, 220), new(1420, 1430, 230), new(1430, 10, 200), new(560, 1420, 210), new(30, 760, 260), new(1990, 680, 250),
-            new(330, 640, 150), new(1690, 820, 160), new(200, 250, 370), new(1800, 1220, 360), new(1780, 230, 320), new(220, 1190, 310),
+            new(600, 20, 220), new(1420, 1430, 230), new(1430, 10, 200),
+            new(560, 1420, 210), new(30, 760, 260), new(1990, 680, 250),
+            new(330, 640, 150), new(1690, 820, 160), new(200, 250, 370),
+            new(1800, 1220, 360), new(1780, 230, 320), new(220, 1190, 310),
         ];
         foreach (var (i, spot) in spots.Index())
             Lay(spot, 44 + spot.Radius * .1f, colourways[i % colourways.Length]);

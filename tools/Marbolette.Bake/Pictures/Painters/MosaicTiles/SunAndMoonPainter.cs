@@ -23,7 +23,8 @@ internal sealed class SunAndMoonPainter(Studio studio) : Painter(studio)
             var swirl = Sin((place - Sun).Angle() * 9 + outwards * 14) * .07f;
             return Palette.Sky.At(outwards * 1.22f - .02f + swirl);
         });
-        _stones.Disc(Moon, 330, (_, outwards) => Palette.Sky[^1].Mix(0x5878d8, SmoothStep(.55f, .8f, outwards) * SmoothStep(1.1f, .8f, outwards)));
+        _stones.Disc(Moon, 330, (_, outwards) =>
+            Palette.Sky[^1].Mix(0x5878d8, SmoothStep(.55f, .8f, outwards) * SmoothStep(1.1f, .8f, outwards)));
     }
 
     private void PaintSun()
@@ -60,7 +61,8 @@ internal sealed class SunAndMoonPainter(Studio studio) : Painter(studio)
         _stones.Between(inner, outer, 6, (_, outwards) => White.Mix(0xa8c0f0, 1 - outwards));
         Spot[] stars =
         [
-            new(1500, 400, 62), new(1240, 130, 48), new(1900, 110, 52), new(1890, 760, 56), new(1330, 760, 44), new(1610, 830, 36),
+            new(1500, 400, 62), new(1240, 130, 48), new(1900, 110, 52),
+            new(1890, 760, 56), new(1330, 760, 44), new(1610, 830, 36),
         ];
         foreach (var (centre, radius) in stars)
         {
@@ -78,7 +80,8 @@ internal sealed class SunAndMoonPainter(Studio studio) : Painter(studio)
             {
                 var hue = Chance.Spread(.16f) + depth;
                 var centre = Xy(x, 1130 + row * 125) + Chance.Offset(22, 18);
-                _stones.Disc(centre, 198, (_, outwards) => outwards > .9f ? White : Palette.Water.At(1.05f - outwards * .95f + hue));
+                _stones.Disc(centre, 198, (_, outwards) =>
+                    outwards > .9f ? White : Palette.Water.At(1.05f - outwards * .95f + hue));
             }
         }
 

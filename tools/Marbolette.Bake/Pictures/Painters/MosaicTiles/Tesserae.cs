@@ -7,7 +7,7 @@ internal sealed class Tesserae(Studio studio) : Motif(studio)
 
     private static readonly Colour Grout = 0x302838;
 
-    /// <summary>Fills the space between two lines. A colour is asked for by a stone's place and its course, from 0 to 1.</summary>
+    /// <summary>Fills the space between two lines. A stone is coloured by its place and its course (0 to 1).</summary>
     public void Between(Vector2[] first, Vector2[] last, int courses, Func<Vector2, float, Colour> colourAt)
     {
         for (var course = 0; course < courses; course++)

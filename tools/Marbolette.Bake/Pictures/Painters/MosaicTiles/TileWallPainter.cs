@@ -7,7 +7,8 @@ internal sealed class TileWallPainter(Studio studio) : Painter(studio)
     private const float Pitch = Width / (float)Columns;
 
     private static readonly Block Panel = new(4, 2, 3);
-    private static readonly Block[] LargeTiles = [new(1, 1, 2), new(8, 0, 2), new(0, 5, 2), new(8, 4, 2), new(3, 6, 2), new(6, 6, 2)];
+    private static readonly Block[] LargeTiles =
+        [new(1, 1, 2), new(8, 0, 2), new(0, 5, 2), new(8, 4, 2), new(3, 6, 2), new(6, 6, 2)];
 
     private readonly Tiles _tiles = new(studio);
 
@@ -59,6 +60,7 @@ internal sealed class TileWallPainter(Studio studio) : Painter(studio)
     {
         public Vector2 Centre => Xy(Column + Span / 2f, Row + Span / 2f) * Pitch - Xy(0, (Rows * Pitch - Height) / 2);
 
-        public bool Covers(Block tile) => tile.Column >= Column && tile.Column < Column + Span && tile.Row >= Row && tile.Row < Row + Span;
+        public bool Covers(Block tile) =>
+            tile.Column >= Column && tile.Column < Column + Span && tile.Row >= Row && tile.Row < Row + Span;
     }
 }

@@ -34,7 +34,8 @@ internal sealed class Tiles(Studio studio) : Motif(studio)
     /// <summary>The sheen of a glaze, and the rounded edge where it meets the grout.</summary>
     public void Glaze()
     {
-        Canvas.Fill(Face, Gradient.Linear(Face[0], Face[2], White.Alpha(.2f), White.Alpha(0), Palette.Shade.Alpha(Chance.Between(0, .2f))));
+        var shade = Palette.Shade.Alpha(Chance.Between(0, .2f));
+        Canvas.Fill(Face, Gradient.Linear(Face[0], Face[2], White.Alpha(.2f), White.Alpha(0), shade));
         Canvas.Line([Face[3], Face[0], Face[1]], White.Alpha(.5f), 4);
         Canvas.Line(Face[1..], Palette.Shade.Alpha(.4f), 4);
     }

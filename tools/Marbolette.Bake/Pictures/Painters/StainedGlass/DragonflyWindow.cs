@@ -30,7 +30,11 @@ internal sealed class DragonflyWindow(Studio studio) : WindowPainter(studio)
     private void PaintPond()
     {
         foreach (var level in Steps(Waterline, Height, 58))
-            Glass.Band(Glass.Wave(level, 14, 420), 130, place => Palette.Water.At((place.Y - Waterline) / 520 + Chance.Spread(.25f)));
+        {
+            var wave = Glass.Wave(level, 14, 420);
+            Glass.Band(wave, 130, place => Palette.Water.At((place.Y - Waterline) / 520 + Chance.Spread(.25f)));
+        }
+
         Spot[] pads =
         [
             new(1290, 1010, 130), new(560, 1040, 150), new(940, 1120, 190), new(1560, 1160, 200), new(420, 1270, 210),
@@ -69,7 +73,8 @@ internal sealed class DragonflyWindow(Studio studio) : WindowPainter(studio)
             Wing(Xy(10, -16), -.2f, 410, wing);
         }
 
-        Glass.Strip(Spine(Xy(0, 40), Down, 400, .25f, 36), t => Lerp(25, 13, t) * Hump(.3f + t * .7f, .3f), 9, t => Lit(body, Round(t * 9) % 2 * .4f));
+        var tail = Spine(Xy(0, 40), Down, 400, .25f, 36);
+        Glass.Strip(tail, t => Lerp(25, 13, t) * Hump(.3f + t * .7f, .3f), 9, t => Lit(body, Round(t * 9) % 2 * .4f));
         Glass.Pane(Oval(Origin, 38, 68), body, 6);
         Glass.Jewel(Origin, 20, Glazier.Gold);
         Glass.Pane(Oval(Xy(0, -88), 30, 28), body, 6);
@@ -88,7 +93,8 @@ internal sealed class DragonflyWindow(Studio studio) : WindowPainter(studio)
             {
                 var to = Math.Min(rib.Length - 1, from + (from == 0 ? 6 + side : 3));
                 var paleness = Hump(.9f * to / rib.Length, 2) * Chance.Between(.45f, .95f);
-                Glass.Pane([.. edge[from..(to + 1)], .. rib[from..(to + 1)].Reversed()], colour.Mix(Palette.Accents[0], SmoothStep(14, 30, to)).Mix(White, paleness), 3.5f);
+                var tint = colour.Mix(Palette.Accents[0], SmoothStep(14, 30, to)).Mix(White, paleness);
+                Glass.Pane([.. edge[from..(to + 1)], .. rib[from..(to + 1)].Reversed()], tint, 3.5f);
                 from = to;
             }
         }

@@ -19,7 +19,10 @@ internal sealed class GlassPlants(Studio studio) : Motif(studio)
     {
         _glass.Strip(bough, t => Lerp(24, 8, t), 7, _ => Glazier.Bark);
         foreach (var t in Steps(.05f, 1.05f, .06f))
-            Leaf(bough.At(t), bough.HeadingAt(t) + Chance.Side() * Chance.Between(.5f, 1.3f), Chance.Between(95, 140), Chance.Next() * .7f);
+        {
+            var angle = bough.HeadingAt(t) + Chance.Side() * Chance.Between(.5f, 1.3f);
+            Leaf(bough.At(t), angle, Chance.Between(95, 140), Chance.Next() * .7f);
+        }
     }
 
     /// <summary>A sword-shaped leaf that rises from the foot of the window.</summary>
@@ -43,7 +46,10 @@ internal sealed class GlassPlants(Studio studio) : Motif(studio)
         {
             var reach = spot.Radius * Pow(.66f, ring);
             foreach (var angle in Around(6 - ring, Chance.Angle()))
-                _glass.Pane(Oval(spot.Centre + Direction(angle) * reach * .55f, reach * .45f, reach * .56f, angle), Lit(colour, ring * .2f), ThinLead);
+            {
+                var petal = Oval(spot.Centre + Direction(angle) * reach * .55f, reach * .45f, reach * .56f, angle);
+                _glass.Pane(petal, Lit(colour, ring * .2f), ThinLead);
+            }
         }
 
         _glass.Pane(Circle(spot.Centre, spot.Radius * .16f), Shaded(colour, .3f), ThinLead);
@@ -56,7 +62,8 @@ internal sealed class GlassPlants(Studio studio) : Motif(studio)
         {
             foreach (var side in Sides)
             {
-                var petal = Petal(foot, Up + side * lean, height * (lean < .3f ? 1.12f : 1), height * .2f, -side * lean * .3f, 1.15f, .75f);
+                var length = height * (lean < .3f ? 1.12f : 1);
+                var petal = Petal(foot, Up + side * lean, length, height * .2f, -side * lean * .3f, 1.15f, .75f);
                 _glass.Pane(petal, Lit(colour, paleness), ThinLead);
             }
         }

@@ -18,7 +18,8 @@ internal sealed class Glazier(Studio studio) : Motif(studio)
         Canvas.Fill(shape, Gradient.Radial(middle + grain * reach * .25f, reach * 1.25f, bright, colour, Shaded(colour, .45f)));
         if (reach > 36)
         {
-            var streaks = Enumerable.Range(0, 16).Select(i => (i % 2 == 0 ? colour * colour : Lit(colour, .6f)).Alpha(Chance.Next() * .3f));
+            var streaks = Enumerable.Range(0, 16)
+                .Select(i => (i % 2 == 0 ? colour * colour : Lit(colour, .6f)).Alpha(Chance.Next() * .3f));
             Canvas.Fill(shape, Gradient.Linear(middle - grain * reach, middle + grain * reach, [.. streaks]));
         }
 
@@ -37,7 +38,7 @@ internal sealed class Glazier(Studio studio) : Motif(studio)
         }
     }
 
-    /// <summary>Fills the window with rings of panes. A colour is asked for by the pane's centre and the number of its ray.</summary>
+    /// <summary>Fills the window with rays of panes, each coloured by its place and the number of its ray.</summary>
     public void Rays(Vector2 centre, int rays, float twist, Func<Vector2, int, Colour> colourAt)
     {
         for (var ray = 0; ray < rays; ray++)
@@ -79,7 +80,11 @@ internal sealed class Glazier(Studio studio) : Motif(studio)
     public void Sun(Vector2 centre, float radius)
     {
         foreach (var (i, angle) in Around(24).Index())
-            Pane(Petal(centre + Direction(angle) * radius * .7f, angle, radius * .8f, radius * .12f, .4f), i % 2 == 0 ? 0xe8502a : Gold);
+        {
+            var flame = Petal(centre + Direction(angle) * radius * .7f, angle, radius * .8f, radius * .12f, .4f);
+            Pane(flame, i % 2 == 0 ? 0xe8502a : Gold);
+        }
+
         foreach (var (i, angle) in Around(20).Index())
             Pane(Sector(centre, 0, radius, angle, angle + Tau / 20), i % 2 == 0 ? 0xffe070 : 0xffb828, 4);
         Pane(Circle(centre, radius * .78f), 0xffd858);

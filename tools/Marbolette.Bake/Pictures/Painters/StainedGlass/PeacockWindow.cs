@@ -20,7 +20,8 @@ internal sealed class PeacockWindow(Studio studio) : WindowPainter(studio)
         Layer("head", PaintHead);
     }
 
-    private Colour SkyColour(Vector2 place, int ray) => Palette.Sky.At(1 - (Vector2.Distance(place, Root) - 800) / 620 + ray % 2 * .2f);
+    private Colour SkyColour(Vector2 place, int ray) =>
+        Palette.Sky.At(1 - (Vector2.Distance(place, Root) - 800) / 620 + ray % 2 * .2f);
 
     private void PaintTrain()
     {
@@ -70,7 +71,8 @@ internal sealed class PeacockWindow(Studio studio) : WindowPainter(studio)
         for (var i = 0; i < 120; i++)
             Plants.Leaf(Chance.Point(0, 1200, Width, 1400), Chance.Angle(), Chance.Between(90, 130), Chance.Next() * .7f);
         Spot[] feet = [new(1000, 1300, 110)];
-        foreach (var rose in Spot.Scatter(200, t => new Spot(Chance.Point(90, 1190, Width - 90, 1340), Lerp(86, 44, t)), 1.05f, feet))
+        var roses = Spot.Scatter(200, t => new Spot(Chance.Point(90, 1190, Width - 90, 1340), Lerp(86, 44, t)), 1.05f, feet);
+        foreach (var rose in roses)
             Plants.Rose(rose, Palette.Accents[Chance.Below(3)]);
     }
 
@@ -84,7 +86,8 @@ internal sealed class PeacockWindow(Studio studio) : WindowPainter(studio)
             {
                 for (var i = 0; i < 4; i++)
                 {
-                    var quill = Petal(Xy(120 - i * 12, 860 + row * 50 + i * 30), .85f + i * .1f, 150 + row * 50, 27, .7f, 1.4f, .6f);
+                    var root = Xy(120 - i * 12, 860 + row * 50 + i * 30);
+                    var quill = Petal(root, .85f + i * .1f, 150 + row * 50, 27, .7f, 1.4f, .6f);
                     Glass.Pane(quill, row == 0 ? Lit(Glazier.Gold, .6f) : Palette.Accents[2 - row], 4.5f);
                 }
             }
@@ -97,7 +100,10 @@ internal sealed class PeacockWindow(Studio studio) : WindowPainter(studio)
             {
                 var radius = Lerp(36, 20, t);
                 foreach (var x in Steps(820 + row % 2 * radius, 1190, radius * 1.9f))
-                    Glass.Pane(Oval(Xy(x, 1250 - t * 900 + t * t * 200), radius, radius * 1.25f), Palette.Water.At(.95f - t * .6f + Chance.Spread(.15f)), 3.5f);
+                {
+                    var colour = Palette.Water.At(.95f - t * .6f + Chance.Spread(.15f));
+                    Glass.Pane(Oval(Xy(x, 1250 - t * 900 + t * t * 200), radius, radius * 1.25f), colour, 3.5f);
+                }
             }
 
             Glass.Pane(Oval(Xy(985, 490), 100, 78), Palette.Water[1], 4);

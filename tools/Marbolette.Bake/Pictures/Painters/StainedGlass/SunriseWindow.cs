@@ -26,7 +26,10 @@ internal sealed class SunriseWindow(Studio studio) : WindowPainter(studio)
 
     private void PaintHills()
     {
-        Glass.Band(x => Horizon - Valley(x) * 230 + Abs((x + 90) % 380 - 190) * .55f * Valley(x), 300, _ => Lit(NextAccent(), .12f));
+        Glass.Band(
+            x => Horizon - Valley(x) * 230 + Abs((x + 90) % 380 - 190) * .55f * Valley(x),
+            300,
+            _ => Lit(NextAccent(), .12f));
         Glass.Band(x => Horizon + 10 - Valley(x) * 70 + Sin(x * .008f) * 25, 260, _ => Palette.Water[2].Mix(NextAccent(), .45f));
         for (var row = 0; row < 5; row++)
         {

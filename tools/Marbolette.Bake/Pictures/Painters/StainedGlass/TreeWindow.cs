@@ -24,8 +24,12 @@ internal sealed class TreeWindow(Studio studio) : WindowPainter(studio)
         Glass.Pane(Circle(Moon, 104), 0x3a3aa8);
         Glass.Pane([.. Arc(Moon, 104, -1.9f, 2.3f), .. Arc(Moon - Xy(44, 9), 90, 1.85f, -1.45f)], 0xfff4c4);
         Spot[] moon = [new(Moon, 70)];
-        foreach (var star in Spot.Scatter(90, _ => new Spot(Chance.Point(1400, 100, 1900, 1050), Chance.Between(22, 38)), 1.9f, moon))
-            Glass.Pane(Star(star.Centre, 5, star.Radius, star.Radius * .48f, Chance.Angle()), Lit(Glazier.Gold, Chance.Next()), 3.5f);
+        var stars = Spot.Scatter(90, _ => new Spot(Chance.Point(1400, 100, 1900, 1050), Chance.Between(22, 38)), 1.9f, moon);
+        foreach (var star in stars)
+        {
+            var outline = Star(star.Centre, 5, star.Radius, star.Radius * .48f, Chance.Angle());
+            Glass.Pane(outline, Lit(Glazier.Gold, Chance.Next()), 3.5f);
+        }
     }
 
     private void PaintGround()
@@ -33,11 +37,13 @@ internal sealed class TreeWindow(Studio studio) : WindowPainter(studio)
         for (var row = 0; row < 4; row++)
         {
             var lightness = 1.1f - row * .13f;
-            Glass.Band(Glass.Wave(1070 + row * 80, 40, 1100), 240, place => Green(lightness - place.X / Width * .6f + Chance.Spread(.12f)));
+            var hill = Glass.Wave(1070 + row * 80, 40, 1100);
+            Glass.Band(hill, 240, place => Green(lightness - place.X / Width * .6f + Chance.Spread(.12f)));
         }
 
         Spot[] roots = [new(1000, 1300, 260)];
-        foreach (var flower in Spot.Scatter(90, _ => new Spot(Chance.Point(110, 1150, 1890, 1340), Chance.Between(34, 58)), 1.25f, roots))
+        var flowers = Spot.Scatter(90, _ => new Spot(Chance.Point(110, 1150, 1890, 1340), Chance.Between(34, 58)), 1.25f, roots);
+        foreach (var flower in flowers)
             Plants.Blossom(flower, Chance.Odds(.3f) ? White : NextAccent());
     }
 
@@ -65,14 +71,19 @@ internal sealed class TreeWindow(Studio studio) : WindowPainter(studio)
             var limb = SmoothLine(course);
             var twig = Spine(elbow, limb.HeadingAt(.8f) - Sign(strand) * .7f, 170, Sign(strand) * .6f);
             Glass.Strip(twig, t => Lerp(13, 4, t), 2, _ => Glazier.Bark);
-            Glass.Strip(limb, t => 5 + 20 * Hump(.12f + t * .88f, .6f), 8, _ => Toned(Glazier.Bark, -strand * .25f + Chance.Spread(.15f)));
+            Glass.Strip(
+                limb,
+                t => 5 + 20 * Hump(.12f + t * .88f, .6f),
+                8,
+                _ => Toned(Glazier.Bark, -strand * .25f + Chance.Spread(.15f)));
         }
     }
 
     private void PaintFruit()
     {
         Spot[] fork = [new(1000, 830, 130)];
-        foreach (var fruit in Spot.Scatter(260, _ => new Spot(Crown + Chance.InDisc() * CrownReach, Chance.Between(28, 40)), 1.8f, fork))
+        var crop = Spot.Scatter(260, _ => new Spot(Crown + Chance.InDisc() * CrownReach, Chance.Between(28, 40)), 1.8f, fork);
+        foreach (var fruit in crop)
         {
             if (Chance.Odds(.28f))
                 Plants.Blossom(fruit with { Radius = 44 }, 0xffe0e8);
@@ -96,9 +107,14 @@ internal sealed class TreeWindow(Studio studio) : WindowPainter(studio)
         foreach (var angle in Steps(2.45f, 3.1f, .2f))
             Glass.Pane(Petal(Xy(-36, 14), angle, 115, 13, 0, 1.6f, .6f), Lit(colour, Chance.Next() * .5f), 4);
         Glass.Pane(Points((70, -40), (102, -28), (72, -20)), Glazier.Gold, 4);
-        Glass.Pane(SmoothLoop(Points((76, -34), (56, -54), (32, -40), (6, -16), (-56, 14), (-6, 40), (46, 28), (70, -6))), colour);
+        var body = SmoothLoop(Points((76, -34), (56, -54), (32, -40), (6, -16), (-56, 14), (-6, 40), (46, 28), (70, -6)));
+        Glass.Pane(body, colour);
         foreach (var angle in Steps(3.3f, 4.5f, .26f))
-            Glass.Pane(Petal(Xy(18, 4), angle, 60 + (angle - 3) * 50, 15, -.3f, 1.5f, .6f), Lit(colour, Chance.Between(.2f, .7f)), 4);
+        {
+            var feather = Petal(Xy(18, 4), angle, 60 + (angle - 3) * 50, 15, -.3f, 1.5f, .6f);
+            Glass.Pane(feather, Lit(colour, Chance.Between(.2f, .7f)), 4);
+        }
+
         Canvas.Dot(Xy(58, -35), 5.5f, Glazier.Lead);
     }
 }

@@ -40,7 +40,11 @@ internal abstract class WindowPainter(Studio studio) : Painter(studio)
             Glass.Pane(Box(left, 0, pitch, Outer), i % 2 == 0 ? NextAccent() : Palette.Water[^1], 6);
             Glass.Pane(Box(left, Outer, pitch, BorderWidth - Outer), Lit(Glazier.Gold, .6f), 6);
             if (i % 2 == 0)
-                Glass.Pane(Points((-40, 0), (0, -19), (40, 0), (0, 19)).Moved(middle), Chance.Pick(Glazier.Gold, Palette.Water[0]), 4);
+            {
+                var lozenge = Points((-40, 0), (0, -19), (40, 0), (0, 19)).Moved(middle);
+                Glass.Pane(lozenge, Chance.Pick(Glazier.Gold, Palette.Water[0]), 4);
+            }
+
             else
                 Glass.Jewel(middle, 15, Lit(NextAccent(), .4f));
         }

@@ -1,6 +1,6 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>A pattern of china: its glaze, the band round its rim, the lines that edge the band and the motif painted on it.</summary>
+/// <summary>A pattern of china: its glaze, the band round its rim, the lines along the band and the motif on it.</summary>
 internal sealed record Ware(Colour Glaze, Colour Band, Colour Trim, Action<Spot> Motif);
 
 /// <summary>The pieces of one tea service, from above.</summary>
@@ -16,7 +16,8 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
         var bandWidth = 16 + radius * .2f;
         Decorate(centre, radius - bandWidth / 2 - 4, bandWidth * .36f);
         Hollow(spot with { Radius = radius - bandWidth });
-        Canvas.Fill(rim, Gradient.Linear(centre - Xy(radius, radius), centre + Xy(radius, radius), White.Alpha(.2f), Palette.Shade.Alpha(.1f)));
+        var diagonal = Xy(radius, radius);
+        Canvas.Fill(rim, Gradient.Linear(centre - diagonal, centre + diagonal, White.Alpha(.2f), Palette.Shade.Alpha(.1f)));
     }
 
     public void Bowl(Spot spot)
@@ -34,7 +35,8 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
     {
         var (centre, radius) = (spot.Centre, spot.Radius * .72f);
         Bowl(spot);
-        Canvas.Fill(Circle(centre, radius), Gradient.Radial(centre + Xy(.25f, .3f) * radius, radius * 1.35f, Lit(tea, .25f), tea, Shaded(tea, .7f)));
+        var brightest = centre + Xy(.25f, .3f) * radius;
+        Canvas.Fill(Circle(centre, radius), Gradient.Radial(brightest, radius * 1.35f, Lit(tea, .25f), tea, Shaded(tea, .7f)));
         Gleam(centre, radius * .8f, radius * .05f);
     }
 
@@ -99,7 +101,8 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
     private void Hollow(Spot spot)
     {
         var (centre, radius) = spot;
-        var light = Gradient.Radial(centre + Xy(.12f, .16f) * radius, radius * 1.2f, ware.Glaze, ware.Glaze, ware.Glaze, Shaded(ware.Glaze, .45f));
+        var brightest = centre + Xy(.12f, .16f) * radius;
+        var light = Gradient.Radial(brightest, radius * 1.2f, ware.Glaze, ware.Glaze, ware.Glaze, Shaded(ware.Glaze, .45f));
         Canvas.Dot(centre, radius + 3, ware.Trim);
         Canvas.Fill(Circle(centre, radius), light);
     }

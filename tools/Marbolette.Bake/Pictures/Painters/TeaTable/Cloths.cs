@@ -27,7 +27,8 @@ internal sealed class Cloths(Studio studio) : Motif(studio)
     public void Sprigged(Colour ground)
     {
         Canvas.Rect(0, 0, Width, Height, ground);
-        foreach (var (centre, radius) in Spot.Scatter(2500, t => new Spot(Chance.Point(0, 0, Width, Height), Lerp(40, 12, Sqrt(t)))))
+        var places = Spot.Scatter(2500, t => new Spot(Chance.Point(0, 0, Width, Height), Lerp(40, 12, Sqrt(t))));
+        foreach (var (centre, radius) in places)
         {
             if (radius < 24)
             {
@@ -38,7 +39,11 @@ internal sealed class Cloths(Studio studio) : Motif(studio)
             var sprig = Spine(centre, Chance.Angle(), radius * 1.4f, Chance.Spread(1.2f));
             Canvas.Line(sprig, Lit(ground, .4f), 2);
             foreach (var (i, t) in Steps(.4f, 1.01f, .15f).Index())
-                _foliage.Dab(sprig.At(t), sprig.HeadingAt(t) + (i % 2 - .5f) * 1.6f, radius * .55f, radius * .13f, Lit(ground, .4f));
+            {
+                var angle = sprig.HeadingAt(t) + (i % 2 - .5f) * 1.6f;
+                _foliage.Dab(sprig.At(t), angle, radius * .55f, radius * .13f, Lit(ground, .4f));
+            }
+
             Canvas.Fill(Scalloped(centre, radius * .6f, 6, radius * .26f), Lit(NextAccent(), .25f).Mix(ground, .15f));
             Canvas.Dot(centre, radius * .16f, Palette.Light);
         }
@@ -90,9 +95,17 @@ internal sealed class Cloths(Studio studio) : Motif(studio)
             DropShadow(cloth, Xy(8, 10), 10, .8f);
             Canvas.Fill(cloth, Palette.Light);
             foreach (var x in Steps(Check - reach.X, reach.X, Check * 2))
-                Canvas.Fill(Taper(Trace(40, t => Rumpled(x - Check / 2, Lerp(-reach.Y, reach.Y, t))), 25, 25), colour.Alpha(.55f));
+            {
+                var warp = Trace(40, t => Rumpled(x - Check / 2, Lerp(-reach.Y, reach.Y, t)));
+                Canvas.Fill(Taper(warp, 25, 25), colour.Alpha(.55f));
+            }
+
             foreach (var y in Steps(Check - reach.Y, reach.Y, Check * 2))
-                Canvas.Fill(Taper(Trace(40, t => Rumpled(Lerp(-reach.X, reach.X, t), y - Check / 2)), 25, 25), colour.Alpha(.55f));
+            {
+                var weft = Trace(40, t => Rumpled(Lerp(-reach.X, reach.X, t), y - Check / 2));
+                Canvas.Fill(Taper(weft, 25, 25), colour.Alpha(.55f));
+            }
+
             Canvas.Outline(cloth, colour, 18);
         }
 

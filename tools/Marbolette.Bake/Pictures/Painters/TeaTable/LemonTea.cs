@@ -14,7 +14,8 @@ internal sealed class LemonTea(Studio studio) : TablePainter(studio)
     protected override void Lay()
     {
         var rosettes = new Rosettes(Studio);
-        var china = new China(Studio, new Ware(White, 0xe8f0ff, 0x183c98, spot => rosettes.Paint(spot, spot.Radius * .55f, Palette.Accents, White)));
+        var ware = new Ware(White, 0xe8f0ff, 0x183c98, spot => rosettes.Paint(spot, spot.Radius * .55f, Palette.Accents, White));
+        var china = new China(Studio, ware);
 
         var bowl = Take(470, 480, 400);
         china.Plate(bowl);

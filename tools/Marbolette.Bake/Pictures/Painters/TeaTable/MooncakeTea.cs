@@ -33,11 +33,16 @@ internal sealed class MooncakeTea(Studio studio) : TablePainter(studio)
 
         var leaves = new Spot(880, 470, 104);
         porcelain.Bowl(leaves);
-        Heap(leaves with { Radius = 76 }, 150, 14, spot => Foliage.Dab(spot.Centre, Chance.Angle(), 26, 4, Green(Chance.Next() * .7f)));
+        Heap(
+            leaves with { Radius = 76 },
+            150,
+            14,
+            spot => Foliage.Dab(spot.Centre, Chance.Angle(), 26, 4, Green(Chance.Next() * .7f)));
 
         var dish = Take(1530, 560, 400);
         porcelain.Plate(dish);
-        Wreath(dish.Centre, 190, 5, 104, spot => Pastries.Mooncake(spot, Chance.Odds(.6f) ? 0xd88830 : Chance.Pick<Colour>(0xa8c878, 0xf8b8c0)));
+        Wreath(dish.Centre, 190, 5, 104, spot =>
+            Pastries.Mooncake(spot, Chance.Odds(.6f) ? 0xd88830 : Chance.Pick<Colour>(0xa8c878, 0xf8b8c0)));
         Pastries.Mooncake(dish with { Radius = 84 }, 0xf8e8c8);
 
         var mandarins = Take(1380, 1220, 215);
@@ -55,7 +60,11 @@ internal sealed class MooncakeTea(Studio studio) : TablePainter(studio)
     {
         Canvas.Line(stem, Green(.2f), 7);
         foreach (var (i, t) in Steps(0, 1.01f, .04f).Index())
-            Foliage.Leaf(stem.At(t), stem.HeadingAt(t) + (i % 2 - .5f) * 1.7f, Chance.Between(90, 130), 28, Green(Chance.Between(.2f, .8f)));
+        {
+            var angle = stem.HeadingAt(t) + (i % 2 - .5f) * 1.7f;
+            Foliage.Leaf(stem.At(t), angle, Chance.Between(90, 130), 28, Green(Chance.Between(.2f, .8f)));
+        }
+
         foreach (var t in Steps(.05f, 1.01f, .06f))
             Blooms.Blossom(new Spot(stem.At(t) + Chance.Offset(20, 60), Chance.Between(30, 44)), White);
     }

@@ -52,7 +52,8 @@ internal sealed class Pastries(Studio studio) : Motif(studio)
         foreach (var angle in Around(34))
         {
             var pinch = Oval(Direction(angle) * 92, 12, 7.5f, angle + .8f);
-            Canvas.Fill(pinch, Gradient.Radial(Direction(angle) * 92 - Xy(2, 3), 14, Lit(Crust, .5f), Chance.Vary(Crust), Browned));
+            var highlight = Direction(angle) * 92 - Xy(2, 3);
+            Canvas.Fill(pinch, Gradient.Radial(highlight, 14, Lit(Crust, .5f), Chance.Vary(Crust), Browned));
         }
     }
 
@@ -121,7 +122,9 @@ internal sealed class Pastries(Studio studio) : Motif(studio)
     }
 
     private void Baked(Vector2[] shape, Colour colour) =>
-        Canvas.Fill(shape, Gradient.Radial(Xy(-10, -12), 118, Lit(colour, .2f), colour, colour, colour * colour.Mix(White, .3f) * .85f));
+        Canvas.Fill(
+            shape,
+            Gradient.Radial(Xy(-10, -12), 118, Lit(colour, .2f), colour, colour, colour * colour.Mix(White, .3f) * .85f));
 
     private void Emboss(Vector2[] line, Colour skin)
     {
@@ -133,6 +136,7 @@ internal sealed class Pastries(Studio studio) : Motif(studio)
     {
         using var placed = Canvas.Placed(middle.Rotated(.4f), angle: angle);
         var edge = Crust.Mix(Browned, .65f);
-        Canvas.Fill(Box(-halfLength, -8.5f, halfLength * 2, 17), Gradient.Vertical(-8.5f, 8.5f, edge, Crust, Lit(Crust, .35f), Crust, edge));
+        var roundness = Gradient.Vertical(-8.5f, 8.5f, edge, Crust, Lit(Crust, .35f), Crust, edge);
+        Canvas.Fill(Box(-halfLength, -8.5f, halfLength * 2, 17), roundness);
     }
 }

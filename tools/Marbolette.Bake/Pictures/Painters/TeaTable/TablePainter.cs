@@ -55,7 +55,8 @@ internal abstract class TablePainter(Studio studio) : Painter(studio)
         foreach (var seed in Seeds(flowers * 4))
         {
             var root = place.Centre + seed * place.Radius * .8f;
-            Foliage.Leaf(root, seed.Angle() + Chance.Spread(.6f), Chance.Between(100, 150), 30, Green(Chance.Next()), Chance.Spread(.5f));
+            var angle = seed.Angle() + Chance.Spread(.6f);
+            Foliage.Leaf(root, angle, Chance.Between(100, 150), 30, Green(Chance.Next()), Chance.Spread(.5f));
         }
 
         Heap(place, flowers, place.Radius * .92f / Sqrt(flowers), spot =>
@@ -67,7 +68,8 @@ internal abstract class TablePainter(Studio studio) : Painter(studio)
 
     private void StrewAll()
     {
-        foreach (var spot in Spot.Scatter(110, _ => new Spot(Chance.Point(0, 0, Width, Height), Chance.Between(30, 46)), 1.12f, _taken))
+        var places = Spot.Scatter(110, _ => new Spot(Chance.Point(0, 0, Width, Height), Chance.Between(30, 46)), 1.12f, _taken);
+        foreach (var spot in places)
             Strew(spot);
     }
 }
