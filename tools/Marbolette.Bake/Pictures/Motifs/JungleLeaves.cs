@@ -93,8 +93,8 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
             Canvas.Fill(Lobe(rib), Shading(side));
         foreach (var side in Sides)
         {
-            var middle = SmoothLoop(Points((75, 0), (70, side * 62), (170, side * 76), (300, side * 40), (Size, 0), (240, -side * 2)));
-            Canvas.Fill(middle, Shading(side));
+            var middle = Points((75, 0), (70, side * 62), (170, side * 76), (300, side * 40), (Size, 0), (240, -side * 2));
+            Canvas.Fill(SmoothLoop(middle), Shading(side));
         }
 
         foreach (var (_, rib) in lobes)
@@ -137,8 +137,10 @@ internal sealed class JungleLeaves(Studio studio) : Motif(studio)
     {
         var stripe = Chance.Odds(.4f) ? Lit(Palette.Accents[0], .3f) : Lit(Green(1), .3f);
         Blade(Shaded(colour, .25f), 92, .085f, (from, to, side) =>
+        {
             var streak = Petal(from, (to - from).Angle() + side * .2f, Vector2.Distance(from, to) * .92f, 6, -side * .4f);
-            Canvas.Fill(streak, stripe));
+            Canvas.Fill(streak, stripe);
+        });
     }
 
     private void Blade(Colour colour, float halfWidth, float veinSpacing, Action<Vector2, Vector2, int> vein)

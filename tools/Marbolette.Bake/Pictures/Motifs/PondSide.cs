@@ -20,7 +20,8 @@ internal sealed class PondSide(Studio studio) : Motif(studio)
         Vector2[] pad = [centre + Direction(notch) * radius * .08f, .. edge];
 
         DropShadow(pad, Xy(4, 6), 4, .55f);
-        var light = Gradient.Radial(centre - Xy(radius, radius) * .2f, radius * 1.3f, Lit(colour, .35f), colour, Shaded(colour, .45f));
+        var highlight = centre - Xy(.2f, .2f) * radius;
+        var light = Gradient.Radial(highlight, radius * 1.3f, Lit(colour, .35f), colour, Shaded(colour, .45f));
         Canvas.Fill(pad, light);
         if (Chance.Odds(.4f))
             Canvas.Fill(pad, Gradient.Radial(edge.At(Chance.Next()), radius, Colour.Hex(0xe8b040).Alpha(.7f), colour.Alpha(0)));
@@ -46,7 +47,8 @@ internal sealed class PondSide(Studio studio) : Motif(studio)
         var colour = Chance.Vary(Chance.Pick(Stone));
         var rock = Chance.Blob(centre, radius * 1.05f, radius * .88f, .14f, 7, Chance.Angle());
         DropShadow(rock, Xy(8, 12), 8, .8f);
-        var light = Gradient.Radial(centre - Xy(.35f, .4f) * radius, radius * 1.5f, Lit(colour, .4f), colour, Shaded(colour, .9f));
+        var highlight = centre - Xy(.35f, .4f) * radius;
+        var light = Gradient.Radial(highlight, radius * 1.5f, Lit(colour, .4f), colour, Shaded(colour, .9f));
         Canvas.Fill(rock, light);
         using var clip = Canvas.Clipped(rock);
         for (var i = 0; i < radius; i++)

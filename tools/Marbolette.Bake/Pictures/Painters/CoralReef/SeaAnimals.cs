@@ -63,8 +63,8 @@ internal sealed class SeaAnimals(Studio studio) : Motif(studio)
 
         var hem = Trace(72, t => Xy(95 - 190 * t, Hump(t) * 16 + Abs(Sin(t * PI * 12)) * 7));
         Vector2[] bell = [.. Trace(30, t => Direction(PI + t * PI) * Xy(95, 84)), .. hem];
-        var glow = Gradient.Radial(Xy(-14, -46), 120, White, Lit(colour, .35f).Alpha(.95f), colour.Alpha(.9f), Shaded(colour, .5f));
-        Canvas.Fill(bell, glow);
+        Colour[] glow = [White, Lit(colour, .35f).Alpha(.95f), colour.Alpha(.9f), Shaded(colour, .5f)];
+        Canvas.Fill(bell, Gradient.Radial(Xy(-14, -46), 120, glow));
         for (var rib = 0; rib < hem.Length; rib += 6)
         {
             var line = Curve(Xy(0, -82), Xy(hem[rib].X, -72), hem[rib]);

@@ -34,8 +34,8 @@ internal sealed class AfternoonTea(Studio studio) : TablePainter(studio)
         mint.Bowl(berries);
         Heap(berries with { Radius = 96 }, 14, 25, Fruit.Raspberry);
 
-        pink.Spoon(Take(960, 1310, 100).Centre, -.35f, 300);
-        Posy(Take(230, 230, 310), 11, spot => Blooms.Rose(spot, Palette.Accents[Chance.Below(4)]));
+        pink.Spoon(Take(960, 1310, 150).Centre, -.35f, 300);
+        Posy(Take(230, 230, 310), 10, spot => Blooms.Rose(spot, Palette.Accents[Chance.Below(4)]));
         Posy(Take(1930, 1330, 170), 4, spot => Blooms.Rose(spot, Palette.Accents[Chance.Below(3)]));
     }
 

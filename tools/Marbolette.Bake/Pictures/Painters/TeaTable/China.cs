@@ -44,19 +44,18 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
     {
         Plate(spot);
         var radius = spot.Radius * .6f;
-        Limb(Taper(Spine(spot.Centre, handleAngle, radius * 1.42f, 0), radius * .2f, radius * .09f));
+        Handle(spot with { Radius = radius }, handleAngle, .28f);
         Cup(spot with { Radius = radius }, tea);
     }
 
     public void Teapot(Spot spot, float spoutAngle)
     {
         var (centre, radius) = spot;
-        var spout = Spine(centre + Direction(spoutAngle) * radius * .8f, spoutAngle, radius * .8f, 0);
+        var spout = Spine(centre + Direction(spoutAngle) * radius * .8f, spoutAngle - .25f, radius * .76f, .5f);
         Limb(Ribbon(spout, t => radius * Lerp(.3f, .085f, Sqrt(t))));
         Limb(Oval(spout[^1], radius * .13f, radius * .1f, spoutAngle));
         Canvas.Fill(Oval(spout[^1], radius * .085f, radius * .06f, spoutAngle), Shaded(ware.Band, 1) * .6f);
-        var handle = Spine(centre - Direction(spoutAngle) * radius * .8f, spoutAngle + PI, radius * .75f, 0, 30);
-        Limb(Ribbon(handle, t => radius * .11f * Hump(.3f + t * .7f, .25f)));
+        Handle(spot, spoutAngle + PI, .38f);
 
         DropShadow(Circle(centre, radius), Xy(24, 36), 18, .7f);
         Canvas.Dot(centre, radius, ware.Glaze);
@@ -118,6 +117,14 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
     private void Gleam(Vector2 centre, float radius, float halfWidth) =>
         Canvas.Fill(Ribbon(Arc(centre, radius, 3.4f, 4.5f), t => halfWidth * Hump(t)), White.Alpha(.7f));
 
+    /// <summary>Drawn as a loop: from straight above, a true handle would look like a stick.</summary>
+    private void Handle(Spot vessel, float angle, float size)
+    {
+        var radius = vessel.Radius * size;
+        var centre = vessel.Centre + Direction(angle) * (vessel.Radius + radius * .3f);
+        Limb(Taper(Arc(centre, radius, angle - 2.4f, angle + 2.4f, 40), radius * .28f, radius * .2f));
+    }
+
     /// <summary>A handle or a spout.</summary>
     private void Limb(Vector2[] shape)
     {
@@ -125,7 +132,7 @@ internal sealed class China(Studio studio, Ware ware) : Motif(studio)
         Canvas.Fill(shape, ware.Glaze);
         using (Canvas.Clipped(shape))
         using (Canvas.Softened(6))
-            Canvas.Outline(shape.Moved(Xy(-4, -5)), Shaded(ware.Glaze, .5f), 10);
+            Canvas.Outline(shape.Moved(Xy(-3, -4)), Shaded(ware.Glaze, .35f), 7);
         Canvas.Outline(shape, ware.Trim, 3);
     }
 }
