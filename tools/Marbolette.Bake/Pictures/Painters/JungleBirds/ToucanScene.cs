@@ -47,9 +47,8 @@ internal sealed class ToucanScene(Studio studio) : JunglePainter(studio)
         Cascade(Xy(1260, 600), 50, Pool - 600);
         Cascade(Xy(1060, 620), 70, 230);
         Cascade(Xy(1010, 840), 110, Pool - 840);
-        Cascade(Xy(1420, 900), 36, Pool - 900);
         new Water(Studio).Reflect(Pool, .45f, 70);
-        Spray(Xy(1160, Pool), 330);
+        Spray(Xy(1110, Pool), 290);
     }
 
     private void Cascade(Vector2 lip, float halfWidth, float drop)

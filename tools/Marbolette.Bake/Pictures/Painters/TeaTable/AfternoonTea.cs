@@ -19,7 +19,7 @@ internal sealed class AfternoonTea(Studio studio) : TablePainter(studio)
 
         pink.Plate(new Spot(980, 720, 385));
         Pastries.BerryTart(new Spot(980, 720, 280));
-        pink.Teapot(Take(1650, 320, 215), 2.95f);
+        SetTeapot(pink, 1650, 320, 215, 2.95f);
         mint.CupAndSaucer(Take(300, 790, 200), Tea, 2.3f);
         lilac.CupAndSaucer(Take(1760, 840, 185), Tea, -.6f);
         pink.CupAndSaucer(Take(780, 130, 150), 0xc89058, -.3f);

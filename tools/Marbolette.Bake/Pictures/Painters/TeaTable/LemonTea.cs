@@ -27,7 +27,7 @@ internal sealed class LemonTea(Studio studio) : TablePainter(studio)
         Wreath(slices.Centre, 175, 10, 86, spot => Fruit.CitrusSlice(spot, Chance.Deal(Kinds)));
         Fruit.CitrusSlice(slices with { Radius = 104 }, Fruit.Grapefruit);
 
-        china.Teapot(Take(1400, 340, 235), 2.5f);
+        SetTeapot(china, 1400, 340, 235, 2.9f);
         foreach (var (cup, handle) in new[] { (Take(960, 830, 205), .6f), (Take(370, 1160, 195), 3.5f) })
         {
             china.CupAndSaucer(cup, 0xd88820, handle);

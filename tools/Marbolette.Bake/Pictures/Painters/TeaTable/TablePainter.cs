@@ -36,6 +36,14 @@ internal abstract class TablePainter(Studio studio) : Painter(studio)
         return _taken[^1];
     }
 
+    /// <summary>Sets down a teapot, with room for its spout and its handle.</summary>
+    protected void SetTeapot(China china, float x, float y, float radius, float spoutAngle)
+    {
+        china.Teapot(Take(x, y, radius), spoutAngle);
+        foreach (var side in Sides)
+            _taken.Add(new Spot(Xy(x, y) + Direction(spoutAngle) * side * radius * 1.25f, radius * .5f));
+    }
+
     /// <summary>Fills a round place with things of one size, from the rim inwards.</summary>
     protected static void Heap(Spot place, int count, float radius, Action<Spot> paint)
     {
