@@ -38,6 +38,25 @@ internal sealed class Flowers(Studio studio) : Motif(studio)
             Canvas.Dot(Direction(seed * GoldenAngle) * Sqrt(seed) * 1.9f, 1.1f, Colour.Hex(0x5a3818).Mix(0xd08a30, seed / 110f));
     }
 
+    /// <summary>A spire of florets, paler towards its tip, over a fan of leaves.</summary>
+    public void Lupin(Vector2 root, float height, Colour colour)
+    {
+        var stem = Spine(root, Up + Chance.Spread(.15f), height, Chance.Spread(.25f));
+        Canvas.Line(stem, Green(.6f), height * .014f);
+        var fan = stem.At(.22f) + Chance.Offset(.14f, .06f) * height;
+        foreach (var angle in Steps(0, Tau, .7f))
+            _foliage.Leaf(fan, angle, height * .16f, height * .02f, Green(Chance.Between(.3f, .9f)));
+        foreach (var t in Steps(.4f, 1, .032f))
+        {
+            var size = height * Lerp(.085f, .022f, (t - .4f) / .6f);
+            foreach (var turn in new[] { -1.9f, 1.9f, -2.6f, 2.6f, PI })
+            {
+                var tone = Toned(colour, (t - .62f) * 1.3f + Chance.Spread(.25f) - Sin(turn) * .2f);
+                Canvas.Fill(Petal(stem.At(t), Up + turn + Chance.Spread(.2f), size, size * .27f, belly: 1.6f), tone);
+            }
+        }
+    }
+
     /// <summary>A leafy mound dotted with blooms.</summary>
     public void Cushion(Vector2 centre, float radius, Colour colour, float bloom)
     {
