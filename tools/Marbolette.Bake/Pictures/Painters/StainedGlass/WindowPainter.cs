@@ -44,9 +44,10 @@ internal abstract class WindowPainter(Studio studio) : Painter(studio)
                 var lozenge = Points((-40, 0), (0, -19), (40, 0), (0, 19)).Moved(middle);
                 Glass.Pane(lozenge, Chance.Pick(Glazier.Gold, Palette.Water[0]), 4);
             }
-
             else
+            {
                 Glass.Jewel(middle, 15, Lit(NextAccent(), .4f));
+            }
         }
 
         Glass.Pane(Box(0, 0, BorderWidth, BorderWidth), Palette.Water[^1], 6);
