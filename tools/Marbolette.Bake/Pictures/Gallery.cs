@@ -11,6 +11,8 @@ internal static class Gallery
         .. HarbourPaintings.All,
         .. BalloonPaintings.All,
         .. AutumnPaintings.All,
+        .. NightPaintings.All,
+        .. CoastPaintings.All,
 
         // Close views and patterns
         .. KoiPondPaintings.All,

@@ -15,6 +15,16 @@ internal sealed class Boats(Studio studio) : Motif(studio)
 
     public void Fishing(Vector2 at, float scale) => Boat(at, scale, Wheelhouse);
 
+    /// <summary>A rowing boat drawn up on land.</summary>
+    public void Beached(Vector2 at, float scale)
+    {
+        using var placed = Canvas.Placed(at, scale, -.04f);
+        var trim = NextAccent();
+        Canvas.Fill(Oval(Xy(14, 2), 104, 11), Palette.Shade.Alpha(.35f));
+        Inside(trim);
+        Hull(NextAccent(), trim);
+    }
+
     /// <summary>The broken image under something afloat at (0, 0), and the ripples round it.</summary>
     public void Shadow(float length, Colour colour)
     {

@@ -40,6 +40,12 @@ internal abstract class Landscape(Studio studio, int horizon) : Painter(studio)
         FillQuietCells(Lively, Sky.Streak, cell => cell.Y < horizon - 90 && Vector2.Distance(cell, sun) > sunRadius + 70);
     }
 
+    protected void NightSky(int stars = 700)
+    {
+        Sky.Wash(strength: .3f);
+        Sky.Stars(stars);
+    }
+
     /// <summary>Ranges of hills from the skyline down to the foot, each nearer and clearer than the last.</summary>
     protected void FarHills(float skyline, float foot, int ranges = 3, float roughness = 200)
     {
@@ -62,4 +68,17 @@ internal abstract class Landscape(Studio studio, int horizon) : Painter(studio)
     /// <summary>The last step: birds cross whatever has stayed flat.</summary>
     protected void BirdsOverQuietCells() =>
         FillQuietCells(Lively - 1, at => Birds.Bird(at, Chance.Between(22, 36), Canvas.IsBright(at) ? Palette.Shade : White));
+
+    /// <summary>The last step at night: bright stars in whatever sky has stayed flat, and glints on whatever lies below it.</summary>
+    protected void LightsOverQuietCells(float ground) => FillQuietCells(Lively - 1, near =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var at = near + Chance.Offset(45, 45);
+            if (near.Y < ground)
+                Sky.Twinkle(at, Chance.Between(7, 18));
+            else
+                Water.Glint(at, Chance.Between(40, 90), 2.2f, Palette.Light.Alpha(.8f));
+        }
+    });
 }

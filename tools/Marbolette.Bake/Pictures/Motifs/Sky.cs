@@ -72,8 +72,9 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
         {
             var centre = Xy(x, level + (Noise.At(x * .003f, level) - .5f) * size * 2) + Chance.Offset(.4f, .35f) * size;
             var reach = size * Chance.Between(.8f, 1.3f);
-            var light = Gradient.Linear(centre - Xy(.2f, .85f) * reach, centre + Xy(.1f, .75f) * reach, shading);
-            Canvas.Fill(Oval(centre + Xy(0, reach * .3f), reach * 1.5f, reach * .9f), light);
+            var light = Gradient.Linear(centre - Xy(.2f, .95f) * reach, centre + Xy(.1f, .55f) * reach, shading);
+            using (Canvas.Softened(reach * .12f))
+                Canvas.Fill(Oval(centre + Xy(0, reach * .5f), reach * 1.5f, reach * 1.1f), light);
             for (var angle = PI - .2f; angle < Tau + .2f; angle += Chance.Between(.15f, .4f))
                 Canvas.Fill(Arc(centre + Direction(angle) * Xy(1.25f, .6f) * reach, reach * Chance.Between(.16f, .42f), 0, Tau, 28), light);
         }

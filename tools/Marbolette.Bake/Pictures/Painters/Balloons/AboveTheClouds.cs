@@ -45,6 +45,6 @@ internal sealed class AboveTheClouds(Studio studio) : BalloonPainter(studio, hor
         for (var level = from; level < to; level += SizeAt(level) * 1.1f)
             Sky.CloudBank(level, SizeAt(level), [White, Lit(White, .8f), 0xecc0cc, hollow]);
 
-        static float SizeAt(float level) => Lerp(42, 105, (level - 830) / 600);
+        static float SizeAt(float level) => Lerp(40, 84, (level - 830) / 600);
     }
 }

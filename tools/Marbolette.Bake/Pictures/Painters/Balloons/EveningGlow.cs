@@ -21,15 +21,14 @@ internal sealed class EveningGlow(Studio studio) : BalloonPainter(studio, horizo
             (new Spot(1030, 410, 255), BalloonPattern.Zigzag)));
         Layer("water", () => Water.Reflect(Shore, tint: .06f, sway: 36, squash: 1.3f, smear: 6));
         Layer("boats", Onlookers);
-        Layer("stars", () => FillQuietCells(Lively, Sparkle));
+        Layer("stars", () => LightsOverQuietCells(Shore));
     }
 
     private static Spot Grounded(float x, float radius) => new(x, Shore - 14 - radius * 1.74f, radius);
 
     private void Dusk()
     {
-        Sky.Wash(strength: .35f);
-        Sky.Stars(700);
+        NightSky();
         Sky.Moon(Moon, 62);
     }
 
@@ -51,12 +50,5 @@ internal sealed class EveningGlow(Studio studio) : BalloonPainter(studio, horizo
         Canvas.Fog = 0;
         foreach (var x in Steps(-10, Width, 26).Where(x => Abs(x - 900) > 660))
             Foliage.GrassTuft(Xy(x, Height + 20), Abs(x - 900) * .32f - 60, Green(Chance.Next()), blades: 7);
-    }
-
-    /// <summary>Stars in the sky, and fireflies over the water.</summary>
-    private void Sparkle(Vector2 near)
-    {
-        for (var i = 0; i < 3; i++)
-            Sky.Twinkle(near + Chance.Offset(50, 50), Chance.Between(8, 20));
     }
 }
