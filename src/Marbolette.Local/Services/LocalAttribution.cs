@@ -1,0 +1,18 @@
+namespace Marbolette.Local;
+
+/// <summary>Attribution for which every installation is unprompted. Its events go to the analytics file, named "attribution:…".</summary>
+public sealed class LocalAttribution(LocalAnalytics file) : StandIn, IAttributionService
+{
+    private const string LaunchedKey = "attribution_launched";
+
+    public void Start(string developerKey, string appId, Action<string> onConversionData)
+    {
+        if (Fails)
+            return;
+        var data = new AttributionConversionData { status = "unprompted", firstLaunch = Prefs.Has(LaunchedKey) ? "false" : "true" };
+        Prefs.SetInt(LaunchedKey, 1);
+        Answer(() => onConversionData(RecordJson.Write(data)));
+    }
+
+    public void Report(string name, IReadOnlyDictionary<string, string> values) => file.Write($"attribution:{name}", values);
+}
