@@ -1,4 +1,3 @@
-using Marbolette.Game.Framework;
 using Marbolette.Local;
 
 namespace Marbolette.Desktop;
@@ -32,6 +31,7 @@ public static class Wiring
     public static void StartGame()
     {
         Log.Info($"{Product.Name} {Product.Version} starts in {GameLoop.Host.Locale}");
+        LocalServices.Install().Notifications.Notifier = GameLoop.Host is DesktopHost ? new DesktopNotifier() : null;
         GameScenes.Start();
     }
 

@@ -5,4 +5,5 @@ global using Marbolette.Game.Economy;
 global using Marbolette.Game.Framework;
 global using Marbolette.Game.Lobby;
 global using Marbolette.Game.Play;
+global using Marbolette.Game.Services;
 global using Marbolette.UI;

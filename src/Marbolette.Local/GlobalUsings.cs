@@ -1,2 +1,4 @@
 global using Marbolette.Engine;
 global using Marbolette.Game.Data;
+global using Marbolette.Game.Framework;
+global using Marbolette.Game.Services;

@@ -63,6 +63,7 @@ public sealed class Device : IDisposable
         {
             Wiring.OpenData(new LaunchOptions { DataDir = Data.Root, Vip = Vip, NoAds = NoAds });
             Wiring.StartEngine(host);
+            game.InstallServices();
             test(game);
         }
         catch (Exception failure) when (failure is not HarnessException && game.Log.Unexpected is { } error)

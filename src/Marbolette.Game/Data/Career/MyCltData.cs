@@ -31,6 +31,7 @@ public sealed class MyCltData
         lstPictureClt.RemoveAll(entry => entry.id == pictureId);
         if (collect)
             lstPictureClt.Add(PictureCltInfo.GenInfo(pictureId));
+        AnalysticsUtil.OnCollectOp(collect, pictureId);
         Save();
         Message.Send(MsgType.LOBBY_CLT_CHANGE, pictureId);
     }

@@ -36,6 +36,7 @@ public sealed partial class GameModel
         _hasInit = true;
 
         CLog.FireLog = false;
+        AnalysticsUtil.isTest = false;
         CfgJsw = GameDataUtil.FetchJigsawInfosCfg();
         GamePath.ChooseRoots(CfgJsw);
         RmtJsonNameUtil.PID = CfgJsw.ProductID;

@@ -10,6 +10,9 @@ public static partial class AliyunUtil
     private const string Accept = "application/json";
     private const string ContentType = "application/x-www-form-urlencoded";
 
+    /// <summary>The player is in that region.</summary>
+    public static bool useAliyun => ThirdSDK.inst.GetCurFixedCountryCode() == "CN";
+
     public static bool IsUrlRequireHeader(string url) => GlobalDef.useAliyun && url.Contains(GamePath.API_ROOT_URL);
 
     public static Dictionary<string, string> Url2Headers(string url) => GenHaderDict(false, Url2Sign(url));

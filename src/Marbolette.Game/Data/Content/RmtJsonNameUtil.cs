@@ -16,9 +16,9 @@ public static class RmtJsonNameUtil
 
     private static string Common => $"{Lang}&pid={PID}&{Token}";
 
-    public static string GetUserToken() => "";
+    public static string GetUserToken() => ThirdSDK.inst.GetUserToken();
 
-    public static string GetUserID() => "0";
+    public static string GetUserID() => ThirdSDK.inst.GetUserId() is { Length: > 0 } id ? id : "0";
 
     public static string GenThemesBriefUrl() => Api("all_themesbrief", Common);
 

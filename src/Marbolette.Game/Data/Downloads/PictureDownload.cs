@@ -9,10 +9,12 @@ internal static class PictureDownload
     /// </summary>
     public static void Start(int pictureId, string file, calleeVoid2Bool isWanted, calleeBytes2Void callee)
     {
+        var start = Time.RealNow;
         JigsawAssetUtil.DownloadFile(GamePath.PictureUrl(file), (byte[]? bytes) =>
         {
             if (!isWanted())
                 return;
+            AnalysticsUtil.CollectDownloadInfo(pictureId, file, bytes?.Length ?? 0, (float)(Time.RealNow - start), bytes is not null);
             callee(bytes);
             if (bytes is not null)
                 GameModel.inst.MarkFileLoaded(file);

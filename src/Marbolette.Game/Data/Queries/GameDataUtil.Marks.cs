@@ -65,5 +65,6 @@ public static partial class GameDataUtil
     }
 
     /// <summary>Picks among the test, the usual and the regional address of a content root.</summary>
-    public static string UrlRootPicker(string test, string normal, string region) => GlobalDef.useAliyun ? region : normal;
+    public static string UrlRootPicker(string test, string normal, string region) =>
+        AnalysticsUtil.isTest ? test : GlobalDef.useAliyun ? region : normal;
 }

@@ -89,6 +89,7 @@ public sealed class PreloadWindow : FullScreenWindow<UIPreloadFrame>
     private void Change2CanJoin()
     {
         Clicked += _ => OnJoinClick();
+        ThirdInit.inst.Init();
         this.After(HintDelay, OnTipClick2Join);
     }
 
@@ -105,6 +106,9 @@ public sealed class PreloadWindow : FullScreenWindow<UIPreloadFrame>
         if (_onJoinGame)
             return;
         _onJoinGame = true;
+
+        // The button shows before the services are due to start, and closing the window cancels that timer.
+        ThirdInit.inst.Init();
         UITimers.Cancel(OnSweepSliderTicker);
         UITimers.Cancel(OnTipClick2Join);
 

@@ -18,6 +18,8 @@ public sealed record Settings
 
     public ContentSettings Content { get; init; } = new();
 
+    public ServiceSettings Services { get; init; } = new();
+
     /// <summary>The server that is told of pictures unlocked with coins. With none, nothing is sent.</summary>
     public string? UnlockLogUrl { get; init; }
 

@@ -7,6 +7,8 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
 
     private bool _toldOfFailedSave;
 
+    protected override void OnCreated() => GameCodePioneer();
+
     protected override void OnStart()
     {
         GameLoop.TargetFrameRate = FrameRate;
@@ -18,6 +20,7 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
         RmtCfgDef.InitDefault();
         InitUIHooks();
         SoundCache.Init();
+        NotificationManager.inst.Init();
     }
 
     // Not over the opening screen, which closes every other window and comes before the language.
@@ -34,10 +37,15 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
     protected override void OnFocusChanged(bool focused)
     {
         if (!focused)
+        {
+            NotificationManager.inst.PresetNotify();
             MyCareerModel.inst.OnAppQuit();
+        }
     }
 
     protected override void OnQuit() => MyCareerModel.inst.OnAppQuit();
+
+    private static void GameCodePioneer() => GlobalDef.useAliyun = AliyunUtil.useAliyun;
 
     private static void InitUIHooks()
     {

@@ -22,6 +22,7 @@ public static class GameScenes
             return;
 
         core.Entity.Add(new GameInit(new MixerGroup("Music", MusicVolume), new MixerGroup("Effects", 1)));
+        core.Entity.Add<ThirdInit>();
         core.Entity.Add<PreloadInit>();
         core.Entity.Add<JigsawKeyboard>();
     }

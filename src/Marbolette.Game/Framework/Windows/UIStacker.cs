@@ -58,5 +58,6 @@ public static class UIStacker
         NetworkUtil.UpdateCache();
         var screen = RootTopVisibleWin() is WindowExtend { windowId: not WindowId.Main and var id } ? $"WIN_{id}" : $"STATE_{_curState}";
         CLog.Log($"CurrentScene : [{screen}]");
+        ThirdSDK.inst.SetAnalyticsCurrentScreen(screen, screen);
     }
 }

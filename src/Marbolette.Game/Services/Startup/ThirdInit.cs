@@ -50,7 +50,6 @@ public sealed class ThirdInit : Behaviour
     protected override void OnCreated()
     {
         inst = this;
-        Entity.SurvivesSceneLoad = true;
         Sdk.InitEvent(MainThread.Post);
     }
 

@@ -1,9 +1,10 @@
-namespace Marbolette.Desktop;
+namespace Marbolette.Game.Framework;
 
 /// <summary>What the game calls itself.</summary>
-internal static class Product
+public static class Product
 {
     public const string Name = "Marbolette";
+    public const string PackageId = "cn.vantor.game.marbolette";
 
     public static string Version => typeof(Product).Assembly.GetName().Version!.ToString(3);
 }
