@@ -101,23 +101,32 @@ public sealed class ContentClientTests
         Assert.NotEmpty(model.CfgJsw.newIcon);
     });
 
-    [Fact]
-    public void InTheSigningRegionTheGatewayAcceptsEveryApiRequest() => Sandbox.Run(game =>
+    [Theory]
+    [InlineData("CN", true)]
+    [InlineData("US", false)]
+    public void ApiRequestsAreSignedInOneCountryAndTheTokenIsNeverLogged(string country, bool signed)
     {
-        using var server = new LoopbackServer();
-        GlobalDef.useAliyun = true;
-        LoaderCluster.inst.Init(AliyunUtil.Url2Headers, AliyunUtil.IsUrlRequireHeader);
-        StartModels(server.Content);
+        using var device = new Device { SettingsJson = $$"""{ "country": "{{country}}" }""" };
+        device.Boot(game =>
+        {
+            using var server = new LoopbackServer { Answer = _ => Reply.Ok(Page) };
+            game.Frame();
+            StartModels(server.Content);
 
-        game.FetchBrief();
-        game.FetchPack(70);
-        game.Await<bool>(done => AsyncGameDataUtil.AsyncCachePictureInfo(700, done));
-        game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheLikeInfo("a&b=c,海 #1+,", done));
+            game.FetchBrief();
+            ThirdInit.inst.Init();
+            game.Until(() => RmtJsonNameUtil.GetUserToken() != "");
+            game.FetchPack(70);
+            game.Await<bool>(done => AsyncGameDataUtil.AsyncCachePictureInfo(700, done));
+            game.Await<bool>(done => AsyncGameDataUtil.AsyncCacheLikeInfo("a&b=c,海 #1+,", done));
 
-        Assert.Equal(4, server.Requests.Count);
-        Assert.All(server.Requests, AssertSigned);
-        Assert.Contains("&tc=a%26b%3Dc,%E6%B5%B7%20%231%2B,&uid=0", server.Requests.Last().Target);
-    });
+            var token = RmtJsonNameUtil.GetUserToken();
+            var escaped = $"access_token={token}&page=1&tc=a%26b%3Dc,%E6%B5%B7%20%231%2B,&";
+            Assert.Contains(server.Requests, request => request.Target.Contains(escaped));
+            Assert.All(server.Requests, signed ? AssertSigned : request => Assert.DoesNotContain("X-Ca-Key", request.Headers));
+            Assert.DoesNotContain(token, DataFolder.ReadText("logs/game.log"));
+        });
+    }
 
     [Fact]
     public void ThePoolRunsTwoAtATimePutsTextsFirstAndSurvivesItsCallers() => Sandbox.Run(game =>
