@@ -13,6 +13,8 @@ internal static class Gallery
         .. AutumnPaintings.All,
         .. NightPaintings.All,
         .. CoastPaintings.All,
+        .. DesertPaintings.All,
+        .. WinterPaintings.All,
 
         // Close views and patterns
         .. KoiPondPaintings.All,

@@ -15,6 +15,21 @@ internal sealed class Boats(Studio studio) : Motif(studio)
 
     public void Fishing(Vector2 at, float scale) => Boat(at, scale, Wheelhouse);
 
+    public void Canoe(Vector2 at, float scale, Colour paint)
+    {
+        using var placed = Canvas.Placed(at, scale);
+        var gunwale = Curve(Xy(-112, -28), Xy(0, 0), Xy(112, -28));
+        var keel = Points((106, -4), (84, 7), (-84, 7), (-106, -4));
+        Shadow(200, paint);
+        Canvas.Fill([.. gunwale, .. Curve(gunwale[^1], Xy(0, -30), gunwale[0])], 0xa8703c);
+        foreach (var x in Steps(-60, 61, 40))
+            Canvas.Line(Xy(x, -28), Xy(x + 6, -12), Deal, 4);
+        Canvas.Fill([.. gunwale, .. keel], Gradient.Vertical(-24, 8, Lit(paint, .1f), Shaded(paint, .45f)));
+        Canvas.Line(gunwale, Lit(Deal, .6f), 3);
+        Canvas.Line(Xy(56, -40), Xy(6, 4), Deal, 3);
+        Canvas.Line(Xy(14, -3), Xy(-2, 11), Deal, 8);
+    }
+
     /// <summary>A rowing boat drawn up on land.</summary>
     public void Beached(Vector2 at, float scale)
     {

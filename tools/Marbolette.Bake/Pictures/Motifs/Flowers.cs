@@ -4,6 +4,7 @@ namespace Marbolette.Bake.Pictures;
 internal sealed class Flowers(Studio studio) : Motif(studio)
 {
     private readonly Foliage _foliage = new(studio);
+    private readonly Blooms _blooms = new(studio);
 
     /// <summary>A ring of petals about an eye, seen a little from the side.</summary>
     public void Bloom(Vector2 centre, float radius, Colour colour, int petals = 5)
@@ -25,17 +26,7 @@ internal sealed class Flowers(Studio studio) : Motif(studio)
         Canvas.Line(stem, Green(.5f), radius * .14f);
         foreach (var t in Steps(.2f, .9f, .16f))
             _foliage.Leaf(stem.At(t), Down + Chance.Side() * Chance.Between(.8f, 1.7f), radius * 1.7f, radius * .5f, Green(Chance.Next()));
-
-        using var placed = Canvas.Placed(head, Xy(Chance.Between(.8f, 1), 1) * radius / 50, Chance.Spread(.7f));
-        foreach (var ring in new Colour[] { 0xe8901c, 0xffcc28 })
-        {
-            foreach (var angle in Steps(Chance.Next(), Tau + 1, .33f))
-                _foliage.Leaf(Direction(angle) * 16, angle, Chance.Between(32, 42), 7, Chance.Vary(ring), Chance.Spread(.4f));
-        }
-
-        Canvas.Dot(default, 21, 0x4a2814);
-        for (var seed = 0; seed < 110; seed++)
-            Canvas.Dot(Direction(seed * GoldenAngle) * Sqrt(seed) * 1.9f, 1.1f, Colour.Hex(0x5a3818).Mix(0xd08a30, seed / 110f));
+        _blooms.Sunflower(new Spot(head, radius * 1.1f), 0xffc424);
     }
 
     /// <summary>A spire of florets, paler towards its tip, over a fan of leaves.</summary>

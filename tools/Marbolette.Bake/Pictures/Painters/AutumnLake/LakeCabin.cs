@@ -43,16 +43,7 @@ internal sealed class LakeCabin(Studio studio) : AutumnPainter(studio, horizon: 
     {
         Water.Reflect(Shore, tint: .08f, sway: 28, squash: 1.5f);
         FloatingLeaves(14, farthest: 1260);
-        using var placed = Canvas.Placed(Xy(1080, 1210), 1.45f);
-        var gunwale = Curve(Xy(-112, -28), Xy(0, 0), Xy(112, -28));
-        Boats.Shadow(200, 0xc02c28);
-        Canvas.Fill([.. gunwale, .. Curve(Xy(112, -28), Xy(0, -30), Xy(-112, -28))], 0xa8703c);
-        foreach (var x in Steps(-60, 61, 40))
-            Canvas.Line(Xy(x, -28), Xy(x + 6, -12), 0xf6dcb0, 4);
-        Canvas.Fill([.. gunwale, .. Points((106, -4), (84, 7), (-84, 7), (-106, -4))], Gradient.Vertical(-24, 8, 0xf0503a, 0x9a2024));
-        Canvas.Line(gunwale, 0xf6dcb0, 3);
-        Canvas.Line(Xy(56, -40), Xy(6, 4), 0xe0b47c, 3);
-        Canvas.Line(Xy(14, -3), Xy(-2, 11), 0xe0b47c, 8);
+        Boats.Canoe(Xy(1080, 1210), 1.45f, 0xe83c30);
     }
 
     private void NearBank()

@@ -21,11 +21,11 @@ internal sealed class Storm(Studio studio) : CoastPainter(studio, Horizon)
     {
         Sky.Wash();
         Canvas.Glow(Xy(700, Horizon), 700, 0xffb060, .7f);
-        for (var level = 640f; level > -120; level -= 115)
+        foreach (var level in Steps(20, 690, 92))
         {
             var body = Sky.ColourAt(level * .9f);
-            var rim = body.Mix(Colour.Hex(0xb8d0f0).Mix(0xffd0a0, level / 600), .85f);
-            Sky.CloudBank(level, Lerp(140, 62, level / 640), [rim, body.Mix(rim, .42f), body, Shaded(body, .3f)]);
+            var rim = body.Mix(Colour.Hex(0xb8d0f0).Mix(0xffd0a0, level / 600), .55f);
+            Sky.CloudBank(level, Lerp(110, 48, level / 640), [rim, body.Mix(rim, .42f), body, Shaded(body, .3f)]);
         }
     }
 
