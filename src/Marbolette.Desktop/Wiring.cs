@@ -1,3 +1,4 @@
+using Marbolette.Game.Ads;
 using Marbolette.Local;
 
 namespace Marbolette.Desktop;
@@ -32,6 +33,7 @@ public static class Wiring
     {
         Log.Info($"{Product.Name} {Product.Version} starts in {GameLoop.Host.Locale}");
         LocalServices.Install().Notifications.Notifier = GameLoop.Host is DesktopHost ? new DesktopNotifier() : null;
+        AdNetworks.Current = HouseNetwork.CreateAll();
         GameScenes.Start();
     }
 

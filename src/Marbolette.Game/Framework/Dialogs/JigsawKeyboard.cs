@@ -16,6 +16,7 @@ public sealed class JigsawKeyboard : Behaviour
         var box = _keyboard.Child<TextBox>("txtInput");
         box.Value = text;
         box.Focus();
+        AdLabor.MayCauseGameBack();
         box.Submitted += Done;
         _keyboard.Child("btnConfirm").Clicked += _ => Done();
         _keyboard.Child("btnCancel").Clicked += _ => CloseKeyboard();

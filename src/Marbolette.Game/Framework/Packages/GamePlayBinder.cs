@@ -6,5 +6,7 @@ public static class GamePlayBinder
     public static void BindAll()
     {
         Package.Bind<UIDownloadTipFrame>(UIDownloadTipFrame.URL);
+        Package.Bind<UIAdaptiveAdFrame>(UIAdaptiveAdFrame.URL);
+        Package.Bind<UINativeBanner>(UINativeBanner.URL);
     }
 }

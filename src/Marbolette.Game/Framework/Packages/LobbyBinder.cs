@@ -16,5 +16,6 @@ public static class LobbyBinder
         Package.Bind<UITextScrollBar>(UITextScrollBar.URL);
         Package.Bind<UIItemWrapper>(UIItemWrapper.URL);
         Package.Bind<UIPrefabEffectWrapper>(UIPrefabEffectWrapper.URL);
+        Package.Bind<UINativeAdItem>(UINativeAdItem.URL);
     }
 }

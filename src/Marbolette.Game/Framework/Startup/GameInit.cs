@@ -36,16 +36,32 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused)
+        if (focused)
         {
-            NotificationManager.inst.PresetNotify();
-            MyCareerModel.inst.OnAppQuit();
+            OnReturn();
+            return;
         }
+
+        NotificationManager.inst.PresetNotify();
+        MyCareerModel.inst.OnAppQuit();
     }
 
     protected override void OnQuit() => MyCareerModel.inst.OnAppQuit();
 
     private static void GameCodePioneer() => GlobalDef.useAliyun = AliyunUtil.useAliyun;
+
+    private static void OnReturn()
+    {
+        var fromAd = AdLabor.CheckBackFromAd();
+        if (!fromAd)
+            ADTrader.inst.Load(AdSceneName.SCN_INSERT_APP_BACK);
+
+        if (!WindowManager.IsOpened(WindowId.Main) || WindowManager.IsOpened(WindowId.PRELOAD))
+            return;
+
+        if (AdLabor.hasInit && !fromAd && !AnalysticsUtil.isTest && !AdLabor.CheckCauseGameBack())
+            AdLabor.ItstFromBack();
+    }
 
     private static void InitUIHooks()
     {

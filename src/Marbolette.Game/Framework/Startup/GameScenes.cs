@@ -25,10 +25,11 @@ public static class GameScenes
         core.Entity.Add<ThirdInit>();
         core.Entity.Add<PreloadInit>();
         core.Entity.Add<JigsawKeyboard>();
+        new Entity("AdAgent").Add<AdAgent>();
     }
 
     private static void BuildLobby()
     {
-        new Entity("MainCamera").Add<Camera>();
+        new Entity("MainCamera").Add<Camera>().Entity.Add<AdCamera>();
     }
 }

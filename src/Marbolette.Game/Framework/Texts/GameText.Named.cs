@@ -4,4 +4,16 @@ namespace Marbolette.Game.Framework;
 public static partial class GameText
 {
     public static string SaveFailed => _("无法保存进度，请检查磁盘空间和数据文件夹的权限。");
+
+    public static string HouseAdTitle => _("拼一幅，歇一歇");
+
+    public static string HouseAdContext => _("来自我们的图库");
+
+    public static string HouseAdBody => _("这里本该是一则广告。");
+
+    public static string HouseAdMark => _("占位广告");
+
+    public static string HouseAdAction => _("了解详情");
+
+    public static string HouseAdNotice => _("这只是占位广告，没有链接，也不收集任何数据。");
 }

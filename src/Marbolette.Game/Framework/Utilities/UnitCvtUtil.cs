@@ -8,7 +8,7 @@ public static class UnitCvtUtil
     public const int STANDARD_DPI = 160;
 
     // The window stands in for a phone's screen, on which one stage unit is one density-independent pixel.
-    private static float Dpi => STANDARD_DPI * Stage.Scale;
+    public static float Dpi => STANDARD_DPI * Stage.Scale;
 
     public static int Pix2DP(float pix) => (int)(pix * STANDARD_DPI / Dpi);
 

@@ -14,6 +14,7 @@ public static partial class WinTool
         InitWindowPackage(CommonBinder.BindAll, "Common", CommonWindows);
         InitWindowPackage(LobbyBinder.BindAll, "Lobby", LobbyWindows);
         InitWindowPackage(GamePlayBinder.BindAll, "GamePlay", GamePlayWindows);
+        AdPrefabs.BindAll();
     }
 
     /// <summary>Asks a question; exactly one of the two callbacks runs, when the player answers.</summary>

@@ -27,6 +27,7 @@ public static partial class JigsawUtil
         Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
         WindowManager.Open(WindowId.SCNENSWITCH);
         UIStacker.OcclusionFullWinUpdate(hiddenAll: true);
+        ADTrader.inst.Load(AdSceneName.SCN_INSERT_START);
         GlobalDef.FreePicture =
             info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
         GlobalDef.LockOrent = !needRotate;
@@ -36,6 +37,7 @@ public static partial class JigsawUtil
         GameModel.inst.UpdateOpUtc(info.id);
         GameModel.inst.UpdateMyPictureUtc(info.id);
         AsyncInitJigsawAsset(_arrMask[(int)cnt], loaded => OnJigsawAssetLoaded(loaded, info, isAnm), SheetsInMaskSet);
+        AdLabor.ItstJoinGame();
     }
 
     /// <summary>Saves the game and leaves for the lobby, from the completion screen or from the game itself.</summary>
@@ -45,6 +47,7 @@ public static partial class JigsawUtil
         if (GlobalDef.CurPlayMode == PLAY_MODE.NONE)
             return;
 
+        ADUtil.CloseAllBanner();
         if (fromSettle)
             Message.Send(MsgType.GAME_SHOW_SETTLE_CURTAIN);
         else

@@ -14,6 +14,7 @@ public static class TileGardenScene
     internal static void BuildBoard()
     {
         var camera = new Entity("MainCamera").Add<Camera>();
+        camera.Entity.Add<AdCamera>();
         new Entity("Photographer").Add<Photographer>();
         new Entity("BackStage") { Layer = Photographer.LiveLayer }.Add<BackStageManager>();
         new Entity("PlayStage").Add(new PlayStageManager(camera));
