@@ -4,6 +4,7 @@ namespace Marbolette.Game.Data;
 public static class PrefsDef
 {
     public const string COIN_CNT = "coin_cnt";
+    public const string COIN_OWED = "coin_owed";
     public const string INSTALLATION_UTC = "installation_utc";
     public const string REPLAY_INFO = "Replay_{0}_{1}_{2}";
     public const string JIGSAW_ON_PLAYING = "jigsaw_on_playing";

@@ -11,7 +11,7 @@ public enum CoinComState
 }
 
 /// <summary>The coin counter. It shows a reward, or follows the player's coins and leads to the shop.</summary>
-public sealed class UICoinCom : Button
+public sealed class UICoinCom : CoinCounter
 {
     public const string URL = "ui://qkml7bqku68os";
 
@@ -23,6 +23,10 @@ public sealed class UICoinCom : Button
     public Controller ctrlType => field ??= Controller();
 
     public Text lblCnt => field ??= Child<Text>();
+
+    protected override Text Amount => lblCnt;
+
+    protected override bool ShowsBalance => _currentState == CoinComState.CURRENT_COIN;
 
     public void Set2CurCoin()
     {
@@ -45,14 +49,12 @@ public sealed class UICoinCom : Button
     {
         var from = _curCoin;
         _curCoin = GameModel.inst.coin;
-        Own(Tween.To(from, _curCoin, CountSeconds, shown => lblCnt.Value = $"{MathF.Round(shown)}").Eased(Ease.Linear), nameof(lblCnt));
+        Count(from, _curCoin, CountSeconds).Eased(Ease.Linear);
     }
 
     private void OnClick()
     {
-        if (!NetworkUtil.IsNetworkAvaiable(tipsOnFail: true) || _currentState != CoinComState.CURRENT_COIN)
-            return;
-        Message.Send(MsgType.GAME_CLOSE_SETTLE_NATIVE);
-        WindowManager.Open(WindowId.BUY_COIN, false);
+        if (NetworkUtil.IsNetworkAvaiable(tipsOnFail: true) && ShowsBalance)
+            OpenShop();
     }
 }

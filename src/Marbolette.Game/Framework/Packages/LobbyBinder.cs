@@ -17,5 +17,10 @@ public static class LobbyBinder
         Package.Bind<UIItemWrapper>(UIItemWrapper.URL);
         Package.Bind<UIPrefabEffectWrapper>(UIPrefabEffectWrapper.URL);
         Package.Bind<UINativeAdItem>(UINativeAdItem.URL);
+        Package.Bind<UIFlyCoinCom>(UIFlyCoinCom.URL);
+        Package.Bind<UICoinFlyInFrameboom>(UICoinFlyInFrameboom.URL);
+        Package.Bind<UIAchieveCoinFrame>(UIAchieveCoinFrame.URL);
+        Package.Bind<UICoinFlyInFrame>(UICoinFlyInFrame.URL);
+        Package.Bind<UIMyCoinCom>(UIMyCoinCom.URL);
     }
 }

@@ -19,7 +19,7 @@ public sealed class PreloadWindow : FullScreenWindow<UIPreloadFrame>
     {
         base.OnInit();
         uiPanel.btnJoinGame.Visible = false;
-        SoundTool.inst.PlayBGM("Sound/bg_06", 1, isAysnc: true);
+        GameUtil.RandomPlayBgSound();
         this.Listen(MsgType.LOBBY_INITIALIZED, OnLobbyInitialized);
         this.Listen(MsgType.LOBBY_MAIN_OPEN, BringToFront);
     }

@@ -20,6 +20,8 @@ public static partial class WinTool
         Window<UIDownloadTipFrame, DownLoadWindow>(WindowId.DOWNLOAD),
         Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
         Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
+        Window<UICoinFlyInFrame, CoinFlyInWindow>(WindowId.COIN_FLY_IN),
+        Window<UIAchieveCoinFrame, CoinAchieveWindow>(WindowId.COIN_ACHIEVE),
         Window<UIAsyncProcessFrame, AsyncProcessWindow>(WindowId.ASYNC_PROCESSER, multiOpen: true),
     ];
 
