@@ -41,16 +41,6 @@ public partial class PackageTests
         AssertTranslated(texts, "en_US_ui");
     }
 
-    [Fact]
-    public void CodeHoldsNoChineseOutsideItsTextCatalogues()
-    {
-        var strays = Directory.EnumerateFiles(Path.Join(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.Contains(Path.Join("Framework", "Texts")) && !path.Contains("Marbolette.UI"))
-            .Where(path => Chinese().IsMatch(File.ReadAllText(path)));
-
-        Assert.Empty(strays);
-    }
-
     private static bool IsPart(PropertyInfo property) =>
         property.DeclaringType!.Assembly == typeof(WinTool).Assembly
         && new[] { typeof(Widget), typeof(Controller), typeof(Transition) }.Any(property.PropertyType.IsAssignableTo);

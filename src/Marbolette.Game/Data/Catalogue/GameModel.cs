@@ -43,6 +43,7 @@ public sealed partial class GameModel
 
         InitInstallUtc();
         InitCoin();
+        OwedCoins.Recover();
         InitSignInfo();
         StoreModel.inst.Remember();
         AppendBuiltIn();

@@ -14,17 +14,20 @@ public static class OwedCoins
     /// <summary>Takes back a promise that a better reward replaces.</summary>
     public static void Withdraw(COIN_IN source, int count) => Change(() => Book.debts.Remove(FindPromise(source, count)!));
 
-    /// <summary>Credits what the last run still owed. It is reported when analytics is up.</summary>
-    public static void Recover() => Change(() =>
+    /// <summary>Credits what the last run still owed, and reports it as soon as analytics is up.</summary>
+    public static void Recover()
     {
-        foreach (var debt in Book.debts.Where(debt => !debt.credited))
+        Change(() => Book.debts.FindAll(debt => !debt.credited).ForEach(debt =>
         {
             debt.credited = true;
             GameModel.inst.AddCoin(Math.Max(0, debt.count));
-        }
-    });
+        }));
 
-    public static void ReportRecovered() => Change(() => Book.debts.FindAll(debt => debt.credited).ForEach(Report));
+        if (ThirdInit.inst?.hasComplete == true)
+            ReportRecovered();
+        else
+            Message.AddListener(MsgType.LOBBY_THIRD_INIT_COMPLETE, _ => ReportRecovered());
+    }
 
     /// <summary>Reports a reward as it sets off, recording it first unless it was promised.</summary>
     internal static void Announce(COIN_IN source, int count) => Change(() =>
@@ -40,6 +43,8 @@ public static class OwedCoins
         Change(() => Book.debts.Find(debt => debt.reported && debt.count == count)?.credited = true);
         GameModel.inst.AddCoin(count);
     }
+
+    private static void ReportRecovered() => Change(() => Book.debts.FindAll(debt => debt.credited).ForEach(Report));
 
     private static Debt? FindPromise(COIN_IN source, int count) =>
         Book.debts.Find(debt => debt is { reported: false, credited: false } && debt.source == source && debt.count == count);

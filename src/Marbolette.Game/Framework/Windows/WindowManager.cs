@@ -113,12 +113,18 @@ public static class WindowManager
 
     private static WindowExtend Create(WindowInfo info, object?[] values)
     {
-        const BindingFlags Constructors = BindingFlags.Public | BindingFlags.Instance | BindingFlags.OptionalParamBinding;
-        var window = (WindowExtend)Activator.CreateInstance(
-            info.windowType, Constructors | BindingFlags.DoNotWrapExceptions, binder: null, values, culture: null)!;
+        var constructor = Array.Find(info.windowType.GetConstructors(), candidate => Takes(candidate.GetParameters(), values))
+            ?? throw new ArgumentException($"No constructor of {info.windowType.Name} takes ({string.Join(", ", values)}).");
+        object?[] arguments = [.. values, .. constructor.GetParameters().Skip(values.Length).Select(left => left.DefaultValue)];
+        var window = (WindowExtend)constructor.Invoke(BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
         _dicInstancedWindow.Add(window.uuid, window);
         return window;
     }
+
+    private static bool Takes(ParameterInfo[] parameters, object?[] values) =>
+        values.Length <= parameters.Length && parameters.All(parameter => parameter.Position >= values.Length
+            ? parameter.IsOptional
+            : values[parameter.Position]?.GetType().IsAssignableTo(parameter.ParameterType) ?? !parameter.ParameterType.IsValueType);
 
     // A window that fails to build must not stay "opening", or it could never be opened again.
     private static void ShowOrDrop(WindowExtend window, Action show)
