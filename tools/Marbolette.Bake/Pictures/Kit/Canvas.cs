@@ -11,7 +11,8 @@ internal sealed class Canvas : IDisposable
 
     private readonly SKCanvas _canvas;
     private readonly SKPathBuilder _builder = new();
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public Canvas(SKBitmap bitmap)
     {
@@ -53,13 +54,17 @@ internal sealed class Canvas : IDisposable
 
     public void Dot(Vector2 centre, float radius, Colour colour) => _canvas.DrawCircle(centre, radius, PaintOf(colour));
 
+    /// <summary>A sphere, shaded through the colours from a highlight at its upper left.</summary>
+    public void Ball(Vector2 centre, float radius, params Colour[] shading) =>
+        Fill(Rounds.Circle(centre, radius), Gradient.Radial(centre - Xy(.35f, .35f) * radius, radius * 1.5f, shading));
+
     public void Rect(float left, float top, float width, float height, Colour colour) =>
         _canvas.DrawRect(left, top, width, height, PaintOf(colour));
 
     /// <summary>Adds light that fades to nothing at the radius.</summary>
     public void Glow(Vector2 centre, float radius, Colour colour, float strength)
     {
-        Colour[] falloff = [colour.Alpha(strength), colour.Alpha(strength * .45f), colour.Alpha(strength * .15f), colour.Alpha(0)];
+        var falloff = Array.ConvertAll([1, .45f, .15f, 0], share => colour.Alpha(strength * share));
         using (Blended(SKBlendMode.Screen))
             Fill(Box(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), Gradient.Radial(centre, radius, falloff));
     }

@@ -7,7 +7,8 @@ internal sealed class Chance(string key)
     private ulong _state = SeedOf(key);
 
     /// <summary>FNV-1a, since a string's own hash code changes from run to run.</summary>
-    public static ulong SeedOf(string text) => text.Aggregate(0xcbf29ce484222325, (hash, letter) => (hash ^ letter) * 0x100000001b3);
+    public static ulong SeedOf(string text) =>
+        text.Aggregate(0xcbf29ce484222325, (hash, letter) => (hash ^ letter) * 0x100000001b3);
 
     /// <summary>Switches to the start of the named stream.</summary>
     public void Restart(string stream)
@@ -48,7 +49,9 @@ internal sealed class Chance(string key)
 
     public T Pick<T>(params T[] choices) => choices[Below(choices.Length)];
 
-    /// <summary>Picks without repeats until the array is used up. The array itself names the deck, so keep it in a field.</summary>
+    /// <summary>
+    /// Picks without repeats until the array is used up. The array itself names the deck, so keep it in a field.
+    /// </summary>
     public T Deal<T>(T[] cards)
     {
         if (!_decks.TryGetValue(cards, out var deck) || deck.Count == 0)

@@ -9,7 +9,7 @@ internal readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static implicit operator Colour(int rgb) => From(new SKColor((uint)rgb));
 
-    public static Colour operator *(Colour colour, float gain) => new(colour.R * gain, colour.G * gain, colour.B * gain, colour.A);
+    public static Colour operator *(Colour colour, float gain) => colour * new Colour(gain, gain, gain);
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A);
 

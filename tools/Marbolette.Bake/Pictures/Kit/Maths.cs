@@ -1,6 +1,8 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>Small helpers for numbers, points and colour ramps. Angles are radians, clockwise from the right; y grows downwards.</summary>
+/// <summary>
+/// Small helpers for numbers, points and colour ramps. Angles are radians, clockwise from the right; y grows downwards.
+/// </summary>
 internal static class Maths
 {
     public const float Up = -PI / 2;

@@ -8,7 +8,9 @@ internal abstract class Painter(Studio studio) : Motif(studio)
 
     public abstract void Paint();
 
-    /// <summary>Paints a layer with a random stream of its own, so that changing it leaves the other layers as they are.</summary>
+    /// <summary>
+    /// Paints a layer with a random stream of its own, so that changing it leaves the other layers as they are.
+    /// </summary>
     protected void Layer(string name, Action paint)
     {
         Chance.Restart(name);
@@ -17,7 +19,9 @@ internal abstract class Painter(Studio studio) : Motif(studio)
         Canvas.Fog = 0;
     }
 
-    /// <summary>Asks for a motif in the flattest puzzle cell, again and again, until none is under the wanted deviation.</summary>
+    /// <summary>
+    /// Asks for a motif in the flattest puzzle cell, again and again, until none is under the wanted deviation.
+    /// </summary>
     protected void FillQuietCells(float deviation, Action<Vector2> add, Func<Vector2, bool>? where = null)
     {
         var open = PuzzleCell.All.Where(cell => where?.Invoke(cell.Centre) ?? true).ToList();

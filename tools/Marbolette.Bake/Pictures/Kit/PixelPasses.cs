@@ -7,7 +7,8 @@ namespace Marbolette.Bake.Pictures;
 internal static class PixelPasses
 {
     /// <summary>Replaces each pixel of the rows by what <paramref name="recolour"/> makes of its x, y and colour.</summary>
-    public static void Recolour(this Canvas canvas, Func<int, int, Colour, Colour> recolour, int top = 0, int bottom = Canvas.Height)
+    public static void Recolour(
+        this Canvas canvas, Func<int, int, Colour, Colour> recolour, int top = 0, int bottom = Canvas.Height)
     {
         var pixels = PixelsOf(canvas);
         for (var y = Math.Max(top, 0); y < Math.Min(bottom, Canvas.Height); y++)
@@ -40,7 +41,7 @@ internal static class PixelPasses
 
     /// <summary>The tooth of paper, which takes the hard edge off flat colour.</summary>
     public static void AddGrain(this Canvas canvas, Noise noise) =>
-        canvas.Recolour((x, y, colour) => colour.Lifted((noise.Hash(x, y) - .5f) * .026f + (noise.At(x * .4f, y * .4f) - .5f) * .04f));
+        canvas.Recolour((x, y, colour) => colour.Lifted(noise.Hash(x, y) * .026f + noise.At(x * .4f, y * .4f) * .04f - .033f));
 
     private static Span<SKColor> PixelsOf(Canvas canvas) => MemoryMarshal.Cast<byte, SKColor>(canvas.Bitmap.GetPixelSpan());
 }

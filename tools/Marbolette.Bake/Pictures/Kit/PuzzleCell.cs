@@ -14,7 +14,9 @@ internal readonly record struct PuzzleCell(int Column, int Row)
 
     public Vector2 Centre => new((Column + .5f) * Canvas.Width / Columns, (Row + .5f) * Canvas.Height / Rows);
 
-    /// <summary>The standard deviation of luminance, out of 255, over every <paramref name="stride"/>th pixel of a BGRA bitmap.</summary>
+    /// <summary>
+    /// The standard deviation of luminance, out of 255, over every <paramref name="stride"/>th pixel of a BGRA bitmap.
+    /// </summary>
     public float Deviation(SKBitmap bitmap, int stride = 1)
     {
         var pixels = MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan());

@@ -21,7 +21,7 @@ internal static class Shapes
 
     /// <summary>A box with a round top.</summary>
     public static Vector2[] Arch(float left, float top, float width, float height) =>
-        [.. Arc(Xy(left + width / 2, top + width / 2), width / 2, PI, Tau), Xy(left + width, top + height), Xy(left, top + height)];
+        [.. Arc(Xy(left + width / 2, top + width / 2), width / 2, PI, Tau), .. Box(left, top, width, height)[2..]];
 
     public static Vector2[] Arc(Vector2 centre, float radius, float fromAngle, float toAngle, int steps = 20) =>
         Trace(steps, t => centre + Direction(Lerp(fromAngle, toAngle, t)) * radius);
@@ -58,7 +58,9 @@ internal static class Shapes
     /// <summary>A ribbon whose half width changes evenly from root to tip.</summary>
     public static Vector2[] Taper(Vector2[] spine, float root, float tip) => Ribbon(spine, t => Lerp(root, tip, t));
 
-    /// <summary>Pointed at both ends. A belly above 1 moves the widest part to the tip; a greater sharpness draws the points out.</summary>
+    /// <summary>
+    /// Pointed at both ends. A belly above 1 moves the widest part to the tip; a greater sharpness draws the points out.
+    /// </summary>
     public static Vector2[] Petal(
         Vector2 root, float angle, float length, float halfWidth, float bend = 0, float belly = .85f, float sharpness = .85f)
     {

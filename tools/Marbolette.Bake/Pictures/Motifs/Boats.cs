@@ -93,7 +93,7 @@ internal sealed class Boats(Studio studio) : Motif(studio)
         {
             var fender = gunwale.At(t) + Xy(0, 13);
             Canvas.Line(gunwale.At(t), fender, Ink, .7f);
-            Canvas.Fill(Oval(fender, 3.6f, 6), Gradient.Radial(fender - Xy(1, 2), 8, White, Chance.Pick<Colour>(0xe8572f, 0xf2b632)));
+            Canvas.Ball(fender, 5, White, Chance.Pick<Colour>(0xe8572f, 0xf2b632));
         }
     }
 
@@ -112,10 +112,14 @@ internal sealed class Boats(Studio studio) : Motif(studio)
         using (Canvas.Clipped(mainsail))
         {
             for (var seam = 0; seam < 6; seam++)
-                Canvas.Line(Xy(-90, -78 - seam * 28), Xy(6, -72 - seam * 28), seam < 3 ? trim : Shaded(cloth, .4f), Max(1, 12 - seam * 4));
+            {
+                var colour = seam < 3 ? trim : Shaded(cloth, .4f);
+                Canvas.Line(Xy(-90, -78 - seam * 28), Xy(6, -72 - seam * 28), colour, Max(1, 12 - seam * 4));
+            }
         }
 
-        Vector2[] jib = [.. Curve(Xy(11, -230), Xy(84, -140), Xy(102, -52)), .. Curve(Xy(102, -52), Xy(60, -66), Xy(20, -56)), Xy(26, -140)];
+        var tack = Xy(102, -52);
+        Vector2[] jib = [.. Curve(Xy(11, -230), Xy(84, -140), tack), .. Curve(tack, Xy(60, -66), Xy(20, -56)), Xy(26, -140)];
         Canvas.Fill(jib, Gradient.Horizontal(10, 90, Shaded(White, .35f), White));
         Canvas.Line(Points((7, -264), (7, -30)), Spar, 4);
         Canvas.Line(Points((7, -52), (-92, -56)), Spar, 3);

@@ -57,7 +57,8 @@ internal sealed class Boughs(Studio studio) : Motif(studio)
         _foliage.Leaf(root, angle, size * 1.25f, size * .4f, colour.Mix(Green(1), Chance.Odds(.2f) ? .6f : 0));
 
     /// <summary>A branch in autumn: the leaves in front catch more light than those behind.</summary>
-    private void Turning(Vector2 root, float angle, float length, Colour[] darkToLight, Action<Vector2, float, float, Colour> leaf)
+    private void Turning(
+        Vector2 root, float angle, float length, Colour[] darkToLight, Action<Vector2, float, float, Colour> leaf)
     {
         var branch = Branch(root, angle, length);
         foreach (var front in Steps(0, 1, 7.5f / length))

@@ -25,7 +25,11 @@ internal sealed class Flowers(Studio studio) : Motif(studio)
         var stem = Curve(head, head + Xy(Chance.Spread(40), 200), Xy(head.X + Chance.Spread(50), Height + 200));
         Canvas.Line(stem, Green(.5f), radius * .14f);
         foreach (var t in Steps(.2f, .9f, .16f))
-            _foliage.Leaf(stem.At(t), Down + Chance.Side() * Chance.Between(.8f, 1.7f), radius * 1.7f, radius * .5f, Green(Chance.Next()));
+        {
+            var heading = Down + Chance.Side() * Chance.Between(.8f, 1.7f);
+            _foliage.Leaf(stem.At(t), heading, radius * 1.7f, radius * .5f, Green(Chance.Next()));
+        }
+
         _blooms.Sunflower(new Spot(head, radius * 1.1f), 0xffc424);
     }
 

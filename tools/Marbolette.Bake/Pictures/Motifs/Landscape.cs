@@ -67,10 +67,12 @@ internal abstract class Landscape(Studio studio, int horizon) : Painter(studio)
 
     /// <summary>The last step: birds cross whatever has stayed flat.</summary>
     protected void BirdsOverQuietCells() =>
-        FillQuietCells(Lively - 1, at => Birds.Bird(at, Chance.Between(22, 36), Canvas.IsBright(at) ? Palette.Shade : White));
+        FillQuietCells(Lively, at => Birds.Bird(at, Chance.Between(22, 36), Canvas.IsBright(at) ? Palette.Shade : White));
 
-    /// <summary>The last step at night: bright stars in whatever sky has stayed flat, and glints on whatever lies below it.</summary>
-    protected void LightsOverQuietCells(float ground) => FillQuietCells(Lively - 1, near =>
+    /// <summary>
+    /// The last step at night: bright stars in whatever sky has stayed flat, and glints on whatever lies below it.
+    /// </summary>
+    protected void LightsOverQuietCells(float ground) => FillQuietCells(Lively, near =>
     {
         for (var i = 0; i < 3; i++)
         {

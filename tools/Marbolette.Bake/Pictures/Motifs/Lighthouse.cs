@@ -28,7 +28,8 @@ internal sealed class Lighthouse(Studio studio) : Motif(studio)
         {
             foreach (var y in Steps(-184, 0, 68))
                 Canvas.Line(Curve(Xy(-60, y + 10 + twist), Xy(0, y + 24), Xy(60, y + 10 - twist)), band.Alpha(.94f), 32);
-            Canvas.Fill(tower, Gradient.Horizontal(-30, 38, Palette.Light.Alpha(.25f), Palette.Shade.Alpha(0), Palette.Shade.Alpha(.65f)));
+            Colour[] rounding = [Palette.Light.Alpha(.25f), Palette.Shade.Alpha(0), Palette.Shade.Alpha(.65f)];
+            Canvas.Fill(tower, Gradient.Horizontal(-30, 38, rounding));
         }
 
         _masonry.Wall(-43, -12, 86, 16, 0x9a9098, 5);
@@ -59,7 +60,8 @@ internal sealed class Lighthouse(Studio studio) : Motif(studio)
 
     private void Balcony()
     {
-        Canvas.Fill(Points((-33, -213), (33, -213), (33, -208), (24, -200), (-24, -200), (-33, -208)), Shaded(Palette.Shade, .4f));
+        var deck = Points((-33, -213), (33, -213), (33, -208), (24, -200), (-24, -200), (-33, -208));
+        Canvas.Fill(deck, Shaded(Palette.Shade, .4f));
         Canvas.Line(Xy(-32, -226), Xy(32, -226), Ink, 1.4f);
         foreach (var x in Steps(-32, 33, 6.4f))
             Canvas.Line(Xy(x, -226), Xy(x, -212), Ink, .8f);

@@ -31,7 +31,9 @@ internal sealed class Masonry(Studio studio) : Motif(studio)
         Canvas.Rect(left - 2, top - course / 4, width + 4, course / 2, Lit(stone, .6f));
     }
 
-    /// <summary>A bridge under a deck that runs left to right. Each arch is the circle of its vault, open down to the foot.</summary>
+    /// <summary>
+    /// A bridge under a deck that runs left to right. Each arch is the circle of its vault, open down to the foot.
+    /// </summary>
     public void Bridge(Vector2[] deck, float foot, Spot[] arches, Colour stone, float course)
     {
         var body = new List<Vector2>(deck.Reversed()) { Xy(deck[0].X, foot) };
@@ -52,7 +54,8 @@ internal sealed class Masonry(Studio studio) : Motif(studio)
 
     private void ArchRing(Spot arch, Colour stone, float course)
     {
-        Canvas.Fill(Taper(Arc(arch.Centre, arch.Radius + course * .85f, PI, Tau), course * .9f, course * .9f), Shaded(stone, .8f));
+        var mortar = Arc(arch.Centre, arch.Radius + course * .85f, PI, Tau);
+        Canvas.Fill(Taper(mortar, course * .9f, course * .9f), Shaded(stone, .8f));
         var step = PI / Round(PI * arch.Radius / course);
         foreach (var angle in Steps(PI, Tau - step / 2, step))
         {

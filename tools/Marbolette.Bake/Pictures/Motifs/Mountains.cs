@@ -27,6 +27,6 @@ internal sealed class Mountains(Studio studio) : Motif(studio)
         var mist = Lit(Palette.Sky.At(.72f), .4f);
         Canvas.Recolour((x, y, colour) => colour.Mix(mist, density * Thickness(x, y)), level - 220, bottom);
 
-        float Thickness(int x, int y) => SmoothStep(-130, 10, y - level + (Noise.Fractal(x * .003f, y * .02f + level) - .5f) * 170);
+        float Thickness(int x, int y) => SmoothStep(-45, 95, y - level + Noise.Fractal(x * .003f, y * .02f + level) * 170);
     }
 }

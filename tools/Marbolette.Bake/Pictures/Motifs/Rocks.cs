@@ -19,7 +19,8 @@ internal sealed class Rocks(Studio studio) : Motif(studio)
         foreach (var _ in Steps(20, radius, 4))
         {
             var fleck = centre + Chance.InDisc() * size * .72f;
-            Canvas.Line(fleck, fleck + Chance.Offset(7, 4), Toned(colour, Chance.Between(-.9f, .4f)).Alpha(.5f), Chance.Between(1, 3));
+            var tone = Toned(colour, Chance.Between(-.9f, .4f)).Alpha(.5f);
+            Canvas.Line(fleck, fleck + Chance.Offset(7, 4), tone, Chance.Between(1, 3));
         }
     }
 
@@ -34,7 +35,8 @@ internal sealed class Rocks(Studio studio) : Motif(studio)
             foreach (var x in Steps(from.X - Chance.Next() * block, to.X + block, block * 1.25f))
             {
                 var tone = (Noise.At(x * .008f, y * .004f) - .58f) * .9f;
-                Boulder(Xy(x, y) + Chance.Offset(.4f, .6f) * block, block * Chance.Between(.7f, 1.35f), Toned(stone, tone), tallness);
+                var centre = Xy(x, y) + Chance.Offset(.4f, .6f) * block;
+                Boulder(centre, block * Chance.Between(.7f, 1.35f), Toned(stone, tone), tallness);
             }
         }
     }

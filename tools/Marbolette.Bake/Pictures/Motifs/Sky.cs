@@ -12,7 +12,8 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
         for (var i = 0; i < strokes; i++)
         {
             var start = Chance.Point(-200, 0, Width, horizon);
-            var stroke = Petal(start, Chance.Between(-.08f, 0), Chance.Between(150, 520), Chance.Between(3, 15), Chance.Spread(.1f));
+            var tilt = Chance.Between(-.08f, 0);
+            var stroke = Petal(start, tilt, Chance.Between(150, 520), Chance.Between(3, 15), Chance.Spread(.1f));
             Canvas.Fill(stroke, Lit(ColourAt(start.Y + Chance.Spread(horizon * .35f)), Chance.Between(0, .25f)).Alpha(strength));
         }
     }
@@ -52,6 +53,12 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
             Cloud(cloud.Centre, cloud.Radius);
     }
 
+    public void MoonlitClouds(params Spot[] clouds)
+    {
+        foreach (var (foot, reach) in clouds)
+            Cloud(foot, reach, Palette.Sky[^1].Mix(White, .45f), Palette.Sky[1]);
+    }
+
     /// <summary>A thin, level cloud with a bright upper edge.</summary>
     public void Streak(Vector2 centre)
     {
@@ -76,7 +83,10 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
             using (Canvas.Softened(reach * .12f))
                 Canvas.Fill(Oval(centre + Xy(0, reach * .5f), reach * 1.5f, reach * 1.1f), light);
             for (var angle = PI - .2f; angle < Tau + .2f; angle += Chance.Between(.15f, .4f))
-                Canvas.Fill(Arc(centre + Direction(angle) * Xy(1.25f, .6f) * reach, reach * Chance.Between(.16f, .42f), 0, Tau, 28), light);
+            {
+                var puff = centre + Direction(angle) * Xy(1.25f, .6f) * reach;
+                Canvas.Fill(Rounds.Circle(puff, reach * Chance.Between(.16f, .42f)), light);
+            }
         }
     }
 
@@ -114,7 +124,8 @@ internal sealed class Sky(Studio studio, float horizon) : Motif(studio)
 
     private Colour CloudTop(float y) => Lit(White, .3f).Mix(Palette.Sky[^1], .15f + .2f * y / horizon);
 
-    private Colour CloudUnderside(float y) => Palette.Sky[^2].Mix(Palette.Sky[0], .25f).Mix(Palette.Shade, .08f + .2f * y / horizon);
+    private Colour CloudUnderside(float y) =>
+        Palette.Sky[^2].Mix(Palette.Sky[0], .25f).Mix(Palette.Shade, .08f + .2f * y / horizon);
 
     private void Puffs(Vector2 foot, float reach, int row, Colour[] shading)
     {

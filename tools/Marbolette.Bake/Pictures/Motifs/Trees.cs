@@ -11,7 +11,10 @@ internal sealed class Trees(Studio studio) : Motif(studio)
     {
         var colour = Green(Chance.Between(.1f, .3f));
         foreach (var t in Steps(0, 1, .11f))
-            _foliage.Bush(foot - Xy(0, height * t), height * .125f * Hump(.22f + t * .77f), height * .14f, colour, 4 + height * .022f);
+        {
+            var halfWidth = height * .125f * Hump(.22f + t * .77f);
+            _foliage.Bush(foot - Xy(0, height * t), halfWidth, height * .14f, colour, 4 + height * .022f);
+        }
     }
 
     /// <summary>A round crown of several masses, about twice as tall as its radius.</summary>

@@ -17,7 +17,7 @@ internal abstract class AutumnPainter(Studio studio, int horizon) : Landscape(st
             if (slope < slopes - 1)
                 Mountains.Mist((int)level + 45, .62f - nearness * .3f, shore);
 
-            float Skyline(float x) => level - SmoothStep(0, 1000, Abs(x - dip)) * 160 + (Noise.At(x * .004f, slope * 3) - .5f) * 50;
+            float Skyline(float x) => level - 25 - SmoothStep(0, 1000, Abs(x - dip)) * 160 + Noise.At(x * .004f, slope * 3) * 50;
         }
 
         Canvas.Fog = 0;

@@ -45,7 +45,8 @@ internal sealed class MapleFalls(Studio studio) : AutumnPainter(studio, horizon:
 
     private void Fall(Vector2 lip, float halfWidth, float foot)
     {
-        Canvas.Fill([.. Strand(-1), .. Strand(1).Reversed()], Gradient.Vertical(lip.Y, foot, Palette.Water[1], Lit(Palette.Water[0], .4f)));
+        Vector2[] sheet = [.. Strand(-1), .. Strand(1).Reversed()];
+        Canvas.Fill(sheet, Gradient.Vertical(lip.Y, foot, Palette.Water[1], Lit(Palette.Water[0], .4f)));
         foreach (var _ in Steps(0, halfWidth, .55f))
         {
             var start = Chance.Below(14);
@@ -111,7 +112,8 @@ internal sealed class MapleFalls(Studio studio) : AutumnPainter(studio, horizon:
             Water.Glint(foam, Chance.Between(30, 110), Chance.Between(1.5f, 5 - away * 3), White.Alpha(.85f - away * .5f));
         }
 
-        foreach (var (at, radius) in new Spot[] { new(360, 1130, 84), new(1540, 1140, 96), new(1420, 1180, 50), new(760, 1290, 62) })
+        Spot[] boulders = [new(360, 1130, 84), new(1540, 1140, 96), new(1420, 1180, 50), new(760, 1290, 62)];
+        foreach (var (at, radius) in boulders)
         {
             Water.Glint(at + Xy(0, radius * .5f), radius * 2.8f, 7, White.Alpha(.7f));
             Rocks.Boulder(at, radius, Stone);

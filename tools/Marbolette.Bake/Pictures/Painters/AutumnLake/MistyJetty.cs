@@ -20,7 +20,8 @@ internal sealed class MistyJetty(Studio studio) : AutumnPainter(studio, horizon:
     }
 
     /// <summary>A point of the deck: -1 to 1 across it, and at a height in the picture.</summary>
-    private static Vector2 OnDeck(float across, float y) => Xy(VanishingPoint.X + (across * .46f - .3f) * (y - VanishingPoint.Y), y);
+    private static Vector2 OnDeck(float across, float y) =>
+        Xy(VanishingPoint.X + (across * .46f - .3f) * (y - VanishingPoint.Y), y);
 
     private void FarShore()
     {
@@ -74,7 +75,10 @@ internal sealed class MistyJetty(Studio studio) : AutumnPainter(studio, horizon:
         Canvas.Fill(board.Moved(Xy(0, 7)), Shaded(Trees.Bark, .6f));
         Canvas.Fill(board, Gradient.Horizontal(board[0].X, board[1].X, Lit(colour, .3f), colour, Shaded(colour, .25f)));
         for (var grain = 0; grain < 9; grain++)
-            Water.Glint(OnDeck(Chance.Spread(.75f), Chance.Between(far + 2, near - 2)), (near - far) * 4, .9f, Shaded(colour, .6f));
+        {
+            var at = OnDeck(Chance.Spread(.75f), Chance.Between(far + 2, near - 2));
+            Water.Glint(at, (near - far) * 4, .9f, Shaded(colour, .6f));
+        }
     }
 
     private void Post(Vector2 foot, float scale)

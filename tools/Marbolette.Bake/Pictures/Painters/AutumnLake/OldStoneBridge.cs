@@ -77,7 +77,8 @@ internal sealed class OldStoneBridge(Studio studio) : AutumnPainter(studio, hori
         Limb(trunk, 88, 38);
         Ferns(Xy(1760, 1420));
         Ferns(Xy(1930, 1430));
-        foreach (var root in Points((2020, 420), (2020, 240), (2020, 60), (1760, 300), (1760, 140), (1700, 0), (1450, 220), (1400, 70)))
+        var forks = Points((2020, 420), (2020, 240), (2020, 60), (1760, 300), (1760, 140), (1700, 0), (1450, 220), (1400, 70));
+        foreach (var root in forks)
             Boughs.Maple(root, PI + Chance.Spread(.2f), Chance.Between(400, 520));
         Boughs.Maple(Xy(1200, -10), PI, 520);
     }

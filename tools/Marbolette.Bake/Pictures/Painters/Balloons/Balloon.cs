@@ -1,6 +1,8 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>A balloon sewn from panels: gores run from crown to mouth, and rows round it. It is drawn at a radius of 100.</summary>
+/// <summary>
+/// A balloon sewn from panels: gores run from crown to mouth, and rows round it. It is drawn at a radius of 100.
+/// </summary>
 internal sealed class Balloon(Studio studio, bool glowing) : Motif(studio)
 {
     private const int Gores = 12, Rows = 16;
@@ -9,7 +11,8 @@ internal sealed class Balloon(Studio studio, bool glowing) : Motif(studio)
     private static readonly Vector2[] Profile =
         SmoothLine(Points((0, -98), (40, -91), (76, -67), (97, -28), (98, 14), (80, 54), (52, 89), (30, 113), (19, 128)));
 
-    private static readonly Vector2[] Envelope = [.. Seam(0), .. Trace(12, t => OnCloth(t * Gores, Rows)), .. Seam(Gores).Reversed()];
+    private static readonly Vector2[] Envelope =
+        [.. Seam(0), .. Trace(12, t => OnCloth(t * Gores, Rows)), .. Seam(Gores).Reversed()];
 
     public void Draw(Spot spot, BalloonPattern pattern)
     {
@@ -63,7 +66,8 @@ internal sealed class Balloon(Studio studio, bool glowing) : Motif(studio)
                 BalloonPattern.Diamonds => colours[(row + 3) / 4 % 2 * 2],
                 _ => colours[(row + 1 + (int)Abs(gore - 5.5f)) / 2 % 4],
             };
-            var panel = Patch((gore, row + slant), (gore + 1, row - slant), (gore + 1, row + 1.1f - slant), (gore, row + 1.1f + slant));
+            var hem = row + 1.1f;
+            var panel = Patch((gore, row + slant), (gore + 1, row - slant), (gore + 1, hem - slant), (gore, hem + slant));
             Canvas.Fill(panel, colour);
         }
     }
@@ -91,7 +95,9 @@ internal sealed class Balloon(Studio studio, bool glowing) : Motif(studio)
     }
 
     private void Diamond(float gore, float row, float size, Colour colour) =>
-        Canvas.Fill(Patch((gore, row - size * 1.4f), (gore + size / 2, row), (gore, row + size * 1.4f), (gore - size / 2, row)), colour);
+        Canvas.Fill(
+            Patch((gore, row - size * 1.4f), (gore + size / 2, row), (gore, row + size * 1.4f), (gore - size / 2, row)),
+            colour);
 
     private void Fold(int gore)
     {
@@ -105,7 +111,8 @@ internal sealed class Balloon(Studio studio, bool glowing) : Motif(studio)
     {
         var (light, shade) = (glowing ? Palette.Light.Mix(Flame, .4f) : Palette.Light, Palette.Shade);
         var source = glowing ? Xy(0, 45) : Xy(-42, -38);
-        Colour[] falloff = [light.Alpha(glowing ? .75f : .42f), light.Alpha(glowing ? .25f : 0), shade.Alpha(.12f), (shade * .7f).Alpha(.62f)];
+        var (core, halo) = glowing ? (.75f, .25f) : (.42f, 0);
+        Colour[] falloff = [light.Alpha(core), light.Alpha(halo), shade.Alpha(.12f), (shade * .7f).Alpha(.62f)];
         Canvas.Fill(Envelope, Gradient.Radial(source, glowing ? 150 : 175, falloff));
         using var clip = Canvas.Clipped(Envelope);
         Canvas.Glow(Xy(0, glowing ? 70 : 122), glowing ? 170 : 60, Flame, .8f);

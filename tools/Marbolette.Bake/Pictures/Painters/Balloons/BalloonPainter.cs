@@ -7,7 +7,9 @@ internal abstract class BalloonPainter(Studio studio, int horizon, bool glowing 
 
     private readonly Balloon _balloon = new(studio, glowing);
 
-    /// <summary>Flies the leaders, and <paramref name="followers"/> smaller ones where they leave the sky and the sun clear.</summary>
+    /// <summary>
+    /// Flies the leaders, and <paramref name="followers"/> smaller ones where they leave the sky and the sun clear.
+    /// </summary>
     protected void Fly(int followers, float lowest, Vector2 sun, params (Spot Spot, BalloonPattern Pattern)[] leaders)
     {
         Spot[] taken = [new(sun, 70), .. leaders.Select(leader => WithBasket(leader.Spot))];

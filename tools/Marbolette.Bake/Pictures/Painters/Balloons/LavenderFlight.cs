@@ -65,7 +65,10 @@ internal sealed class LavenderFlight(Studio studio) : BalloonPainter(studio, hor
     {
         new Lavender(Studio).Shrub(foot, radius);
         if (Chance.Odds(.4f))
-            Flowers.Bloom(foot + Xy(Chance.Side() * Chance.Between(.8f, 1.4f), -.2f) * radius, radius * .2f, Chance.Pick(0xe8352a, White));
+        {
+            var weed = foot + Xy(Chance.Side() * Chance.Between(.8f, 1.4f), -.2f) * radius;
+            Flowers.Bloom(weed, radius * .2f, Chance.Pick(0xe8352a, White));
+        }
     }
 
     private void Sunflowers()

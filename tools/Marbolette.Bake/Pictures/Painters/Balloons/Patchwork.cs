@@ -1,6 +1,8 @@
 namespace Marbolette.Bake.Pictures;
 
-/// <summary>Rolling farmland and its river, from the air. A place on the ground is how far across (X) and away (Y) it lies.</summary>
+/// <summary>
+/// Rolling farmland and its river, from the air. A place on the ground is how far across (X) and away (Y) it lies.
+/// </summary>
 internal sealed class Patchwork(Studio studio, float horizon) : Motif(studio)
 {
     private static readonly Colour[] Crops = [0xe9bd4a, 0xf2d57e, 0xd99a3e, 0xc4844a, 0x9a88c4, 0xe6cc62, 0xdc7a52];
@@ -60,7 +62,8 @@ internal sealed class Patchwork(Studio studio, float horizon) : Motif(studio)
         var crop = Chance.Vary(Chance.Odds(.48f) ? Green(Chance.Between(.45f, 1)) : Chance.Deal(Crops));
         var plot = Box(corner.X, corner.Y, 1, 1);
         var edge = plot.SelectMany((from, side) => Path(from, plot[(side + 1) % 4])).ToArray();
-        Canvas.Fill(edge, Gradient.Linear(Project(Survey(plot[3])), Project(Survey(plot[1])), Lit(crop, .25f), crop, Shaded(crop, .2f)));
+        var (sunny, shady) = (Project(Survey(plot[3])), Project(Survey(plot[1])));
+        Canvas.Fill(edge, Gradient.Linear(sunny, shady, Lit(crop, .25f), crop, Shaded(crop, .2f)));
         if (middle.Y > 3.6f || Chance.Odds(.6f))
             Furrows(corner, Shaded(crop, .6f).Alpha(.6f), 1 / middle.Y);
         else
@@ -121,7 +124,7 @@ internal sealed class Patchwork(Studio studio, float horizon) : Motif(studio)
         if (radius > 11)
             _trees.Broadleaf(foot, radius, colour);
         else
-            Canvas.Fill(Oval(crown, radius, radius), Gradient.Radial(crown - Xy(3, 3), radius * 1.7f, Lit(colour, .3f), Shaded(colour, .7f)));
+            Canvas.Ball(crown, radius, Lit(colour, .3f), Shaded(colour, .7f));
     }
 
     private void FruitTree(Vector2 foot, float scale) => Tree(foot, 13 * scale);

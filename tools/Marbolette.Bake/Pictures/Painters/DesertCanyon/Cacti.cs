@@ -36,7 +36,8 @@ internal sealed class Cacti(Studio studio) : Motif(studio)
             foreach (var lean in Steps(-1.45f, 1.5f, .36f + ring * .25f))
             {
                 var length = size * (1 - ring * .45f) * Chance.Between(.85f, 1.1f);
-                _foliage.Leaf(root, Up + lean, length, size * .085f, Toned(colour, ring * .5f - .25f + Chance.Spread(.1f)), lean * .2f);
+                var tone = Toned(colour, ring * .5f - .25f + Chance.Spread(.1f));
+                _foliage.Leaf(root, Up + lean, length, size * .085f, tone, bend: lean * .2f);
             }
         }
     }
@@ -44,7 +45,7 @@ internal sealed class Cacti(Studio studio) : Motif(studio)
     public void Barrel(Vector2 root, float radius)
     {
         var centre = root - Xy(0, radius * .85f);
-        Canvas.Fill(Oval(centre, radius, radius), Gradient.Radial(centre - Xy(.4f, .4f) * radius, radius * 1.6f, Green(1), Green(.5f), Green(0)));
+        Canvas.Ball(centre, radius, Green(1), Green(.5f), Green(0));
         foreach (var across in Steps(-.9f, 1, .3f))
         {
             var rib = Trace(12, t => centre + Xy(Sin(t * PI) * across, -Cos(t * PI)) * radius);
@@ -88,6 +89,9 @@ internal sealed class Cacti(Studio studio) : Motif(studio)
         Canvas.Fill(pad, Gradient.Linear(joint, tip - Xy(length * .3f, 0), Green(.15f), Green(Chance.Between(.6f, .9f))));
         Canvas.Outline(pad, Green(.1f).Alpha(.6f), 1.5f);
         foreach (var areole in Rounds.Seeds(13))
-            Canvas.Dot(Vector2.Lerp(joint, tip, .56f) + (areole * Xy(.36f, .27f)).Rotated(angle) * length, length * .018f, Palette.Light);
+        {
+            var offset = (areole * Xy(.36f, .27f)).Rotated(angle) * length;
+            Canvas.Dot(Vector2.Lerp(joint, tip, .56f) + offset, length * .018f, Palette.Light);
+        }
     }
 }

@@ -34,7 +34,8 @@ internal sealed class CanyonRiver(Studio studio) : DesertPainter(studio, horizon
             var at = Chance.Point(0, Far, Width, Height);
             var size = .3f + (at.Y - Far) / 520;
             var colour = Chance.Odds(.25f) ? White : Palette.Water.At(Noise.At(at.X * .005f, at.Y * .02f) + Chance.Spread(.4f));
-            Canvas.Fill(Petal(at, -.06f, Chance.Between(30, 110) * size, Chance.Between(1, 3.4f) * size, Chance.Spread(.4f)), colour.Alpha(.8f));
+            var eddy = Petal(at, -.06f, Chance.Between(30, 110) * size, Chance.Between(1, 3.4f) * size, Chance.Spread(.4f));
+            Canvas.Fill(eddy, colour.Alpha(.8f));
         }
     }
 
@@ -77,7 +78,10 @@ internal sealed class CanyonRiver(Studio studio) : DesertPainter(studio, horizon
             RedRock.Face([.. rim, .. waterline.Where(point => (point.X - nose) * side > 0).Reverse()], 5 + height * .017f);
             Canvas.Fill(Taper(rim[..^22], height * .004f, height * .002f), Palette.Light.Alpha(.7f));
             foreach (var t in Steps(0, 1, height * .00004f).Where(_ => Chance.Odds(.35f)))
-                Foliage.Bush(Vector2.Lerp(corners[2], corners[3], t), height * .03f, height * .018f, Green(Chance.Next()), 3 + height * .004f);
+            {
+                var shrub = Vector2.Lerp(corners[2], corners[3], t);
+                Foliage.Bush(shrub, height * .03f, height * .018f, Green(Chance.Next()), 3 + height * .004f);
+            }
         }
     }
 

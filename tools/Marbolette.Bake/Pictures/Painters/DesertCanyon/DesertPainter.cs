@@ -26,7 +26,8 @@ internal abstract class DesertPainter(Studio studio, int horizon) : Landscape(st
             var size = SizeAt(level);
             var sand = Sand.Mix(RedRock.Rust, Chance.Between(0, .6f));
             var ridge = Land(x => level + (Noise.At(x / (size * 7), level) - .5f) * size * 1.6f, level + size * 3);
-            Canvas.Fill(ridge, Gradient.Vertical(level - size * .6f, level + size * 1.3f, Lit(sand, .55f), sand, Shaded(sand, .5f)));
+            Colour[] shading = [Lit(sand, .55f), sand, Shaded(sand, .5f)];
+            Canvas.Fill(ridge, Gradient.Vertical(level - size * .6f, level + size * 1.3f, shading));
         }
 
         float SizeAt(float level) => 12 + (level - far) * .13f;
@@ -35,7 +36,8 @@ internal abstract class DesertPainter(Studio studio, int horizon) : Landscape(st
     /// <summary>Sage, stones and dry grass on the floor, larger the nearer they are.</summary>
     protected void Scrub(float far, Func<Vector2, bool> where)
     {
-        var sites = Enumerable.Range(0, 620).Select(_ => Xy(Chance.Between(0, Width), Lerp(far + 10, Height, Pow(Chance.Next(), 1.7f))));
+        var sites = Enumerable.Range(0, 620)
+            .Select(_ => Xy(Chance.Between(0, Width), Lerp(far + 10, Height, Pow(Chance.Next(), 1.7f))));
         foreach (var site in sites.Where(where).OrderBy(site => site.Y))
         {
             var size = (5 + (site.Y - far) * .055f) * Chance.Between(.6f, 1.3f);
@@ -45,8 +47,14 @@ internal abstract class DesertPainter(Studio studio, int horizon) : Landscape(st
             else if (Chance.Odds(.3f))
                 Foliage.GrassTuft(site, size * 2, Lit(Green(1), .4f));
             else
-                Foliage.Bush(site - Xy(0, size * .5f), size, size * .62f, Chance.Odds(.2f) ? 0xf0c030 : Green(Chance.Between(.4f, 1)), 3 + size * .16f);
+                Sage(site, size);
         }
+    }
+
+    protected void Sage(Vector2 root, float size)
+    {
+        var colour = Chance.Odds(.2f) ? 0xf0c030 : Green(Chance.Between(.4f, 1));
+        Foliage.Bush(root - Xy(0, size * .5f), size, size * .62f, colour, 3 + size * .16f);
     }
 
     /// <summary>Near plants, wherever an edge leaves room for them above the bottom of the picture.</summary>

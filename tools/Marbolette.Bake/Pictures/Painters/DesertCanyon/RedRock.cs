@@ -24,7 +24,8 @@ internal sealed class RedRock(Studio studio) : Motif(studio)
     {
         var shoulder = foot.Y - height * .36f;
         var top = foot.Y - height;
-        var corners = Points((-1.1f, 1.1f), (-1, .35f), (-.92f, .12f), (-.7f, .1f), (-.66f, 0), (.4f, 0), (.46f, .08f), (.88f, .1f), (1.1f, 1.1f));
+        var corners = Points(
+            (-1.1f, 1.1f), (-1, .35f), (-.92f, .12f), (-.7f, .1f), (-.66f, 0), (.4f, 0), (.46f, .08f), (.88f, .1f), (1.1f, 1.1f));
         var tower = Array.ConvertAll(corners, corner => Xy(foot.X + corner.X * halfWidth, Lerp(top, shoulder, corner.Y)));
         Face(Weathered(tower, 4 + height * .014f), 5 + height * .025f);
         Scree(foot, halfWidth * 1.1f, height * .36f);
@@ -45,7 +46,9 @@ internal sealed class RedRock(Studio studio) : Motif(studio)
     public Vector2[] Weathered(Vector2[] corners, float roughness) => Trace(corners.Length * 22, t =>
     {
         var point = corners.At(t);
-        return point + Xy(Noise.Fractal(point.X * .004f, point.Y * .04f) - .5f, Noise.At(point.X * .04f, 7) * .5f - .25f) * roughness * 3;
+        var ledge = Noise.Fractal(point.X * .004f, point.Y * .04f) - .5f;
+        var notch = Noise.At(point.X * .04f, 7) - .5f;
+        return point + Xy(ledge * 3, notch * 1.5f) * roughness;
     });
 
     private void Strata(Vector2 from, Vector2 to, float grain, float dip)
@@ -54,13 +57,14 @@ internal sealed class RedRock(Studio studio) : Motif(studio)
         for (var y = from.Y - slack; y < to.Y + slack; y += grain * Chance.Between(.35f, 1.7f))
         {
             var bed = Trace(60, t => Bedding(Lerp(from.X, to.X, t), y));
-            var colour = Beds.At(Noise.At(3, y / (grain * 5)) * .9f + Chance.Spread(.25f) + .05f);
+            var colour = Beds.At(Noise.At(3, y / (grain * 5)) * .9f + Chance.Spread(.42f) + .05f);
             Canvas.Fill([.. bed, .. bed.Moved(Xy(0, grain * 2.6f)).Reversed()], colour);
             if (Chance.Odds(.4f))
                 Canvas.Line(bed, Shaded(colour, .8f).Alpha(.6f), grain * .1f);
         }
 
-        Vector2 Bedding(float x, float y) => Xy(x, y + (x - from.X) * dip + (Noise.Fractal(x * .005f, y * .02f) - .5f) * grain * 2.4f);
+        Vector2 Bedding(float x, float y) =>
+            Xy(x, y + (x - from.X) * dip + (Noise.Fractal(x * .005f, y * .02f) - .5f) * grain * 2.4f);
     }
 
     private void Buttresses(Vector2 from, Vector2 to, float grain)
@@ -72,7 +76,8 @@ internal sealed class RedRock(Studio studio) : Motif(studio)
             var edge = Trace(7, t => top + Xy(Chance.Spread(grain * .2f), t * length));
             var flank = Trace(4, t => edge.At(t) + Xy(Hump(t, .5f) * breadth * Chance.Between(.7f, 1), 0));
             var isShadow = Chance.Odds(.62f);
-            Canvas.Fill([.. edge, .. flank.Reversed()], isShadow ? Palette.Shade.Alpha(Chance.Between(.2f, .45f)) : Palette.Light.Alpha(.22f));
+            var tone = isShadow ? (Palette.Shade * .7f).Alpha(Chance.Between(.25f, .6f)) : Palette.Light.Alpha(.3f);
+            Canvas.Fill([.. edge, .. flank.Reversed()], tone);
         }
     }
 
@@ -82,10 +87,12 @@ internal sealed class RedRock(Studio studio) : Motif(studio)
         var crest = Trace(14, t => foot + Xy(Lerp(-halfWidth, halfWidth, t), Chance.Spread(.07f * height) - height));
         var hem = Points((foot.X - spread, foot.Y), (foot.X + spread, foot.Y));
         var sag = Xy(0, height * .2f);
-        Vector2[] skirt = [.. Curve(hem[0], (hem[0] + crest[0]) / 2 + sag, crest[0]), .. crest, .. Curve(crest[^1], (crest[^1] + hem[1]) / 2 + sag, hem[1])];
+        Vector2[] Slope(Vector2 from, Vector2 to) => Curve(from, (from + to) / 2 + sag, to);
+        Vector2[] skirt = [.. Slope(hem[0], crest[0]), .. crest, .. Slope(crest[^1], hem[1])];
         using var clip = Canvas.Clipped(skirt);
         Strata(hem[0] - Xy(0, height * 1.3f), hem[1], height * .07f, dip: 0);
-        Canvas.Fill(skirt, Gradient.Horizontal(hem[0].X, hem[1].X, Lit(Rust, .4f).Alpha(.5f), Rust.Alpha(.5f), Palette.Shade.Alpha(.6f)));
+        Colour[] dust = [Lit(Rust, .4f).Alpha(.4f), Rust.Alpha(.4f), Palette.Shade.Alpha(.6f)];
+        Canvas.Fill(skirt, Gradient.Horizontal(hem[0].X, hem[1].X, dust));
         for (var t = 0f; t < 1; t += Chance.Between(.015f, .08f))
         {
             var (top, bottom) = (crest.At(t), Vector2.Lerp(crest.At(t), hem.At(t), Chance.Between(.4f, 1)));

@@ -17,6 +17,7 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
         Layer("spires", Spires);
         Layer("garden", Plants);
         Layer("camp", Camp);
+        Layer("sage", () => FillQuietCells(Lively, MoonlitSage, cell => cell.Y > Far - 40));
     }
 
     /// <summary>How far a point is from the middle of the Milky Way, which arches from lower left to upper right.</summary>
@@ -35,7 +36,10 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
 
         Sky.Moon(Xy(330, 190), 84);
         foreach (var head in Points((1230, 640), (620, 170)))
-            Canvas.Fill(Taper([head, head + Xy(210, -90)], 3.5f, 0), Gradient.Horizontal(head.X, head.X + 210, White, White.Alpha(0)));
+        {
+            var tail = head + Xy(210, -90);
+            Canvas.Fill(Taper([head, tail], 3.5f, 0), Gradient.Linear(head, tail, White, White.Alpha(0)));
+        }
     }
 
     private void BrightStar(Vector2 near) => Sky.Twinkle(near + Chance.Offset(24, 24), Chance.Between(12, 26));
@@ -64,7 +68,7 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
 
     private void Spires()
     {
-        Nightfall(.3f);
+        Nightfall(.18f);
         RedRock.Butte(Xy(150, 1030), halfWidth: 170, height: 470);
         Nightfall(.25f);
         foreach (var (x, halfWidth, height) in new[] { (1700, 150, 800), (1470, 95, 470), (1940, 140, 620) })
@@ -81,6 +85,8 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
         Garden(x => 1560 - 300 * SmoothStep(380, 800, Abs(x - 1000)));
     }
 
+    private void MoonlitSage(Vector2 near) => Sage(near + Xy(0, 50), 26);
+
     private void Camp()
     {
         using (Canvas.Placed(Hearth, Xy(1, .4f)))
@@ -95,7 +101,8 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
         var (peak, back) = (Xy(20, -190), Xy(-130, -165));
         var front = Points((-90, 10), (20, -190), (140, 0));
         Canvas.Glow(Xy(0, -60), 300, 0xffb040, .5f);
-        Canvas.Fill([front[0], .. Garlands.Slack(peak, back, 8), Xy(-220, -22)], Gradient.Radial(Xy(-90, -30), 190, 0xffd060, Ember, 0xb83830));
+        Vector2[] side = [front[0], .. Garlands.Slack(peak, back, 8), Xy(-220, -22)];
+        Canvas.Fill(side, Gradient.Radial(Xy(-90, -30), 190, 0xffd060, Ember, 0xb83830));
         foreach (var t in Steps(.25f, 1, .25f))
             Canvas.Line(Vector2.Lerp(peak, back, t) + Xy(0, 7), Vector2.Lerp(front[0], Xy(-220, -22), t), 0xb84828, 1.6f);
         Canvas.Fill(front, Gradient.Radial(Xy(24, -20), 180, 0xffe890, 0xffa838));
@@ -119,7 +126,8 @@ internal sealed class StarlitCamp(Studio studio) : DesertPainter(studio, horizon
         foreach (var heat in Steps(0, 1, .04f))
         {
             var root = Xy(Chance.Spread(40 - heat * 26), -6);
-            var tongue = Petal(root, Up + Chance.Spread(.3f), Lerp(170, 56, heat) * Chance.Between(.7f, 1.1f), 15, Chance.Spread(.9f), .55f, 1.2f);
+            var length = Lerp(170, 56, heat) * Chance.Between(.7f, 1.1f);
+            var tongue = Petal(root, Up + Chance.Spread(.3f), length, 15, Chance.Spread(.9f), belly: .55f, sharpness: 1.2f);
             Canvas.Fill(tongue, flames.At(heat));
         }
 

@@ -31,12 +31,15 @@ internal sealed class StoneArch(Studio studio) : DesertPainter(studio, horizon: 
 
     private void Span()
     {
-        var outside = SmoothLine(Points((-30, 1300), (130, 900), (220, 520), (480, 230), (950, 110), (1450, 150), (1780, 400), (1880, 850), (2060, 1280)));
-        var inside = SmoothLine(Points((1400, 1280), (1540, 1020), (1530, 640), (1340, 400), (980, 320), (650, 420), (490, 700), (480, 1020), (590, 1300)));
+        var outside = SmoothLine(Points(
+            (-30, 1300), (130, 900), (220, 520), (480, 230), (950, 110), (1450, 150), (1780, 400), (1880, 850), (2060, 1280)));
+        var inside = SmoothLine(Points(
+            (1400, 1280), (1540, 1020), (1530, 640), (1340, 400), (980, 320), (650, 420), (490, 700), (480, 1020), (590, 1300)));
         var soffit = Array.ConvertAll(inside, point => Vector2.Lerp(point, Xy(1150, 1100), .11f));
         Canvas.Haze = Palette.Shade;
         Canvas.Fog = .5f;
-        RedRock.Face([.. RedRock.Weathered(soffit, 8), .. outside[4..^4].Select(point => Vector2.Lerp(point, Xy(1000, 900), .1f))], grain: 20);
+        var hiddenBack = outside[4..^4].Select(point => Vector2.Lerp(point, Xy(1000, 900), .1f));
+        RedRock.Face([.. RedRock.Weathered(soffit, 8), .. hiddenBack], grain: 20);
         Canvas.Fog = 0;
         RedRock.Face([.. RedRock.Weathered(outside, 13), .. RedRock.Weathered(inside, 10)], grain: 26, dip: -.06f);
     }

@@ -14,7 +14,8 @@ internal sealed class Church(Studio studio) : Motif(studio)
 
     private void Dome(Colour colour)
     {
-        Canvas.Fill(Oval(Xy(130, -130), 62, 72), Gradient.Radial(Xy(105, -170), 110, Lit(colour, .5f), colour, Shaded(colour, .7f)));
+        var copper = Gradient.Radial(Xy(105, -170), 110, Lit(colour, .5f), colour, Shaded(colour, .7f));
+        Canvas.Fill(Oval(Xy(130, -130), 62, 72), copper);
         for (var rib = -2; rib <= 2; rib++)
             Canvas.Line(Curve(Xy(130, -202), Xy(130 + rib * 27, -190), Xy(130 + rib * 25, -128)), Lit(colour, .6f), 2);
         Canvas.Rect(122, -224, 16, 24, Plaster);

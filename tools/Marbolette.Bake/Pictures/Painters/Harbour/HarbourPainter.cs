@@ -9,7 +9,9 @@ internal abstract class HarbourPainter(Studio studio, int horizon, bool flatRoof
 
     protected Lighthouse Lighthouse { get; } = new(studio);
 
-    /// <summary>A round-shouldered hill that falls to the ground about <paramref name="reach"/> to either side of its summit.</summary>
+    /// <summary>
+    /// A round-shouldered hill that falls to the ground about <paramref name="reach"/> to either side of its summit.
+    /// </summary>
     protected static Func<float, float> Hill(Vector2 summit, float ground, float reach) =>
         x => ground + 70 - (ground + 70 - summit.Y) * Exp(-1.9f * Pow(Abs(x - summit.X) / reach, 2.3f));
 

@@ -41,7 +41,8 @@ internal sealed class TownHouse(Studio studio, bool flatRoofs = false) : Motif(s
 
     private void Walls(float width, float top, float bottom, Colour plaster)
     {
-        Canvas.Fill(Points((width, top), (width + Depth, top - 5), (width + Depth, bottom), (width, bottom)), Shaded(plaster, .62f));
+        var side = Points((width, top), (width + Depth, top - 5), (width + Depth, bottom), (width, bottom));
+        Canvas.Fill(side, Shaded(plaster, .62f));
         var light = Gradient.Linear(Xy(0, top), Xy(width * .4f, 20), Lit(plaster, .3f), plaster, Shaded(plaster, .25f));
         Canvas.Fill(Box(0, top, width, bottom - top), light);
         foreach (var y in Steps(top, -6, 5))
@@ -154,7 +155,10 @@ internal sealed class TownHouse(Studio studio, bool flatRoofs = false) : Motif(s
         var line = Garlands.Slack(Xy(0, height), Xy(width, height), 5);
         Canvas.Line(line, Ink.Alpha(.6f), .7f);
         foreach (var t in Steps(.1f, .85f, .14f))
-            Canvas.Rect(line.At(t).X, line.At(t).Y, 8, Chance.Between(7, 14), Chance.Odds(.5f) ? White : Chance.Pick(Palette.Accents));
+        {
+            var (peg, length) = (line.At(t), Chance.Between(7, 14));
+            Canvas.Rect(peg.X, peg.Y, 8, length, Chance.Odds(.5f) ? White : Chance.Pick(Palette.Accents));
+        }
     }
 
     private void Shop(float width, Colour woodwork)
@@ -165,7 +169,8 @@ internal sealed class TownHouse(Studio studio, bool flatRoofs = false) : Motif(s
         for (var i = 0; i < 4; i++)
         {
             var left = 10 + i * pane;
-            Canvas.Fill(Box(left, -34, pane - 4, i == door ? 32 : 22), Gradient.Vertical(-34, -8, 0xe08a38, Chance.Vary(Lamp, .06f)));
+            var lamplight = Gradient.Vertical(-34, -8, 0xe08a38, Chance.Vary(Lamp, .06f));
+            Canvas.Fill(Box(left, -34, pane - 4, i == door ? 32 : 22), lamplight);
             if (i != door)
                 Crate(left - 1, pane - 2);
         }

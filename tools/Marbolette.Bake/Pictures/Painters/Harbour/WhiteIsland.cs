@@ -93,6 +93,9 @@ internal sealed class WhiteIsland(Studio studio) : HarbourPainter(studio, horizo
     private void Climber()
     {
         for (var i = 0; i < 8; i++)
-            Boughs.Bougainvillea(Xy(Max(0, i - 3) * 110 - 30, Max(0, 3 - i) * 130 - 30), 1.15f - i * .12f, Chance.Between(330, 450));
+        {
+            var roundTheCorner = Xy(Max(0, i - 3) * 110 - 30, Max(0, 3 - i) * 130 - 30);
+            Boughs.Bougainvillea(roundTheCorner, 1.15f - i * .12f, Chance.Between(330, 450));
+        }
     }
 }

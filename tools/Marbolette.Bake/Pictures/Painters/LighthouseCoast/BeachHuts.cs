@@ -26,7 +26,8 @@ internal sealed class BeachHuts(Studio studio) : CoastPainter(studio, Horizon)
     /// <summary>All that lies inland of the tideline, were it moved so far out to sea.</summary>
     private Vector2[] Ashore(float seaward)
     {
-        var edge = Trace(160, t => Tideline.At(t) + Xy(seaward * (.25f + t) + (Noise.At(t * 22, seaward) - .5f) * 90 * (.2f + t), 0));
+        float Outwards(float t) => seaward * (.25f + t) + (Noise.At(t * 22, seaward) - .5f) * 90 * (.2f + t);
+        var edge = Trace(160, t => Tideline.At(t) + Xy(Outwards(t), 0));
         return [.. edge, Xy(0, Height + 40), Xy(0, 600)];
     }
 
@@ -55,7 +56,8 @@ internal sealed class BeachHuts(Studio studio) : CoastPainter(studio, Horizon)
         {
             var at = Chance.Point(-40, 600, Width, Height);
             var size = (at.Y - Horizon) / 700;
-            Canvas.Fill(Petal(at, -.2f, Chance.Between(20, 70) * size, 2.6f * size, bend: .5f), Chance.Pick(White, 0xc88c58).Alpha(.45f));
+            var ripple = Petal(at, -.2f, Chance.Between(20, 70) * size, 2.6f * size, bend: .5f);
+            Canvas.Fill(ripple, Chance.Pick(White, 0xc88c58).Alpha(.45f));
         }
     }
 
@@ -72,7 +74,8 @@ internal sealed class BeachHuts(Studio studio) : CoastPainter(studio, Horizon)
         Lighthouse.Draw(Xy(1430, 490), 1.25f, band: 0x2864c0);
         Cottage.Draw(Xy(1280, 485), .75f, wall: White, roof: 0xd8502c);
         Canvas.Fill(Points((0, 420), (700, 480), (1100, 520), (1100, 640), (0, 800)), Green(.1f));
-        foreach (var foot in Trees.Sites(x => 440 + x * .08f, floor: 860, depth: 400, spacing: 50).Where(site => site.X + site.Y * 2 < 2400))
+        var sites = Trees.Sites(x => 440 + x * .08f, floor: 800, depth: 400, spacing: 50);
+        foreach (var foot in sites.Where(site => site.X + site.Y * 2 < 2400))
             Trees.Broadleaf(foot, 66 - foot.X * .03f, Chance.Odds(.15f) ? 0xf080a8 : Green(Chance.Between(.3f, 1)));
     }
 
@@ -88,7 +91,8 @@ internal sealed class BeachHuts(Studio studio) : CoastPainter(studio, Horizon)
     {
         Spot[] parasols = [new(1130, 860, 90), new(850, 1060, 130), new(1270, 1240, 180), new(640, 1370, 190)];
         Spot[] playthings = [new(240, 1250, 190), new(1020, 1380, 130), new(1560, 1370, 70)];
-        foreach (var (at, radius) in Spot.Scatter(70, _ => new Spot(Chance.Point(40, 1130, 1650, 1420), 44), taken: [.. parasols, .. playthings]))
+        var finds = Spot.Scatter(70, _ => new Spot(Chance.Point(40, 1130, 1650, 1420), 44), taken: [.. parasols, .. playthings]);
+        foreach (var (at, radius) in finds)
         {
             if (Chance.Odds(.35f))
                 _things.Starfish(at, radius * Chance.Between(.7f, 1));
@@ -103,7 +107,7 @@ internal sealed class BeachHuts(Studio studio) : CoastPainter(studio, Horizon)
         _things.LifeRing(playthings[2].Centre, 46);
         foreach (var x in Steps(0, 200, 30))
             Foliage.GrassTuft(Xy(x, Height + 10), 280 - x, Green(Chance.Between(.4f, 1)));
-        FillQuietCells(Lively - 1, at => _things.Starfish(at, (at.Y - Horizon) * .06f), cell => cell.Y > 700);
+        FillQuietCells(Lively, at => _things.Starfish(at, (at.Y - Horizon) * .06f), cell => cell.Y > 700);
     }
 
     private void Gulls()

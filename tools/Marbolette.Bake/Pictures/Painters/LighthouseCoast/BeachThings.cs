@@ -23,7 +23,10 @@ internal sealed class BeachThings(Studio studio) : Motif(studio)
         Canvas.Dot(Xy(0, -70), 7.5f, 0x2f5572);
         LifeRing(Xy(0, -116), 9);
         for (var step = 0; step < 3; step++)
-            Canvas.Fill(Box(-52, step * 5 - 11, 104 - step * 8, 5), Gradient.Vertical(step * 5 - 11, step * 5 - 6, 0xe0b888, 0x805840));
+        {
+            var tread = step * 5 - 11;
+            Canvas.Fill(Box(-52, tread, 104 - step * 8, 5), Gradient.Vertical(tread, tread + 5, 0xe0b888, 0x805840));
+        }
     }
 
     public void Parasol(Vector2 foot, float scale)
@@ -69,7 +72,10 @@ internal sealed class BeachThings(Studio studio) : Motif(studio)
     public void LifeRing(Vector2 centre, float radius)
     {
         for (var part = 0; part < 8; part++)
-            Canvas.Fill(Taper(Arc(centre, radius, part * PI / 4, (part + 1) * PI / 4), radius * .3f, radius * .3f), part % 2 == 0 ? White : 0xe8402c);
+        {
+            var sector = Rounds.Sector(centre, radius * .7f, radius * 1.3f, part * PI / 4, (part + 1) * PI / 4);
+            Canvas.Fill(sector, part % 2 == 0 ? White : 0xe8402c);
+        }
     }
 
     public void Starfish(Vector2 centre, float radius)
@@ -87,9 +93,13 @@ internal sealed class BeachThings(Studio studio) : Motif(studio)
     public void Scallop(Vector2 hinge, float radius)
     {
         var (turn, colour) = (Up + Chance.Spread(1), Chance.Pick<Colour>(0xf8a0a0, 0xd08060, 0xb890c8));
-        Canvas.Fill(Oval(hinge + Direction(turn) * radius * .55f + Xy(3, 4), radius * .62f, radius * .5f), Palette.Shade.Alpha(.35f));
+        var middle = hinge + Direction(turn) * radius * .55f;
+        Canvas.Fill(Oval(middle + Xy(3, 4), radius * .62f, radius * .5f), Palette.Shade.Alpha(.35f));
         for (var rib = -4; rib <= 4; rib++)
-            Canvas.Fill(Petal(hinge, turn + rib * .2f, radius, radius * .11f, belly: 2.4f, sharpness: .5f), rib % 2 == 0 ? White : colour);
+        {
+            var flute = Petal(hinge, turn + rib * .2f, radius, radius * .11f, belly: 2.4f, sharpness: .5f);
+            Canvas.Fill(flute, rib % 2 == 0 ? White : colour);
+        }
     }
 
     private void Boards(Colour paint, bool striped)

@@ -14,7 +14,11 @@ internal abstract class CoastPainter(Studio studio, int horizon) : Landscape(stu
     {
         var outline = SmoothLine(corners);
         foreach (var point in outline.Where(point => point.Y < corners[0].Y - block * 1.6f))
-            Rocks.Boulder(point + Xy(0, block * .8f), block * Chance.Between(.5f, .9f), Shaded(stone, Chance.Between(0, .4f)), 1.4f);
+        {
+            var radius = block * Chance.Between(.5f, .9f);
+            Rocks.Boulder(point + Xy(0, block * .8f), radius, Shaded(stone, Chance.Between(0, .4f)), tallness: 1.4f);
+        }
+
         Rocks.Crag(outline, stone, block, tallness: 2.1f);
     }
 

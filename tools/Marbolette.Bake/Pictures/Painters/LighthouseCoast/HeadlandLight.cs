@@ -29,7 +29,8 @@ internal sealed class HeadlandLight(Studio studio) : CoastPainter(studio, Horizo
 
     private void Headland()
     {
-        Cliff(Points((830, 1150), (900, 960), (990, 900), (1040, 720), (1300, 680), (1700, 650), (2060, 600), (2060, 1150)), Stone, block: 46);
+        var face = Points((830, 1150), (900, 960), (990, 900), (1040, 720), (1300, 680), (1700, 650), (2060, 600), (2060, 1150));
+        Cliff(face, Stone, block: 46);
         foreach (var x in Steps(1700, Width + 40, 55))
             Trees.Fir(Xy(x, 660), Chance.Between(190, 330));
         Turf(SmoothLine(Points((1030, 720), (1300, 665), (1700, 640), (2200, 600))), depth: 130);

@@ -47,7 +47,8 @@ internal sealed class SeaStacks(Studio studio) : CoastPainter(studio, Horizon)
 
     private void Stack(Vector2 foot, float halfWidth, float height)
     {
-        var corners = Points((-1.15f, 0), (-.9f, -.4f), (-.85f, -.8f), (-.6f, -1), (.5f, -1), (.7f, -.7f), (.8f, -.35f), (1.15f, 0));
+        var corners = Points(
+            (-1.15f, 0), (-.9f, -.4f), (-.85f, -.8f), (-.6f, -1), (.5f, -1), (.7f, -.7f), (.8f, -.35f), (1.15f, 0));
         corners = Array.ConvertAll(corners, corner => foot + corner * Xy(halfWidth, height));
         for (var depth = 4f; depth < height * .3f; depth += 7)
             Water.Glint(foot + Xy(Chance.Spread(20), depth), halfWidth * 2.3f - depth * .6f, 4, Palette.Shade.Alpha(.65f));
@@ -68,7 +69,8 @@ internal sealed class SeaStacks(Studio studio) : CoastPainter(studio, Horizon)
         Mast(108, height: 390, sails: 3);
         var rail = SmoothLine(Points((-200, -78), (-120, -52), (60, -46), (205, -72)));
         Canvas.Line(rail[^3], bowsprit, Spar, 5);
-        Canvas.Fill([.. rail, .. Points((185, -25), (150, 6), (-165, 6), (-192, -30))], Gradient.Vertical(-70, 6, 0x8a4430, Spar));
+        var keel = Points((185, -25), (150, 6), (-165, 6), (-192, -30));
+        Canvas.Fill([.. rail, .. keel], Gradient.Vertical(-70, 6, 0x8a4430, Spar));
         Canvas.Line(rail, 0xf0b050, 4);
         Canvas.Line(rail[1..^1].Moved(Xy(0, 20)), 0xe8c890, 11);
         foreach (var t in Steps(.1f, .95f, .07f))
@@ -89,7 +91,8 @@ internal sealed class SeaStacks(Studio studio) : CoastPainter(studio, Horizon)
             var (top, reach) = (sail * drop - height + 10, 30 + sail * 36f / sails);
             var yard = Points((x - reach, top + 4), (x + reach, top - 4));
             var hem = Curve(Xy(x + reach + 14, top + drop - 12), Xy(x + 18, top + drop - 34), Xy(x - reach, top + drop - 4));
-            Vector2[] cloth = [.. Curve(yard[1], yard[1] + Xy(30, drop / 2), hem[0]), .. hem, .. Curve(hem[^1], yard[0] + Xy(18, drop / 2), yard[0])];
+            var leadingEdge = Curve(yard[1], yard[1] + Xy(30, drop / 2), hem[0]);
+            Vector2[] cloth = [.. leadingEdge, .. hem, .. Curve(hem[^1], yard[0] + Xy(18, drop / 2), yard[0])];
             Sail(cloth, yard[1], hem[^1]);
             Canvas.Line(yard, Spar, 3);
         }
@@ -103,7 +106,8 @@ internal sealed class SeaStacks(Studio studio) : CoastPainter(studio, Horizon)
 
     private void Shore()
     {
-        foreach (var (centre, radius) in new Spot[] { new(560, 1400, 110), new(90, 1350, 190), new(340, 1420, 160), new(1900, 1420, 150) })
+        Spot[] rocks = [new(560, 1400, 110), new(90, 1350, 190), new(340, 1420, 160), new(1900, 1420, 150)];
+        foreach (var (centre, radius) in rocks)
         {
             Surf.Splash(centre + Xy(radius * .6f, radius * .3f), radius, radius);
             Rocks.Boulder(centre, radius, Stone);

@@ -3,7 +3,9 @@ namespace Marbolette.Bake.Pictures;
 /// <summary>The open sea: swells, breakers and foam.</summary>
 internal sealed class Surf(Studio studio) : Motif(studio)
 {
-    /// <summary>A breaker about 800 long and 500 tall that curls to the right: up its back, over the lip, down its face.</summary>
+    /// <summary>
+    /// A breaker about 800 long and 500 tall that curls to the right: up its back, over the lip, down its face.
+    /// </summary>
     private static readonly Vector2[] Back =
         SmoothLine(Points((-620, 40), (-380, -130), (-200, -370), (-10, -490), (170, -460), (260, -350), (235, -265)));
 
@@ -35,7 +37,7 @@ internal sealed class Surf(Studio studio) : Motif(studio)
             Canvas.Fill(Ribbon(flow, t => thickness * Hump(t) * (i % 4 == 0 ? .5f : 1)), colour.Alpha(.75f));
         }
 
-        foreach (var t in Steps(.27f, 1, .003f))
+        foreach (var t in Steps(.27f, 1, .0045f))
         {
             var fullness = Hump((t - .25f) / .86f);
             var at = Back.At(t) + Direction(Back.HeadingAt(t) + PI / 2) * Chance.Between(-14, 76) * fullness;
@@ -63,7 +65,7 @@ internal sealed class Surf(Studio studio) : Motif(studio)
 
     private void Froth(Vector2 at, float size, float heading)
     {
-        Canvas.Dot(at + Xy(.15f, .3f) * size, size * .62f, Palette.Water[0].Mix(White, .5f));
+        Canvas.Dot(at + Xy(.2f, .4f) * size, size * .66f, Palette.Water[0].Mix(White, .3f));
         Canvas.Dot(at, size * .55f, White);
         for (var claw = 0; claw < 3; claw++)
             Canvas.Fill(Taper(Spine(at, heading + Chance.Spread(.9f), size * 1.7f, 1.5f, 6), size * .24f, 0), White);
@@ -81,14 +83,18 @@ internal sealed class Surf(Studio studio) : Motif(studio)
             var below = Chance.Next();
             var colour = Chance.Odds(.35f) ? Lit(White, .3f) : Lit(light, .2f);
             var start = crest.At(t) + Xy(0, below * size);
-            _foliage.Dab(start, crest.HeadingAt(t) * (1 - below), size * Chance.Between(.4f, 1.4f), size * .022f + .3f, colour.Alpha(.6f));
+            var heading = crest.HeadingAt(t) * (1 - below);
+            _foliage.Dab(start, heading, size * Chance.Between(.4f, 1.4f), size * .022f + .3f, colour.Alpha(.6f));
         }
 
         foreach (var t in Steps(0, 1, size * .05f / Width))
         {
             var whiteness = Rise(t * Width) - Chance.Between(.45f, .8f);
             if (whiteness > 0)
-                Canvas.Dot(crest.At(t) + Xy(0, Chance.Next() * whiteness * size * .6f), size * (.03f + whiteness * .16f), Lit(White, .3f));
+            {
+                var fleck = crest.At(t) + Xy(0, Chance.Next() * whiteness * size * .6f);
+                Canvas.Dot(fleck, size * (.03f + whiteness * .16f), Lit(White, .3f));
+            }
         }
 
         float Rise(float x)

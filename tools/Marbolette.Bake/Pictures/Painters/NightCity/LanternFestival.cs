@@ -26,7 +26,8 @@ internal sealed class LanternFestival(Studio studio) : NightPainter(studio, hori
     private void Waterfront()
     {
         TeaHouses.Pagoda(Xy(440, Street), storeys: 6, scale: 1.12f);
-        (float X, int Storeys)[] houses = [(50, 3), (235, 2), (650, 2), (850, 1), (1060, 1), (1260, 2), (1450, 3), (1650, 2), (1870, 4)];
+        (float X, int Storeys)[] houses =
+            [(50, 3), (235, 2), (650, 2), (850, 1), (1060, 1), (1260, 2), (1450, 3), (1650, 2), (1870, 4)];
         foreach (var (x, storeys) in houses)
             TeaHouses.House(Xy(x, Street), Chance.Between(150, 190), storeys);
         foreach (var x in new[] { 140, 330, 590, 1360, 1560, 1760, 1980 })

@@ -43,7 +43,8 @@ internal sealed class Lanterns(Studio studio) : Motif(studio)
         var centre = Xy(0, tallness + Chance.Between(14, 36));
         Canvas.Line(default, centre, Ink, 2);
         Canvas.Glow(centre, 130, paper, .6f);
-        Canvas.Fill(Oval(centre, 50, tallness), Gradient.Radial(centre, 58, 0xfff4c0, paper.Mix(Lamp, .45f), paper, Shaded(paper, .5f)));
+        var candlelit = Gradient.Radial(centre, 58, 0xfff4c0, paper.Mix(Lamp, .45f), paper, Shaded(paper, .5f));
+        Canvas.Fill(Oval(centre, 50, tallness), candlelit);
         foreach (var rib in Steps(10, 50, 13.5f))
             Canvas.Outline(Oval(centre, rib, tallness), Shaded(paper, .8f).Alpha(.4f), 1.4f);
         foreach (var end in Sides)
@@ -53,6 +54,9 @@ internal sealed class Lanterns(Studio studio) : Motif(studio)
         }
 
         for (var thread = -3; thread <= 3; thread++)
-            Canvas.Line(centre + Xy(thread, tallness + 6), centre + Xy(thread * 2.4f, tallness + 40), paper.Mix(Lamp, Chance.Next()), 1.6f);
+        {
+            var tassel = Points((thread, tallness + 6), (thread * 2.4f, tallness + 40)).Moved(centre);
+            Canvas.Line(tassel, paper.Mix(Lamp, Chance.Next()), 1.6f);
+        }
     }
 }

@@ -16,18 +16,15 @@ internal sealed class MoonlitSkyline(Studio studio) : NightPainter(studio, horiz
         Layer("touches", () => LightsOverQuietCells(Street));
     }
 
-    private static Func<float, float> Skyline(float edge, float middle) => x => Lerp(edge, middle, Exp(-Pow((x - 1480) / 560, 2)));
+    private static Func<float, float> Skyline(float edge, float middle) =>
+        x => Lerp(edge, middle, Exp(-Pow((x - 1480) / 560, 2)));
 
     private void Moonrise()
     {
         NightSky(stars: 900);
         Sky.Moon(Moon, 175);
-        Spot[] clouds =
-        [
-            new(170, 170, 280), new(1060, 150, 300), new(1800, 150, 300), new(960, 400, 300), new(130, 440, 270), new(600, 620, 240),
-        ];
-        foreach (var (foot, reach) in clouds)
-            Sky.Cloud(foot, reach, Palette.Sky[^1].Mix(White, .45f), Palette.Sky[1]);
+        Sky.MoonlitClouds(new(170, 170, 280), new(1060, 150, 300), new(1800, 150, 300));
+        Sky.MoonlitClouds(new(960, 400, 300), new(130, 440, 270), new(600, 620, 240));
     }
 
     private void Downtown()
@@ -50,11 +47,12 @@ internal sealed class MoonlitSkyline(Studio studio) : NightPainter(studio, horiz
     private void Needle(float x)
     {
         var neon = Palette.Accents[3];
-        Canvas.Fill(Taper(Points((x, Street), (x, 30)), 30, 1.5f), Gradient.Horizontal(x - 16, x + 16, White, neon, Palette.Shade));
+        var mast = Taper(Points((x, Street), (x, 30)), 30, 1.5f);
+        Canvas.Fill(mast, Gradient.Horizontal(x - 16, x + 16, White, neon, Palette.Shade));
         foreach (var (centre, radius) in new Spot[] { new(x, 230, 46), new(x, 480, 66) })
         {
             Canvas.Glow(centre, radius * 3, neon, .6f);
-            Canvas.Fill(Oval(centre, radius, radius), Gradient.Radial(centre - Xy(.3f, .4f) * radius, radius * 1.6f, White, neon, Palette.Shade));
+            Canvas.Ball(centre, radius, White, neon, Palette.Shade);
             Garlands.Bulbs(Garlands.Slack(centre - Xy(radius, 0), centre + Xy(radius, 0), 8), 2.6f);
         }
     }
@@ -108,13 +106,15 @@ internal sealed class MoonlitSkyline(Studio studio) : NightPainter(studio, horiz
         for (var deck = 0; deck < 3; deck++)
         {
             var (left, roof) = (deck * 30 - 140, -52 - deck * 24);
-            Canvas.Fill(Box(left, roof, -2 * left, 26), Gradient.Vertical(roof, roof + 26, Shaded(White, .55f), Shaded(White, .2f)));
+            var paintwork = Gradient.Vertical(roof, roof + 26, Shaded(White, .55f), Shaded(White, .2f));
+            Canvas.Fill(Box(left, roof, -2 * left, 26), paintwork);
             Canvas.Rect(left - 7, roof - 2, 14 - 2 * left, 4, White);
             foreach (var x in Steps(left + 7, -left - 14, 17))
                 Canvas.Rect(x, roof + 7, 12, 12, Chance.Vary(Lamp, .1f));
         }
 
-        Canvas.Fill(Points((-186, -36), (-120, -28), (170, -28), (156, 4), (-158, 4)), Gradient.Vertical(-30, 4, 0x28887c, 0x103c4c));
+        var hull = Points((-186, -36), (-120, -28), (170, -28), (156, 4), (-158, 4));
+        Canvas.Fill(hull, Gradient.Vertical(-30, 4, 0x28887c, 0x103c4c));
         Garlands.Bulbs(Points((-184, -38), (-4, -156), (170, -32)), 2.4f, Palette.Accents);
     }
 }

@@ -30,7 +30,8 @@ internal abstract class NightPainter(Studio studio, int horizon) : Landscape(stu
             foreach (var t in Steps(.02f, 1, 7 / length))
             {
                 var at = Xy(x + Chance.Spread(6 + t * 22), waterline + t * length);
-                Water.Glint(at, Chance.Between(16, 44) * (1 + t), 1.4f + t * 1.4f, colour.Alpha(Chance.Between(.4f, 1) * (1 - t * t)));
+                var fading = colour.Alpha(Chance.Between(.4f, 1) * (1 - t * t));
+                Water.Glint(at, Chance.Between(16, 44) * (1 + t), 1.4f + t * 1.4f, fading);
             }
         }
     }

@@ -29,7 +29,8 @@ internal sealed class RiversideFair(Studio studio) : NightPainter(studio, horizo
 
     private void BigRides()
     {
-        _rides.Coaster(SmoothLine(Points((-40, 780), (110, 570), (250, 500), (430, 760), (560, 790), (720, 620), (900, 800), (1080, 980))), Street);
+        var track = Points((-40, 780), (110, 570), (250, 500), (430, 760), (560, 790), (720, 620), (900, 800), (1080, 980));
+        _rides.Coaster(SmoothLine(track), Street);
         _rides.Wheel(new Spot(1350, 500, 440), Street);
     }
 
@@ -54,7 +55,7 @@ internal sealed class RiversideFair(Studio studio) : NightPainter(studio, horizo
             var centre = tether + Xy(0, -130) + Chance.InDisc() * 40;
             var colour = NextAccent();
             Canvas.Line(tether, centre, White.Alpha(.5f), 1);
-            Canvas.Fill(Oval(centre, 14, 17), Gradient.Radial(centre - Xy(4, 6), 24, Lit(colour, .7f), colour, Shaded(colour, .5f)));
+            Canvas.Ball(centre, 16, Lit(colour, .7f), colour, Shaded(colour, .5f));
         }
     }
 

@@ -69,7 +69,9 @@ internal sealed class TeaHouses(Studio studio) : Motif(studio)
     {
         var hem = Curve(Xy(left - 22, level - 13), Xy((left + right) / 2, level + 14), Xy(right + 22, level - 13));
         var ridge = Points((left + 18, level - 38), (right - 18, level - 38));
-        Vector2[] roof = [.. hem, .. Curve(hem[^1], Xy(right - 8, level - 12), ridge[1]), .. Curve(ridge[0], Xy(left + 8, level - 12), hem[0])];
+        var rightHip = Curve(hem[^1], Xy(right - 8, level - 12), ridge[1]);
+        var leftHip = Curve(ridge[0], Xy(left + 8, level - 12), hem[0]);
+        Vector2[] roof = [.. hem, .. rightHip, .. leftHip];
         Canvas.Fill(roof, Gradient.Vertical(level - 38, level, Lit(tile, .12f), Shaded(tile, .6f)));
         using (Canvas.Clipped(roof))
         {

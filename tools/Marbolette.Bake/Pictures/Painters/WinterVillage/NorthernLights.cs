@@ -15,7 +15,8 @@ internal sealed class NorthernLights(Studio studio) : WinterPainter(studio, hori
     ];
 
     /// <summary>How a ray changes from its foot to its tip.</summary>
-    private static readonly (float Hue, float Alpha)[] Fade = [(0, 0), (0, 1), (.5f, .7f), (.5f, .4f), (1, .45f), (1, .3f), (1, 0)];
+    private static readonly (float Hue, float Alpha)[] Fade =
+        [(0, 0), (0, 1), (.5f, .7f), (.5f, .4f), (1, .45f), (1, .3f), (1, 0)];
 
     public override void Paint()
     {

@@ -8,16 +8,18 @@ internal sealed class Snow(Studio studio) : Motif(studio)
     /// <summary>Drifts, one before the other, from a skyline down to a floor.</summary>
     public void Drifts(Func<float, float> skyline, float floor, float size)
     {
-        Canvas.Fill(Land(x => Min(floor, skyline(x)), floor), White.Mix(Hollow, .3f));
-        using var clip = Canvas.Clipped(Land(x => Min(floor, skyline(x)), floor));
+        var ground = Land(x => Min(floor, skyline(x)), floor);
+        Canvas.Fill(ground, White.Mix(Hollow, .3f));
+        using var clip = Canvas.Clipped(ground);
         foreach (var below in Steps(size * .4f, floor - skyline(Width / 2) + 400, size * .55f))
         {
             for (var x = -Chance.Between(0, size * 6); x < Width; x += size * Chance.Between(4, 7))
             {
                 var (left, right) = (Xy(x, skyline(x) + below + size), Xy(x + size * 8, skyline(x + size * 8) + below + size));
-                var crest = (left + right) / 2 + Xy(Chance.Spread(size * 2), -size * Chance.Between(1.2f, 2.4f));
-                var shading = Gradient.Linear((left + right) / 2 - Xy(size * .2f, size), (left + right) / 2, White, White.Mix(Hollow, .4f), Hollow);
-                Canvas.Fill([.. Curve(left, crest, right), (left + right) / 2 + Xy(0, size * .6f)], shading);
+                var middle = (left + right) / 2;
+                var crest = middle + Xy(Chance.Spread(size * 2), -size * Chance.Between(1.2f, 2.4f));
+                var shading = Gradient.Linear(middle - Xy(size * .2f, size), middle, White, White.Mix(Hollow, .4f), Hollow);
+                Canvas.Fill([.. Curve(left, crest, right), middle + Xy(0, size * .6f)], shading);
             }
         }
     }
@@ -51,7 +53,10 @@ internal sealed class Snow(Studio studio) : Motif(studio)
     public void Fall(int flakes)
     {
         for (var i = 0; i < flakes; i++)
-            Canvas.Dot(Chance.Point(0, 0, Width, Height), 1.4f + Pow(Chance.Next(), 4) * 5, White.Alpha(Chance.Between(.5f, .95f)));
+        {
+            var radius = 1.4f + Pow(Chance.Next(), 4) * 5;
+            Canvas.Dot(Chance.Point(0, 0, Width, Height), radius, White.Alpha(Chance.Between(.5f, .95f)));
+        }
     }
 
     /// <summary>About 190 tall at scale 1.</summary>
@@ -61,9 +66,13 @@ internal sealed class Snow(Studio studio) : Motif(studio)
         using var placed = Canvas.Placed(foot, scale);
         Canvas.Fill(Oval(Xy(24, -2), 70, 11), Palette.Shade.Alpha(.35f));
         foreach (var side in Sides)
-            Canvas.Line(Points((side * 26, -100), (side * 60, -118), (side * 74, -116), (side * 60, -118), (side * 66, -134)), Trees.Bark, 3);
+        {
+            var twig = Points((26, -100), (60, -118), (74, -116), (60, -118), (66, -134));
+            Canvas.Line(Array.ConvertAll(twig, point => point * Xy(side, 1)), Trees.Bark, 3);
+        }
+
         foreach (var (centre, radius) in new Spot[] { new(0, -40, 46), new(0, -96, 34), new(0, -142, 24) })
-            Canvas.Fill(Rounds.Circle(centre, radius), Gradient.Radial(centre - Xy(.3f, .3f) * radius, radius * 1.4f, White, White, Hollow));
+            Canvas.Ball(centre, radius, White, White, Hollow);
         Canvas.Line(Points((-20, -122), (0, -118), (20, -122), (15, -116), (22, -86)), wool, 10);
         foreach (var coal in Points((-9, -148), (8, -148), (-1, -102), (-2, -86), (-2, -54)))
             Canvas.Dot(coal, 2.8f, Ink);

@@ -27,7 +27,9 @@ internal sealed class TimberHouse(Studio studio) : Motif(studio)
         foreach (var left in Steps(-half, half - 1, bay))
         {
             var (right, sill) = (left + bay, level - 22);
-            var brace = crossed ? Points((left, level), (right, sill), (left, sill), (right, level)) : Points((left, level), (left + bay / 2, sill), (right, level));
+            var brace = crossed
+                ? Points((left, level), (right, sill), (left, sill), (right, level))
+                : Points((left, level), (left + bay / 2, sill), (right, level));
             Canvas.Line(brace, Beam, 2.6f);
             Canvas.Outline(Box(left, top, bay, Storey - 22), Beam, 3.6f);
             Window(Xy(left + bay / 2, sill - 3));
@@ -46,7 +48,10 @@ internal sealed class TimberHouse(Studio studio) : Motif(studio)
         using (Canvas.Clipped(gable))
         {
             foreach (var side in Sides)
-                Canvas.Line(Points((side * 18, eaves - height), (side * 18, eaves), (side * half, eaves - 50), (0, eaves - 50)), Beam, 3.6f);
+            {
+                var (post, collar) = (side * 18, eaves - 50);
+                Canvas.Line(Points((post, eaves - height), (post, eaves), (side * half, collar), (0, collar)), Beam, 3.6f);
+            }
         }
 
         Window(Xy(0, eaves - 8));

@@ -24,7 +24,8 @@ internal sealed class Train(Studio studio) : Motif(studio)
             var age = 1 - fresh;
             var radius = (8 + 34 * Hump(age * .9f, .7f)) * Chance.Between(.35f, .9f);
             var puff = plume.At(age) + Chance.Offset(1, 1) * (6 + 34 * age);
-            Canvas.Fill(Rounds.Circle(puff, radius), Gradient.Vertical(puff.Y - radius, plume.At(age).Y + radius * 1.7f, White, shade));
+            var underside = plume.At(age).Y + radius * 1.7f;
+            Canvas.Fill(Rounds.Circle(puff, radius), Gradient.Vertical(puff.Y - radius, underside, White, shade));
         }
     }
 

@@ -23,8 +23,7 @@ internal sealed class WinterMarket(Studio studio) : WinterPainter(studio, horizo
     {
         NightSky(stars: 300);
         Sky.Moon(Xy(1420, 150), 70);
-        foreach (var (foot, reach) in new Spot[] { new(330, 170, 300), new(1640, 260, 280), new(1250, 380, 200), new(1880, 90, 200) })
-            Sky.Cloud(foot, reach, Palette.Sky[^1].Mix(White, .4f), Palette.Sky[1]);
+        Sky.MoonlitClouds(new(330, 170, 300), new(1640, 260, 280), new(1250, 380, 200), new(1880, 90, 200));
         Canvas.Haze = Palette.Sky[2];
         Canvas.Fog = .35f;
         Cottage.Chapel(Xy(700, 760), 2.6f, wall: 0xd8b8a8, roof: 0x2c7870);
@@ -61,12 +60,14 @@ internal sealed class WinterMarket(Studio studio) : WinterPainter(studio, horizo
             var across = Chance.Spread(1);
             var tiered = 1 - rise * 9 % 1 * .3f;
             var light = Chance.Between(0, .6f) + (tiered - .7f) * 1.3f - across * .15f;
-            Foliage.Dab(OnTree(across * tiered * .9f, rise + .02f), Down - across * 1.1f + Chance.Spread(.3f), 58, 7, Green(light));
+            var heading = Down - across * 1.1f + Chance.Spread(.3f);
+            Foliage.Dab(OnTree(across * tiered * .9f, rise + .02f), heading, 58, 7, Green(light));
         }
 
         foreach (var rise in Steps(.06f, .88f, .115f))
             Garlands.Bulbs(Garlands.Slack(OnTree(-.9f, rise + .07f), OnTree(.9f, rise), 30 * (1 - rise)), 4.5f);
-        foreach (var (centre, radius) in Spot.Scatter(240, _ => new Spot(OnTree(Chance.Spread(.82f), Chance.Between(.03f, .88f)), 15), 2.1f))
+        Spot Hook(float _) => new(OnTree(Chance.Spread(.82f), Chance.Between(.03f, .88f)), 15);
+        foreach (var (centre, radius) in Spot.Scatter(240, Hook, spacing: 2.1f))
             Bauble(centre, radius * Chance.Between(.8f, 1.25f));
         Canvas.Glow(top, 170, Gold, 1);
         Canvas.Fill(Rounds.Star(top, 5, 62, 26), Gradient.Radial(top, 60, White, Gold));
@@ -79,8 +80,7 @@ internal sealed class WinterMarket(Studio studio) : WinterPainter(studio, horizo
     private void Bauble(Vector2 centre, float radius)
     {
         var colour = Chance.Deal(Baubles);
-        var shine = Gradient.Radial(centre - Xy(.35f, .35f) * radius, radius * 1.5f, White, colour, colour, Shaded(colour, .7f));
-        Canvas.Fill(Rounds.Circle(centre, radius), shine);
+        Canvas.Ball(centre, radius, White, colour, colour, Shaded(colour, .7f));
     }
 
     private void Present(Vector2 foot, float scale)
@@ -122,7 +122,8 @@ internal sealed class WinterMarket(Studio studio) : WinterPainter(studio, horizo
         Swags();
         foreach (var x in Steps(-120, 120, 20))
             Canvas.Fill([Xy(x, -168), .. Arc(Xy(x + 10, -142), 10, PI, 0), Xy(x + 20, -168)], x % 40 == 0 ? stripe : White);
-        Canvas.Fill(SmoothLoop(Points((-126, -166), (-84, -210), (0, -214), (84, -210), (126, -166), (50, -162), (-40, -166))), Gradient.Vertical(-205, -160, White, Snow.Hollow));
+        var roof = SmoothLoop(Points((-126, -166), (-84, -210), (0, -214), (84, -210), (126, -166), (50, -162), (-40, -166)));
+        Canvas.Fill(roof, Gradient.Vertical(-205, -160, White, Snow.Hollow));
         Garlands.Bulbs(Points((-120, -166), (120, -166)), 3, Baubles);
     }
 
