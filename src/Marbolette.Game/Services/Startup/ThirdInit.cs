@@ -3,12 +3,13 @@ using System.Globalization;
 namespace Marbolette.Game.Services;
 
 /// <summary>Starts the outside services once, in a fixed order, and turns their first answers into game state.</summary>
-public sealed class ThirdInit : Behaviour
+public sealed partial class ThirdInit : Behaviour
 {
     private bool hasInit;
 
-    /// <summary>A link that arrived before analytics could take it.</summary>
+    // The last link of each kind that arrived before analytics could take it.
     private string? _deepLinkCache;
+    private string? _attributionCache;
 
     public static ThirdInit inst { get; private set; } = null!;
 
@@ -75,7 +76,9 @@ public sealed class ThirdInit : Behaviour
         AnalysticsUtil.CollectEvent("ORVANTA_INIT_COMPLETE");
         if (_deepLinkCache is not null)
             AnalysticsUtil.CollectSocialDeepLink(_deepLinkCache);
-        _deepLinkCache = null;
+        if (_attributionCache is not null)
+            AnalysticsUtil.CollectAttributionDeepLink(_attributionCache);
+        _deepLinkCache = _attributionCache = null;
         OnCloudCheckOver();
     }
 
@@ -85,15 +88,17 @@ public sealed class ThirdInit : Behaviour
         Message.Send(MsgType.LOBBY_THIRD_INIT_COMPLETE);
     }
 
-    private void OnSocialDeepLink(object? argument)
+    private void OnSocialDeepLink(object? argument) => ReportLink(argument, ref _deepLinkCache, AnalysticsUtil.CollectSocialDeepLink);
+
+    private void ReportLink(object? argument, ref string? cache, Action<string> report)
     {
         if (argument is not string { Length: > 0 } url)
             return;
 
         // The cloud service becomes available on its own thread, a moment before the main thread hears of it.
         if (hasComplete && Sdk.IsCloudAvailable())
-            AnalysticsUtil.CollectSocialDeepLink(url);
+            report(url);
         else
-            _deepLinkCache = url;
+            cache = url;
     }
 }
