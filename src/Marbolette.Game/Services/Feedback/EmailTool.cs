@@ -5,7 +5,8 @@ public static class EmailTool
 {
     private const string DefaultAddress = "feedback@marbolette.example";
 
-    public static string FeedbackAddress => Settings.Current.FeedbackAddress is { Length: > 0 } address ? address : DefaultAddress;
+    public static string FeedbackAddress =>
+        Settings.Current.FeedbackAddress is { Length: > 0 } address ? address : DefaultAddress;
 
     private static IDeviceInfo Device => OutsideServices.Current.Device;
 
