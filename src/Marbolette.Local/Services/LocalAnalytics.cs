@@ -47,7 +47,8 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     internal void Write<T>(string name, IReadOnlyDictionary<string, T>? values)
     {
-        var line = JsonSerializer.Serialize(new { time = WallClock.UtcNow, name, @params = values ?? new Dictionary<string, T>() }, _json);
+        values ??= new Dictionary<string, T>();
+        var line = JsonSerializer.Serialize(new { time = WallClock.UtcNow, name, @params = values }, _json);
         _file.Append(line);
         Written?.Invoke(line);
     }

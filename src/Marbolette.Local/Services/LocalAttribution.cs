@@ -1,6 +1,8 @@
 namespace Marbolette.Local;
 
-/// <summary>Attribution for which every installation is unprompted. Its events go to the analytics file, named "attribution:…".</summary>
+/// <summary>
+/// Attribution for which every installation is unprompted. Its events go to the analytics file, named "attribution:…".
+/// </summary>
 public sealed class LocalAttribution(LocalAnalytics file) : StandIn, IAttributionService
 {
     private const string LaunchedKey = "attribution_launched";
@@ -9,7 +11,8 @@ public sealed class LocalAttribution(LocalAnalytics file) : StandIn, IAttributio
     {
         if (Fails)
             return;
-        var data = new AttributionConversionData { status = "unprompted", firstLaunch = Prefs.Has(LaunchedKey) ? "false" : "true" };
+        var firstLaunch = Prefs.Has(LaunchedKey) ? "false" : "true";
+        var data = new AttributionConversionData { status = "unprompted", firstLaunch = firstLaunch };
         Prefs.SetInt(LaunchedKey, 1);
         Answer(() => onConversionData(RecordJson.Write(data)));
     }

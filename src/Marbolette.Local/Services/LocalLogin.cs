@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Marbolette.Local;
 
-/// <summary>A login with one id and one token for the life of the installation: cached answers are filed under URLs that hold them.</summary>
+/// <summary>
+/// A login with one id and one token for the life of the installation: cached answers are filed under URLs that hold them.
+/// </summary>
 public sealed class LocalLogin : StandIn, ILoginService
 {
     public const string FileName = "login.json";
@@ -34,7 +36,9 @@ public sealed class LocalLogin : StandIn, ILoginService
     public void FetchIdToken(Action<string> done) => Answer(() => done(_account?.token ?? ""));
 
     private static Account? Load() =>
-        RecordJson.TryRead<Account>(DataFolder.ReadText(FileName)) is { id.Length: > 0, token.Length: > 0 } account ? account : null;
+        RecordJson.TryRead<Account>(DataFolder.ReadText(FileName)) is { id.Length: > 0, token.Length: > 0 } account
+            ? account
+            : null;
 
     /// <summary>Null if the account cannot be kept, since the next run would then be somebody else.</summary>
     private static Account? Create()
@@ -44,7 +48,9 @@ public sealed class LocalLogin : StandIn, ILoginService
             id = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true),
             token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true),
         };
-        return DataFolder.SetAside(FileName) && DataFolder.Write(FileName, RecordJson.Write(account), ownerOnly: true) ? account : null;
+        return DataFolder.SetAside(FileName) && DataFolder.Write(FileName, RecordJson.Write(account), ownerOnly: true)
+            ? account
+            : null;
     }
 
     private void Change(CloudUser? user)

@@ -102,7 +102,9 @@ public sealed class LocalNotifications : StandIn, INotificationService
             due.ForEach(notification => Notifier?.Show(notification.Title, notification.Text, () => Click(notification)));
     }
 
-    /// <summary>Takes what is due off the schedule, moving those that repeat on to their next time. Null if nothing is due.</summary>
+    /// <summary>
+    /// Takes what is due off the schedule, moving those that repeat on to their next time. Null if nothing is due.
+    /// </summary>
     private List<Notification>? TakeDue()
     {
         var now = WallClock.Now;
@@ -118,7 +120,8 @@ public sealed class LocalNotifications : StandIn, INotificationService
             if (notification.RepeatSeconds > 0)
             {
                 var rounds = Math.Floor((now - notification.Trigger).TotalSeconds / notification.RepeatSeconds) + 1;
-                _pending[i] = notification with { Trigger = notification.Trigger.AddSeconds(rounds * notification.RepeatSeconds) };
+                var next = notification.Trigger.AddSeconds(rounds * notification.RepeatSeconds);
+                _pending[i] = notification with { Trigger = next };
             }
             else
             {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Marbolette.Local;
 
-/// <summary>A remote configuration whose server is the "remoteConfig" of the settings. Billboards are on unless that says otherwise.</summary>
+/// <summary>
+/// A remote configuration whose server is the "remoteConfig" of the settings. Billboards are on unless that says otherwise.
+/// </summary>
 public sealed class LocalRemoteConfig : StandIn, IRemoteConfigService
 {
     // Each table is replaced whole, so that another thread may read it.
@@ -11,7 +13,8 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfigService
     private volatile Dictionary<string, string> _active = [];
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
-        _defaults = defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
+        _defaults = defaults.ToDictionary(
+            entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
 
     public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> done) => Answer(() =>
     {

@@ -1,6 +1,8 @@
 namespace Marbolette.Local;
 
-/// <summary>The stand-ins for the outside services. They keep what they need in the data folder, and nothing leaves the machine.</summary>
+/// <summary>
+/// The stand-ins for the outside services. They keep what they need in the data folder, and nothing leaves the machine.
+/// </summary>
 public sealed class LocalServices
 {
     private LocalServices()
@@ -34,8 +36,8 @@ public sealed class LocalServices
     {
         var all = Installed ??= new LocalServices();
         OutsideServices.Current = new OutsideServices(
-            all.Cloud, all.Login, all.Analytics, all.RemoteConfig, all.Social, all.Attribution, all.RegionAnalytics, all.Notifications,
-            all.Device);
+            all.Cloud, all.Login, all.Analytics, all.RemoteConfig, all.Social, all.Attribution, all.RegionAnalytics,
+            all.Notifications, all.Device);
         return all;
     }
 }

@@ -31,7 +31,8 @@ public sealed class LocalSocial : StandIn, ISocialService
     {
     }
 
-    public void Share(string link, string title, string description, string pictureUrl, Action<bool> done) => Answer(() => done(false));
+    public void Share(string link, string title, string description, string pictureUrl, Action<bool> done) =>
+        Answer(() => done(false));
 
     public void Invite(string message, Action<bool> done) => Answer(() => done(false));
 }

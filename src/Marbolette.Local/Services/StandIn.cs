@@ -15,7 +15,9 @@ public abstract class StandIn
     /// <summary>The seconds that each answer is held back.</summary>
     public float Delay { get; set; }
 
-    /// <summary>Gives an answer on a worker thread. One that is asked for within another follows on that thread, in order.</summary>
+    /// <summary>
+    /// Gives an answer on a worker thread. One that is asked for within another follows on that thread, in order.
+    /// </summary>
     protected void Answer(Action answer)
     {
         if (IsSilent)

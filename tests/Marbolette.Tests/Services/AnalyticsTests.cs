@@ -13,13 +13,18 @@ public sealed class AnalyticsTests
         game.StartServices();
         Assert.Empty(game.Events("RATE"));
 
-        (GameSltInfo.CurSltPackId, GameSltInfo.CurScreenName, GameSltInfo.CurPictureScreenPos, GameSltInfo.pictureIdx) = (12, "HOME", 3, 4);
+        GameSltInfo.CurSltPackId = 12;
+        GameSltInfo.CurScreenName = "HOME";
+        GameSltInfo.CurPictureScreenPos = 3;
+        GameSltInfo.pictureIdx = 4;
         (Action Send, string Line)[] cases =
         [
-            (() => AnalysticsUtil.CollectBuyJigsaw(7, 49, false), $"BUY_JIGSAW unlock_jigsawid=7 buy_coin=49 unlock_jigsawtype=1 {Context}"),
+            (() => AnalysticsUtil.CollectBuyJigsaw(7, 49, false),
+                $"BUY_JIGSAW unlock_jigsawid=7 buy_coin=49 unlock_jigsawtype=1 {Context}"),
             (() => AnalysticsUtil.CollectBuyJigsaw(7, 0, true), "BUY_JIGSAW unlock_jigsawid=7 buy_coin=0 unlock_jigsawtype=2"),
             (() => AnalysticsUtil.CollectGameComplete(7, 2, true, 61.5f, 5, true),
-                "COMPLETE_JIGSAW complete_jigsawid=7 complete_piece=2 complete_rotate=1 complete_time=61.5 complete_coin=5 complete_jigsawtype=2"),
+                "COMPLETE_JIGSAW complete_jigsawid=7 complete_piece=2 complete_rotate=1 complete_time=61.5 " +
+                "complete_coin=5 complete_jigsawtype=2"),
             (() => AnalysticsUtil.CollectStartJigsaw(7, 2, false, true, false, 12, 9),
                 "START_JIGSAW start_jigsawtype=1 start_jigsawid=7 start_packid=12 start_themeid=9 start_piece=2 start_rotate=0 " +
                 $"start_continue=1 {Context}"),
@@ -29,13 +34,15 @@ public sealed class AnalyticsTests
             (() => AnalysticsUtil.CollectCoinIn(30, COIN_IN.ONE_MORE_TIME), "COINS_OUTPUT output_source=11 output_coins=30"),
             (() => AnalysticsUtil.OnUIClick(UI_CLICK_NAME.COLLECTION), "UI_CLICKS ui_section=COLLECTION"),
             (() => new MyCltData().Collect(7), "COLLECT_BUTTON_CLICK button_type=1 picture_id=7"),
-            (() => AnalysticsUtil.OnCustomPictureEditorOp(VirtualPictureId.PICTURE_CAMERA, "", default), "CUSTOM_PICTURE_EDITOR type=1"),
+            (() => AnalysticsUtil.OnCustomPictureEditorOp(
+                VirtualPictureId.PICTURE_CAMERA, "", default), "CUSTOM_PICTURE_EDITOR type=1"),
             (() => AnalysticsUtil.OnCustomPictureEditorOp(VirtualPictureId.PICTURE_CAMERA, "warm", default),
                 "CUSTOM_PICTURE_EDITOR type=2 from=1 filter=warm orient=1"),
             (() => AnalysticsUtil.CollectAD("AD", "s", "u", "", -1, -1, 0, 0, "", null), "AD source=s unit=u"),
             (() => AnalysticsUtil.CollectAD("AD", "s", "u", null, 0.5, 0, 1, 2, "scn", "g"),
                 "AD source=s unit=u reason=is null value load_sec=0.5 game_name=0 fcnt=1 ftotal=2 scene=scn group=g"),
-            (() => ThirdSDK.inst.SendAnalyticsEvent("ODD", new Dictionary<string, object?> { ["flag"] = true, ["big"] = uint.MaxValue }),
+            (() => ThirdSDK.inst.SendAnalyticsEvent(
+                "ODD", new Dictionary<string, object?> { ["flag"] = true, ["big"] = uint.MaxValue }),
                 "ODD flag=is other type big=4294967295"),
         ];
         foreach (var (send, line) in cases)

@@ -29,8 +29,9 @@ public sealed class StartUpTests
         Assert.Contains("user loginDays=1", lines);
         Assert.Equal(["ORVANTA_INIT_COMPLETE", "ORVANTA_LOGIN_SUCCESS"], lines.Where(line => line.StartsWith("ORVANTA")));
         Assert.DoesNotContain(token, string.Concat(analytics) + File.ReadAllText(device.Data.PathOf("logs/game.log")));
+        var account = device.Data.PathOf(LocalLogin.FileName);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(device.Data.PathOf(LocalLogin.FileName)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(account));
 
         device.Run(game =>
         {
@@ -53,7 +54,7 @@ public sealed class StartUpTests
     public void AFailedCloudStillCompletesTheStart() => Sandbox.Boot(game =>
     {
         var announced = 0;
-        Message.AddListener(MsgType.LOBBY_THIRD_INIT_COMPLETE, () => announced++);
+        Message.AddListener(MsgType.LOBBY_THIRD_INIT_COMPLETE, _ => announced++);
         game.Services.Cloud.Fails = true;
         game.Until(() => announced > 0);
         game.Click("btnJoinGame");

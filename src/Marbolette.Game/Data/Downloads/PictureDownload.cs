@@ -14,7 +14,8 @@ internal static class PictureDownload
         {
             if (!isWanted())
                 return;
-            AnalysticsUtil.CollectDownloadInfo(pictureId, file, bytes?.Length ?? 0, (float)(Time.RealNow - start), bytes is not null);
+            AnalysticsUtil.CollectDownloadInfo(
+                pictureId, file, bytes?.Length ?? 0, (float)(Time.RealNow - start), bytes is not null);
             callee(bytes);
             if (bytes is not null)
                 GameModel.inst.MarkFileLoaded(file);

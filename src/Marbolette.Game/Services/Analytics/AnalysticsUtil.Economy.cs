@@ -5,9 +5,11 @@ namespace Marbolette.Game.Services;
 // The events of earning and spending coins, and the unlock log.
 public static partial class AnalysticsUtil
 {
-    public static void CollectCoinIn(int cnt, COIN_IN ch) => Send("COINS_OUTPUT", ("output_source", (int)ch), ("output_coins", cnt));
+    public static void CollectCoinIn(int cnt, COIN_IN ch) =>
+        Send("COINS_OUTPUT", ("output_source", (int)ch), ("output_coins", cnt));
 
-    public static void CollectCoinOut(int cnt, COIN_OUT ch) => Send("COINS_CONSUME", ("consume_usage", (int)ch), ("consume_coins", cnt));
+    public static void CollectCoinOut(int cnt, COIN_OUT ch) =>
+        Send("COINS_CONSUME", ("consume_usage", (int)ch), ("consume_coins", cnt));
 
     /// <summary>The video of the completion screen has paid.</summary>
     public static void CollectGameEndAd(int coin) => Send("COMPLETE_AD_COIN", ("complete_ad_money", coin));

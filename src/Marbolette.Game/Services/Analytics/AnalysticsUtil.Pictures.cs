@@ -52,7 +52,8 @@ public static partial class AnalysticsUtil
     public static void OnPictureLike(int id, int theme, int pack, int pos, bool isFree)
     {
         CLog.Log($"PICTURE_LIKE 图片 {id} 免费 {isFree} 主题： {theme} 包：{pack}");
-        Send("PUZZLE_LIKE", [.. Picture(id, theme, pack, pos), ScreenName, ScreenPosition, SaleType(GameSltInfo.CurSltPictureInfo)]);
+        Send("PUZZLE_LIKE",
+            [.. Picture(id, theme, pack, pos), ScreenName, ScreenPosition, SaleType(GameSltInfo.CurSltPictureInfo)]);
     }
 
     /// <param name="clt">The picture was collected, not given up.</param>
@@ -72,7 +73,8 @@ public static partial class AnalysticsUtil
 
     /// <param name="pieceId">The picture.</param>
     /// <param name="piece">The value of its <see cref="PIECE_CNT"/>.</param>
-    public static void CollectStartJigsaw(int pieceId, int piece, bool rotated, bool isContinue, bool isDaily, int packId, int themeId)
+    public static void CollectStartJigsaw(
+        int pieceId, int piece, bool rotated, bool isContinue, bool isDaily, int packId, int themeId)
     {
         if (_sdk is null)
             return;
@@ -114,7 +116,8 @@ public static partial class AnalysticsUtil
         Send("CUSTOM_PICTURE_EDITOR",
         [
             ("type", TwoIf(made)),
-            .. If(made, ("from", OneIf(fromId == VirtualPictureId.PICTURE_CAMERA)), ("filter", nameFilter), ("orient", (int)orient + 1)),
+            .. If(made,
+                ("from", OneIf(fromId == VirtualPictureId.PICTURE_CAMERA)), ("filter", nameFilter), ("orient", (int)orient + 1)),
         ]);
     }
 
@@ -133,7 +136,8 @@ public static partial class AnalysticsUtil
     private static (string, object?)[] Picture(int id, int theme, int pack, int pos) =>
         [("picture_id", id), ("Picture_theme", theme), ("Picture_pack", pack), ("picture_position", pos)];
 
-    private static (string, object?) SaleType(PictureInfo? info) => ("picture_freeornot", (int)GameDataUtil.FetchStaticSaleType(info));
+    private static (string, object?) SaleType(PictureInfo? info) =>
+        ("picture_freeornot", (int)GameDataUtil.FetchStaticSaleType(info));
 
     /// <summary>Where the current picture was chosen. A daily picture has no such place.</summary>
     private static (string, object?)[] ScreenContext(bool isDaily) => If(!isDaily,

@@ -1,6 +1,8 @@
 namespace Marbolette.Game.Services;
 
-/// <summary>The one place that fixes the names and keys of analytics events. An event raised before <see cref="Init"/> is lost.</summary>
+/// <summary>
+/// The one place that fixes the names and keys of analytics events. An event raised before <see cref="Init"/> is lost.
+/// </summary>
 public static partial class AnalysticsUtil
 {
     /// <summary>The user id of the cloud login; empty until it has succeeded.</summary>

@@ -11,7 +11,9 @@ public enum FetchStatus
 /// <summary>How a fetch of the remote configuration ended.</summary>
 public readonly record struct FetchResult(FetchStatus Status, DateTime ThrottledUntil = default);
 
-/// <summary>The cloud's remote configuration: fetched values over the game's defaults. It may be called from any thread.</summary>
+/// <summary>
+/// The cloud's remote configuration: fetched values over the game's defaults. It may be called from any thread.
+/// </summary>
 public interface IRemoteConfigService
 {
     void SetDefaults(IReadOnlyDictionary<string, object> defaults);

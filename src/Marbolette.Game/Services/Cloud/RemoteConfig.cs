@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Marbolette.Game.Services;
 
-/// <summary>Fetches the remote configuration once the game has asked for it and the cloud service has started, in either order.</summary>
+/// <summary>
+/// Fetches the remote configuration once the game has asked for it and the cloud service has started, in either order.
+/// </summary>
 internal sealed class RemoteConfig
 {
     private static readonly TimeSpan _cacheExpiration = TimeSpan.FromMinutes(15);

@@ -12,9 +12,11 @@ public sealed partial class SocialSDK
     });
 
     public void Share(string link, string title, string description, string pictureUrl) =>
-        Service.Share(link, title, description, pictureUrl, sent => ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_SOCIAL_SHARE, sent));
+        Service.Share(link, title, description, pictureUrl, sent =>
+            ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_SOCIAL_SHARE, sent));
 
-    public void Invite(string message) => Service.Invite(message, sent => ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_SOCIAL_INVITE, sent));
+    public void Invite(string message) =>
+        Service.Invite(message, sent => ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_SOCIAL_INVITE, sent));
 
     private static void OnCloudLogout(object? _)
     {

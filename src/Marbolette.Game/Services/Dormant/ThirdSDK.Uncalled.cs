@@ -35,14 +35,16 @@ public sealed partial class ThirdSDK
 
     public void FinishLevel(string level) => RegionAnalyticsManager.inst.ReportLevel(level, finished: true);
 
-    public void ScheduleNotificationAfter(int id, int seconds, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
+    public void ScheduleNotificationAfter(
+        int id, int seconds, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
         ScheduleNotification(id, WallClock.Now.AddSeconds(seconds), title, text, userData);
 
     public void ScheduleRepeatingNotification(
         int id, DateTime first, int seconds, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
         LocalNotifyManager.inst.ScheduleNotification(id, first, title, text, userData, seconds);
 
-    public void ScheduleDailyNotification(int id, DateTime first, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
+    public void ScheduleDailyNotification(
+        int id, DateTime first, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
         ScheduleRepeatingNotification(id, first, (int)TimeSpan.SecondsPerDay, title, text, userData);
 
     public void CancelNotification(int id) => LocalNotifyManager.inst.CancelNotification(id);

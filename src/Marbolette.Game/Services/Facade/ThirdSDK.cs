@@ -1,6 +1,8 @@
 namespace Marbolette.Game.Services;
 
-/// <summary>The only door from the game to the outside services. A service that has not started skips its share of a call.</summary>
+/// <summary>
+/// The only door from the game to the outside services. A service that has not started skips its share of a call.
+/// </summary>
 public sealed partial class ThirdSDK
 {
     private ThirdSDK()
@@ -87,7 +89,8 @@ public sealed partial class ThirdSDK
     }
 
     /// <summary>Schedules a notification for a local time, in place of any with the same id.</summary>
-    public void ScheduleNotification(int id, DateTime trigger, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
+    public void ScheduleNotification(
+        int id, DateTime trigger, string title, string text, IReadOnlyDictionary<string, string>? userData) =>
         LocalNotifyManager.inst.ScheduleNotification(id, trigger, title, text, userData);
 
     /// <inheritdoc cref="LocalUtil.CurCountryCode"/>

@@ -27,7 +27,8 @@ public sealed class LocalNotifyManager
         {
             _listens = true;
             Service.Clicked += clicked => ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_NOTIFICATIONS_CLICK, ToData(clicked));
-            Service.Received += all => ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_NOTIFICATIONS_MESSAGE, all.Select(ToData).ToList());
+            Service.Received += all =>
+                ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_NOTIFICATIONS_MESSAGE, all.Select(ToData).ToList());
         }
         Service.Start(WillHandleReceivedNotifications);
         if (CleanAllWhileInit)
@@ -35,7 +36,8 @@ public sealed class LocalNotifyManager
     }
 
     public void ScheduleNotification(
-        int id, DateTime trigger, string title, string text, IReadOnlyDictionary<string, string>? userData, int repeatSeconds = 0) =>
+        int id, DateTime trigger, string title, string text, IReadOnlyDictionary<string, string>? userData,
+        int repeatSeconds = 0) =>
         Service.Schedule(new Notification(id, trigger, title, text, userData?.ToDictionary(), repeatSeconds));
 
     public void CancelNotification(int id) => Service.Cancel(id);

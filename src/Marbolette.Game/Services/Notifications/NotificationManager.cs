@@ -41,10 +41,12 @@ public sealed class NotificationManager
             ResetScheduleDailyFree();
     }
 
-    /// <summary>Reports how the game was started, once the lobby shows.</summary>
+    /// <summary>Reports how the game was started, once the lobby shows, and takes up what a clicked reminder offered.</summary>
     public void OnJoinMain()
     {
         AnalysticsUtil.OnAppStart(FromClick, FromClick ? GlobalDef.Picture4NtfyClick : 0);
+        if (FromClick && GameDataUtil.HasPicturesInMine)
+            GameUtil.OpenGuessLikePicture(true);
     }
 
     private static void ResetScheduleDailyFree()

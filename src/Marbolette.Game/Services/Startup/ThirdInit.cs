@@ -88,7 +88,8 @@ public sealed partial class ThirdInit : Behaviour
         Message.Send(MsgType.LOBBY_THIRD_INIT_COMPLETE);
     }
 
-    private void OnSocialDeepLink(object? argument) => ReportLink(argument, ref _deepLinkCache, AnalysticsUtil.CollectSocialDeepLink);
+    private void OnSocialDeepLink(object? argument) =>
+        ReportLink(argument, ref _deepLinkCache, AnalysticsUtil.CollectSocialDeepLink);
 
     private void ReportLink(object? argument, ref string? cache, Action<string> report)
     {
