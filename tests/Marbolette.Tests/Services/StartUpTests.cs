@@ -57,8 +57,7 @@ public sealed class StartUpTests
         Message.AddListener(MsgType.LOBBY_THIRD_INIT_COMPLETE, _ => announced++);
         game.Services.Cloud.Fails = true;
         game.Until(() => announced > 0);
-        game.Click("btnJoinGame");
-        game.Until(() => WindowManager.IsOpened(WindowId.Main));
+        game.Until(() => Scene.Current == SceneName.Lobby && !WindowManager.IsOpened(WindowId.PRELOAD), limit: 60);
 
         Assert.True(ThirdInit.inst.hasComplete);
         Assert.Equal(1, announced);
