@@ -22,5 +22,11 @@ public static class LobbyBinder
         Package.Bind<UIAchieveCoinFrame>(UIAchieveCoinFrame.URL);
         Package.Bind<UICoinFlyInFrame>(UICoinFlyInFrame.URL);
         Package.Bind<UIMyCoinCom>(UIMyCoinCom.URL);
+        Package.Bind<UIPictureBriefItem>(UIPictureBriefItem.URL);
+        Package.Bind<UIPictureItemMark>(UIPictureItemMark.URL);
+        Package.Bind<UINewRecordIcon>(UINewRecordIcon.URL);
+        Package.Bind<UIContinueMark>(UIContinueMark.URL);
+        Package.Bind<UIEditorIcon>(UIEditorIcon.URL);
+        Package.Bind<UILeftMarkImg>(UILeftMarkImg.URL);
     }
 }
