@@ -7,6 +7,8 @@ public sealed class LayoutTests
     [Fact]
     public void EveryShippedItemBuilds() => Sandbox.Run(_ =>
     {
+        // Layouts give the fetched images attributes that only their classes know.
+        CommonBinder.BindAll();
         var items = Package.Available.SelectMany(name => Package.Load(name).Items).ToList();
 
         Assert.Contains(items, item => item.Name == "PrimaryButton");
