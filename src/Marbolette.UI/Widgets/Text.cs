@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -75,6 +76,13 @@ public class Text : Widget
         }
     }
 
+    /// <summary>A texture, stretched over the box, that fills the letters in place of their colour.</summary>
+    public Texture? Blend
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
     protected override SKRect DrawBounds => Layout.Bounds;
 
     public override void Dispose()
@@ -113,7 +121,20 @@ public class Text : Widget
             Refit();
     }
 
-    protected override void Draw(DrawContext context) => Layout.Draw(context, Color);
+    protected override void Draw(DrawContext context)
+    {
+        if (Blend is null)
+        {
+            Layout.Draw(context, Color);
+            return;
+        }
+
+        using var inLetters = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+        context.Canvas.SaveLayer(LocalBounds, null);
+        Layout.Draw(context, Color);
+        ImageCache.Draw(context.Canvas, Blend, LocalBounds, inLetters);
+        context.Canvas.Restore();
+    }
 
     private void SetAndRefit<T>(ref T field, T value)
     {
