@@ -8,5 +8,32 @@ public static class GamePlayBinder
         Package.Bind<UIDownloadTipFrame>(UIDownloadTipFrame.URL);
         Package.Bind<UIAdaptiveAdFrame>(UIAdaptiveAdFrame.URL);
         Package.Bind<UINativeBanner>(UINativeBanner.URL);
+        Package.Bind<UIPlayFrame>(UIPlayFrame.URL);
+        Package.Bind<UIPlayOpBar>(UIPlayOpBar.URL);
+        Package.Bind<UIPieceListCom>(UIPieceListCom.URL);
+        Package.Bind<UIPieceHolder>(UIPieceHolder.URL);
+        Package.Bind<UIPreviewCom>(UIPreviewCom.URL);
+        Package.Bind<UIInGameMenuFrame>(UIInGameMenuFrame.URL);
+        Package.Bind<UIInGameTitleCom>(UIInGameTitleCom.URL);
+        Package.Bind<UIExistCom>(UIExistCom.URL);
+        Package.Bind<UIGameBgImg>(UIGameBgImg.URL);
+        Package.Bind<UIBtnClose>(UIBtnClose.URL);
+        Package.Bind<UICirrus>(UICirrus.URL);
+        Package.Bind<UICirrusFlower>(UICirrusFlower.URL);
+        Package.Bind<UICirrusMove>(UICirrusMove.URL);
+        Package.Bind<UICirrusFlowerFlyFrame>(UICirrusFlowerFlyFrame.URL);
+        Package.Bind<UIShingEffect>(UIShingEffect.URL);
+        Package.Bind<UIdi>(UIdi.URL);
+        Package.Bind<UIsy1>(UIsy1.URL);
+        Package.Bind<UIsy1_1>(UIsy1_1.URL);
+        Package.Bind<UIsy2>(UIsy2.URL);
+        Package.Bind<UIsy3>(UIsy3.URL);
+        Package.Bind<UIsy4>(UIsy4.URL);
+        Package.Bind<UIz1>(UIz1.URL);
+        Package.Bind<UIz2>(UIz2.URL);
+        Package.Bind<UIz3>(UIz3.URL);
+        Package.Bind<UIz4>(UIz4.URL);
+        Package.Bind<UIz5>(UIz5.URL);
+        Package.Bind<Play.Dormant.UIPlayRectFrame>(Play.Dormant.UIPlayRectFrame.URL);
     }
 }

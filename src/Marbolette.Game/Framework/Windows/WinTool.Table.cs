@@ -27,5 +27,6 @@ public static partial class WinTool
 
     private static Row[] GamePlayWindows =>
     [
+        Window<UICirrusFlowerFlyFrame, CirrusFlowFlyWindow>(WindowId.FLOWER_FLY),
     ];
 }

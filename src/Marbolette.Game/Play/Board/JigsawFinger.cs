@@ -26,9 +26,15 @@ public sealed class JigsawFinger(Camera camera) : Behaviour
     /// <summary>Picks up a piece of a tray, unless one is held.</summary>
     public static void PickUpItemOnUI(JigsawPiece? pieceOnUI)
     {
+        if (piece is not null || pieceOnUI is null || _camera is null)
+            return;
+
         // A quick pull has left the slot by the time it is recognised, so the piece is gripped where the pull began.
-        if (piece is null && pieceOnUI is not null && _camera is not null)
-            PickUpPiece(pieceOnUI, _camera.ScreenToWorld(Input.Touch.Position - Input.Touch.Delta));
+        PickUpPiece(pieceOnUI, _camera.ScreenToWorld(Input.Touch.Position - Input.Touch.Delta));
+
+        // The slot is larger than the piece, which must come under the pointer all the same.
+        var reach = new Vector3(GlobalDef.sizePiece * GlobalDef.scale4UI.AsVector2() / 2, 0);
+        touchOffset = Vector3.Clamp(touchOffset, -reach, reach);
     }
 
     protected override void OnCreated()

@@ -16,6 +16,8 @@ public sealed partial class JigsawPiece
 
     public bool InMainList { get; private set; }
 
+    internal IPieceHolder? Holder => _curUIHolder;
+
     public void Add2UI(IPieceHolder holder, bool inMain, bool fadeIn)
     {
         _curUIHolder = holder;

@@ -8,6 +8,7 @@ public static class TileGardenScene
     public static void Build()
     {
         BuildBoard();
+        new Entity("UIPanel").Add<PlayPanel>();
     }
 
     /// <summary>All of the scene but its screen.</summary>

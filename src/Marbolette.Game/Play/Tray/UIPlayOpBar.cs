@@ -1,8 +1,175 @@
 namespace Marbolette.Game.Play;
 
-/// <summary>The bar at the side of the play screen, with the trays.</summary>
-public sealed class UIPlayOpBar
+/// <summary>The bar at the side of the play screen: the trays, the vine, the menu and, at the end, the end panel.</summary>
+public sealed class UIPlayOpBar : Component
 {
+    public const string URL = "ui://36y9pv8tv3mqj";
+
+    private const int OneTray = 0, TwoTrays = 1, EndOfGame = 2;
+    private const float VineLane = 90;
+
+    /// <summary>The bar's bare left edge, where the table shows between the picture and the trays.</summary>
+    private const float Gutter = 40;
+
+    private const float DeputyWidth = 70;
+    private const float DeputyShare = 0.2f;
+
+    private bool _useDeputyList;
+    private UIPieceListCom[] _trays = [];
+
+    /// <summary>Where the guides point, while there is a bar.</summary>
+    public static Widget? objGuidePos { get; private set; }
+
     /// <summary>The top of the trays in the world, where swept pieces arrive.</summary>
-    public static Vector3 posTopInWorld { get; set; }
+    public static Vector3 posTopInWorld { get; private set; }
+
+    public Controller ctrlState => field ??= Controller();
+
+    public Widget gpGuidePos => field ??= Child<Widget>();
+
+    public Widget gpSize => field ??= Child<Widget>();
+
+    public Widget gpFlag => field ??= Child<Widget>();
+
+    public UIPieceListCom comMainList => field ??= Child<UIPieceListCom>();
+
+    public UIPieceListCom comDeputyList => field ??= Child<UIPieceListCom>();
+
+    public UIInGameMenuFrame frmMenus => field ??= Child<UIInGameMenuFrame>();
+
+    public Button btnMenu => field ??= Child<Button>();
+
+    public UICirrus comProgress => field ??= Child<UICirrus>();
+
+    public UIExistCom comExist => field ??= Child<UIExistCom>();
+
+    public Transition tlFadeOut => field ??= Transition();
+
+    public Transition tlEixstOut => field ??= Transition();
+
+    public Transition tlFadeIn => field ??= Transition();
+
+    /// <summary>Sets the width of one tray and the vine together, from which the bar's own follows.</summary>
+    public void FitTo(float width)
+    {
+        gpSize.Width = width;
+        Width = Gutter + width + (_useDeputyList ? DeputyWidth : 0);
+    }
+
+    public void Init() => InitList();
+
+    public void Switch2PlayState() => ctrlState.Index = _useDeputyList ? TwoTrays : OneTray;
+
+    public void Switch2EndState() => ctrlState.Index = comExist.ctrlState.Index = EndOfGame;
+
+    public override void Dispose()
+    {
+        if (objGuidePos == gpGuidePos)
+            (objGuidePos, JigsawUtil.calleeFixUITopPos) = (null, null);
+        base.Dispose();
+    }
+
+    internal void FollowSlots()
+    {
+        foreach (var tray in _trays)
+            tray.FollowSlots();
+    }
+
+    protected override void OnBuilt()
+    {
+        _useDeputyList = StoreModel.isNoAd;
+        _trays = _useDeputyList ? [comMainList, comDeputyList] : [comMainList];
+        objGuidePos = gpGuidePos;
+        JigsawUtil.calleeFixUITopPos = FixListTopInWorld;
+        AdaptListSize();
+        Resized += AdaptListSize;
+        AddedToStage += OnListAdd2Stage;
+    }
+
+    private static void PlaySweepSound()
+    {
+        if (!GlobalDef.BatchSweepSound)
+        {
+            SoundTool.inst.PlaySoundEffect("Sound/gameplay/pieces_back1");
+        }
+        else if (!GlobalDef.BatchSweepSoundPlayed)
+        {
+            SoundTool.inst.PlaySoundEffect("Sound/gameplay/pieces_back2");
+            GlobalDef.BatchSweepSoundPlayed = true;
+        }
+    }
+
+    private void OnListAdd2Stage()
+    {
+        InitControl();
+        Init();
+        WindowManager.Close(WindowId.SCNENSWITCH);
+    }
+
+    private void InitControl()
+    {
+        this.Listen(MsgType.GAME_BORDER_FILTER, OnBorderFilter);
+        this.Listen(MsgType.GAME_PIECE_SWEEP_BACK, OnPieceSweepBack);
+        this.Listen(MsgType.GAME_PIECE_SCROLL_TOP, () => Array.ForEach(_trays, tray => tray.Scroll2Top()));
+        this.Listen(MsgType.GAME_PIECE_DRAGING, HandOver);
+    }
+
+    private void InitList()
+    {
+        Switch2PlayState();
+        var count = JigsawPool.inst.arrPiece.Length;
+        var quota = _useDeputyList ? (int)(count * DeputyShare) : 0;
+        List<int> main = [], deputy = [];
+        for (var idx = 0; idx < count; idx++)
+            (deputy.Count < quota && Rng.Value < 0.5f ? deputy : main).Add(idx);
+
+        comMainList.InitList(main);
+        if (_useDeputyList)
+            comDeputyList.InitList(deputy);
+    }
+
+    private void AdaptListSize()
+    {
+        foreach (var tray in _trays)
+            tray.Width = _useDeputyList ? Width / 2 : Width - VineLane;
+        comProgress.AddaptSize(Height);
+    }
+
+    private void FixListTopInWorld() => posTopInWorld = gpFlag.LocalToWorld();
+
+    private void OnBorderFilter(object? payload)
+    {
+        foreach (var tray in _trays)
+        {
+            if (payload is true)
+                tray.FilterBorder();
+            else
+                tray.AddPieceBack();
+        }
+    }
+
+    private void OnPieceSweepBack(object? payload)
+    {
+        if (payload is not JigsawPiece piece)
+            return;
+        PlaySweepSound();
+        comMainList.PieceIn(piece, 0, fadeIn: false);
+    }
+
+    // Asked at every step of a drag, since a fast pointer has left the tray before its piece is even picked up.
+    private void HandOver(object? payload)
+    {
+        if (payload is not JigsawPiece { HasCombine: false } piece)
+            return;
+        foreach (var tray in _trays)
+        {
+            if (!tray.IsUnderFinger)
+                tray.OnFingerOut(piece);
+        }
+        foreach (var tray in _trays)
+        {
+            if (tray.IsUnderFinger)
+                tray.OnFingerIn(piece);
+        }
+    }
 }

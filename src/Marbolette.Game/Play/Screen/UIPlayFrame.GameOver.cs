@@ -1,0 +1,95 @@
+namespace Marbolette.Game.Play;
+
+// From the last join to the end panel, and on from there to the completion screens, the gallery or a replay.
+public sealed partial class UIPlayFrame
+{
+    private const float LightDelay = 1;
+    private const float LightSeconds = 5;
+    private const float TrayFadeDelay = 3;
+    private const float Move2MiddleSeconds = 1;
+
+    private Phase _phase;
+
+    private enum Phase
+    {
+        Playing,
+        GameOver,
+        EndPanel,
+        Settling,
+    }
+
+    private static void OnSavePictureClick() => WindowManager.Open(WindowId.SAVE_PICTURE_CONFIRM);
+
+    private void OnGameComplete()
+    {
+        _phase = Phase.GameOver;
+        SwitchMenus(false);
+        imgBorder.OnGameEnd();
+        frmPieceList.Touchable = false;
+        JigsawPool.inst.Shing2Annihilate();
+        this.AfterGameTime(LightDelay, PlaySettleLight);
+        this.AfterGameTime(TrayFadeDelay, () => frmPieceList.tlFadeOut.Play(ShowEndPanel));
+        AdaptEndPanel();
+    }
+
+    // The end panel takes all the room right of the picture.
+    private void AdaptEndPanel()
+    {
+        var widthOpBar = Width - imgBorder.X - imgBorder.Width;
+        frmPieceList.tlFadeOut.SetValue("endValue", widthOpBar, frmPieceList.Height);
+        if (_phase == Phase.EndPanel)
+            frmPieceList.Width = widthOpBar;
+    }
+
+    private void PlaySettleLight()
+    {
+        imgBorder.eftSettleLit.Play("Prefabs/SettleLight_FX", null, LightSeconds, sizeStand);
+        SoundCache.Play(SoundCache.fly1);
+        if (GameSltInfo.CurSltPictureInfo?.name is { Length: > 0 } name)
+            imgBorder.ShowName(name);
+    }
+
+    private void ShowEndPanel()
+    {
+        _phase = Phase.EndPanel;
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
+            frmPieceList.comProgress.PlayEnd2Spin();
+        else if (GlobalDef.CurPlayMode == PLAY_MODE.PLAY_BACK)
+            JigsawUtil.OnPlayBackEnd();
+        frmPieceList.Switch2EndState();
+        frmPieceList.Touchable = true;
+        frmPieceList.tlEixstOut.Play();
+    }
+
+    private void OnSettleClick()
+    {
+        _phase = Phase.Settling;
+        frmPieceList.Visible = false;
+        imgBorder.lblName.Visible = false;
+        imgBorder.Moved += UpdatePosInWorld;
+        MovePicture2Middle(Move2MiddleSeconds);
+        WindowManager.Open(WindowId.SETTLE_CURTAIN);
+        WindowManager.Open(WindowId.SETTLE);
+    }
+
+    private void MovePicture2Middle(float seconds)
+    {
+        var (corner, size) = PictureInMiddle.In(this);
+        imgBorder.MoveTo(corner, seconds).Eased(Ease.CubicOut);
+        imgBorder.ResizeTo(size, seconds).Eased(Ease.CubicOut);
+    }
+
+    private void OnPlayBack()
+    {
+        _phase = Phase.Playing;
+        imgBorder.OnPlayBack();
+        JigsawBlock.SplitBlocks2Pieces();
+        frmPieceList.Switch2PlayState();
+        SwitchMenus(false);
+        frmPieceList.tlFadeOut.PlayReverse(() =>
+        {
+            AdapateBorder();
+            JigsawPool.inst.SweepBackSinglePieceOnStage(sortByMatchSec: true);
+        });
+    }
+}

@@ -1,0 +1,101 @@
+namespace Marbolette.Game.Play;
+
+/// <summary>The play screen. It lays the picture frame out beside the tray bar, and tells the board where that lies.</summary>
+public sealed partial class UIPlayFrame : Component
+{
+    public const string URL = "ui://36y9pv8toeo19";
+
+    private const float BarWidth = 244;
+    private const float WidestBar = 300;
+
+    /// <summary>The menu is open.</summary>
+    private bool _isSelected;
+
+    /// <summary>The picture frame's size on a stage that is just large enough for it.</summary>
+    public static Vector2 sizeStand => new(888, 640);
+
+    public UIGameBgImg imgBackground => field ??= Child<UIGameBgImg>();
+
+    public UIPreviewCom imgBorder => field ??= Child<UIPreviewCom>();
+
+    public UIPlayOpBar frmPieceList => field ??= Child<UIPlayOpBar>();
+
+    public UIInGameTitleCom comTitle => field ??= Child<UIInGameTitleCom>();
+
+    public void SwitchMenus(bool show)
+    {
+        _isSelected = frmPieceList.btnMenu.Selected = show;
+        if (show)
+            frmPieceList.frmMenus.Show();
+        else
+            frmPieceList.frmMenus.Hide();
+    }
+
+    protected override void OnBuilt()
+    {
+        AddedToStage += OnFirstAdd2Stage;
+        SwitchMenus(false);
+    }
+
+    private void OnFirstAdd2Stage()
+    {
+        AddedToStage -= OnFirstAdd2Stage;
+        InitControl();
+        AdapateBorder();
+        Resized += AdapateBorder;
+        SoundCache.InitInGameSound();
+    }
+
+    private void InitControl()
+    {
+        this.Listen(MsgType.GAME_COMPLETE, OnGameComplete);
+        this.Listen(MsgType.GAME_SHOW_SETTLE_CURTAIN, () => Visible = false);
+        this.Listen(MsgType.GAME_PLAY_BACK, OnPlayBack);
+        OnClick(() => SwitchMenus(false));
+        frmPieceList.btnMenu.Clicked += OnMenuClick;
+        frmPieceList.comExist.btnSettle.OnClick(OnSettleClick);
+        frmPieceList.comExist.btnSavePicture.OnClick(OnSavePictureClick);
+        frmPieceList.comExist.btnShare.OnClick(JigsawUtil.JoinPlayBack4REC);
+    }
+
+    private void OnMenuClick(PointerEvent click)
+    {
+        click.Stop();
+        SwitchMenus(!_isSelected);
+        Message.Send(MsgType.GAME_PLAY_SIZE_CHANGE);
+    }
+
+    private void AdapateBorder()
+    {
+        if (_phase == Phase.Settling)
+        {
+            MovePicture2Middle(seconds: 0);
+            return;
+        }
+
+        frmPieceList.FitTo(BarWidth);
+        var free = new Vector2(Width - frmPieceList.Width, Height);
+        var room = free / sizeStand;
+        var isWide = room.X > room.Y;
+        var scale = isWide ? room.Y : room.X;
+        imgBorder.Size = sizeStand * scale;
+        imgBorder.Position = (free - imgBorder.Size) / 2;
+        imgBorder.AdaptSize(sizeStand);
+
+        var gap = frmPieceList.X - imgBorder.X - imgBorder.Width;
+        if (gap > 0 && !StoreModel.isNoAd)
+            frmPieceList.FitTo(Math.Min(gap + BarWidth, WidestBar));
+        if (_phase != Phase.Playing)
+            AdaptEndPanel();
+
+        GlobalDef.fitUISizeRatio = isWide ? Math.Min(1, scale) : room.Y / scale;
+        Message.Send(MsgType.GAME_PLAY_SIZE_CHANGE);
+        UpdatePosInWorld();
+    }
+
+    private void UpdatePosInWorld()
+    {
+        GlobalDef.posPictureInWorld = imgBorder.LocalToWorld().AsVector2();
+        Message.Send(MsgType.GAME_PLAY_POS_CHANGE);
+    }
+}

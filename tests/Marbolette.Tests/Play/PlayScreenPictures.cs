@@ -1,0 +1,61 @@
+namespace Marbolette.Tests.Play;
+
+/// <summary>Draws the play screen in each of its states to artifacts/screens/play/.</summary>
+public sealed class PlayScreenPictures
+{
+    [Theory]
+    [MemberData(nameof(OpeningSteps.Languages), MemberType = typeof(OpeningSteps))]
+    public void FromTheEmptyBoardToTheReward(string locale, string language)
+    {
+        using var device = new Device { Locale = locale, Size = new(1704, 960) };
+        device.Boot(game =>
+        {
+            var player = Player.Join(game);
+            Shoot("empty");
+            player.Solve(17);
+            player.Move(Player.Pieces[20], Player.PointOf(27));
+            game.Seconds(3);
+            player.Grab(Player.Pieces[24]);
+            game.MoveTo(Player.PointOf(25) - new Vector2(40), 0.2);
+            game.Seconds(0.3);
+            Shoot("half-35");
+            game.Release();
+            player.Choose("btnPreview");
+            Shoot("preview");
+            game.Click("btnMenu");
+            game.Seconds(0.2);
+            Shoot("menu");
+            game.Click("btnMenu");
+
+            player.Solve();
+            game.Seconds(0.4);
+            Shoot("wipe");
+            game.Seconds(1.6);
+            Shoot("game-over");
+            game.Seconds(2.4);
+            Shoot("end-panel");
+
+            void Shoot(string name)
+            {
+                game.Screenshot($"play/{name}-{language}");
+                Assert.DoesNotContain(game.Shown<Text>(), text => text.Layout.IsTruncated);
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(PIECE_CNT.CNT_70, 1280, 960, false)]
+    [InlineData(PIECE_CNT.CNT_140, 1680, 720, false)]
+    [InlineData(PIECE_CNT.CNT_140, 1704, 960, true)]
+    public void HalfDoneBoards(PIECE_CNT cnt, int width, int height, bool twoTrays)
+    {
+        using var device = new Device { Size = new(width, height), NoAds = twoTrays };
+        device.Boot(game =>
+        {
+            var player = Player.Join(game, cnt, turning: twoTrays, Player.FreePicture + (int)cnt);
+            player.Solve(Player.Pieces.Length / 2 + 3);
+            game.Seconds(3);
+            game.Screenshot($"play/half-{Player.Pieces.Length}-{width}x{height}");
+        });
+    }
+}
