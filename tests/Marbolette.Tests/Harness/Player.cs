@@ -21,6 +21,10 @@ public sealed class Player(GameDriver game)
     {
         game.Until(() => Scene.Current == SceneName.Lobby);
         game.Frames(2);
+        MyCareerModel.inst.Init();
+        GameModel.inst.InitCfgInfo();
+        game.StartServices();
+        game.StartAds();
         WindowManager.CloseAllWindow();
         var info = GameSltInfo.CurSltPictureInfo = GameModel.inst.FetchPictureInfo(pictureId)!;
         JigsawAssetBroker.GenerateIllumate4Play(GamePath.ILLUSTRATION + info.file, _ => { });

@@ -23,6 +23,7 @@ public sealed partial class UIPlayFrame
     private void OnGameComplete()
     {
         _phase = Phase.GameOver;
+        AdAgent.inst.CloseAllBanner();
         SwitchMenus(false);
         imgBorder.OnGameEnd();
         frmPieceList.Touchable = false;

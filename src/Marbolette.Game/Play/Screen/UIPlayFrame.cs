@@ -7,9 +7,13 @@ public sealed partial class UIPlayFrame : Component
 
     private const float BarWidth = 244;
     private const float WidestBar = 300;
+    private const float BannerDelay = 10;
 
     /// <summary>The menu is open.</summary>
     private bool _isSelected;
+
+    /// <summary>The banner's delay has run out.</summary>
+    private bool _hasDelayTrigger;
 
     /// <summary>The picture frame's size on a stage that is just large enough for it.</summary>
     public static Vector2 sizeStand => new(888, 640);
@@ -33,6 +37,7 @@ public sealed partial class UIPlayFrame : Component
 
     protected override void OnBuilt()
     {
+        ADTrader.inst.Load(AdSceneName.SCN_NATIVE_SETTLE);
         AddedToStage += OnFirstAdd2Stage;
         SwitchMenus(false);
     }
@@ -51,11 +56,26 @@ public sealed partial class UIPlayFrame : Component
         this.Listen(MsgType.GAME_COMPLETE, OnGameComplete);
         this.Listen(MsgType.GAME_SHOW_SETTLE_CURTAIN, () => Visible = false);
         this.Listen(MsgType.GAME_PLAY_BACK, OnPlayBack);
+        this.Listen(MsgType.GAME_RESTORE_BANNER, OnRestoreBanner);
+        this.AfterGameTime(BannerDelay, RequestBanner);
         OnClick(() => SwitchMenus(false));
         frmPieceList.btnMenu.Clicked += OnMenuClick;
         frmPieceList.comExist.btnSettle.OnClick(OnSettleClick);
         frmPieceList.comExist.btnSavePicture.OnClick(OnSavePictureClick);
         frmPieceList.comExist.btnShare.OnClick(JigsawUtil.JoinPlayBack4REC);
+    }
+
+    private void RequestBanner()
+    {
+        _hasDelayTrigger = true;
+        if (AdAgent.inst.CanRotatedBanner)
+            ADTrader.inst.Load(AdSceneName.SCN_BANNER_GAME);
+    }
+
+    private void OnRestoreBanner()
+    {
+        if (_hasDelayTrigger && _phase == Phase.Playing && GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
+            RequestBanner();
     }
 
     private void OnMenuClick(PointerEvent click)

@@ -54,6 +54,7 @@ public static partial class JigsawUtil
             WindowManager.Open(WindowId.SCNENSWITCH);
         WindowManager.Close(WindowId.GALLERY);
         SaveCurGameAchieve();
+        GameUtil.RandomPlayBgSound();
         GlobalDef.CurPlayMode = PLAY_MODE.NONE;
         GameSltInfo.BackFromGame = true;
         GameBackDefSltInfo.FromSettle = fromSettle;
@@ -146,6 +147,7 @@ public static partial class JigsawUtil
 
         JigsawModel.inst.InitPictureInfo(info, isAnm);
         Scene.Load(SceneName.Game);
+        GameUtil.RandomPlayBgSound();
         DailyResetModel.inst.OnJoinGameOnce();
     }
 }
