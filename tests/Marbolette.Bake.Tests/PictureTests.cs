@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Marbolette.Bake.Pictures;
 using SkiaSharp;
 
@@ -19,5 +20,22 @@ public sealed class PictureTests
 
         Assert.NotNull(picture);
         Assert.DoesNotContain(PuzzleCell.All, cell => cell.Deviation(picture) < FairDeviation);
+    }
+
+    [Fact]
+    public void APictureComesOutTheSameWhateverIsPaintedBesideIt()
+    {
+        string[] keys = ["harbour-quay", "night-festival"];
+        var alone = keys.Select(Fingerprint).ToList();
+
+        var together = keys.Concat(keys).AsParallel().AsOrdered().Select(Fingerprint).ToList();
+
+        Assert.Equal([.. alone, .. alone], together);
+
+        static string Fingerprint(string key)
+        {
+            using var picture = Gallery.Paint(key);
+            return Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan()));
+        }
     }
 }

@@ -31,14 +31,6 @@ internal static class PixelPasses
         return colour.R + 2 * colour.G + colour.B > 2.1f;
     }
 
-    public static void Mirror(this Canvas canvas)
-    {
-        var pixels = PixelsOf(canvas);
-        for (var y = 0; y < Canvas.Height; y++)
-            pixels.Slice(y * Canvas.Width, Canvas.Width).Reverse();
-        canvas.Bitmap.NotifyPixelsChanged();
-    }
-
     /// <summary>The tooth of paper, which takes the hard edge off flat colour.</summary>
     public static void AddGrain(this Canvas canvas, Noise noise) =>
         canvas.Recolour((x, y, colour) => colour.Lifted(noise.Hash(x, y) * .026f + noise.At(x * .4f, y * .4f) * .04f - .033f));

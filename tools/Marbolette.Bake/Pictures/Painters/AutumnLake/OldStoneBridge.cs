@@ -20,6 +20,9 @@ internal sealed class OldStoneBridge(Studio studio) : AutumnPainter(studio, hori
     {
         FarHills(skyline: 470, foot: 620, ranges: 2);
         WoodedValley(valleyX: 820, top: 620, shore: Shore - 70, slopes: 3, firShare: .4f);
+        foreach (var x in Steps(150, 1500, 62))
+            Trees.Broadleaf(Xy(x, Shore - 76), Chance.Between(36, 62), Chance.Odds(.3f) ? 0xd8401f : NextAccent());
+        Shoreline(150, 1500, Shore - 70);
         Water.Expanse(Shore - 72, Shore, sunX: 820);
     }
 

@@ -65,7 +65,7 @@ internal abstract class HarbourPainter(Studio studio, int horizon, bool flatRoof
             var foot = Xy(x, shops ? level : level + Chance.Spread(24 * scale));
             var middle = foot + Xy(width * scale / 2, 0);
             var depthInHill = (foot.Y - hill(middle.X)) / scale;
-            if (depthInHill is > -45 and <= 25)
+            if (depthInHill is > -45 and <= 25 && !shops)
                 Tree(middle + Xy(0, 50 * scale), scale * 1.1f);
             else if (depthInHill > 25 && (shops || Chance.Odds(.76f)))
                 House.Draw(foot, width, (shops ? 1 : 2) + Chance.Below(2), scale, shops);

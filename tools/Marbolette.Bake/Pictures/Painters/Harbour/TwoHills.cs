@@ -22,13 +22,13 @@ internal sealed class TwoHills(Studio studio) : HarbourPainter(studio, horizon: 
     {
         FarHills(skyline: 690, foot: 790, ranges: 2, roughness: 130);
         Water.Expanse(770, Waterline, Sun.X);
-        Boats.Sailing(Xy(880, 800), .3f);
+        Boats.Sailing(Xy(812, 800), .3f);
         Boats.Sailing(Xy(1010, 1005), .34f);
     }
 
     private void Towns()
     {
-        Church.Draw(Xy(1660, 420), 1.05f, dome: 0xd9962e);
+        Church.Draw(Xy(1745, 430), 1.05f, dome: 0xd9962e);
         Town(Hill(Xy(60, 440), Street, reach: 540), Street, scale: 1.1f);
         Town(Hill(Xy(1850, 380), Street, reach: 450), Street, scale: 1.1f);
         Quay(-10, 640, Waterline, Waterline - Street);

@@ -6,6 +6,8 @@ internal sealed class WhiteIsland(Studio studio) : HarbourPainter(studio, horizo
     private const int Waterline = 850, Street = 826, Rail = 1130, Floor = 1320;
     private static readonly Vector2 Sun = Xy(1790, 210);
     private static readonly Colour Cobalt = 0x1c5cc0, Terracotta = 0xd0683c;
+    private static readonly Colour[] Glazes = [Cobalt, 0x1098c0, 0xe8a828, 0x3a9860, 0xd85040];
+    private static readonly int[] PetalCounts = [4, 5, 6, 7, 8, 10, 12];
 
     public override void Paint()
     {
@@ -60,8 +62,8 @@ internal sealed class WhiteIsland(Studio studio) : HarbourPainter(studio, horizo
         foreach (var x in Steps(-20, Width, Size))
         {
             var centre = Xy(x + Size / 2, Floor + Size / 2);
-            var glaze = Chance.Pick(Cobalt, 0x1098c0, 0xe8a828, Cobalt);
-            var petals = Chance.Pick(4, 6, 8, 12);
+            var glaze = Chance.Vary(Chance.Deal(Glazes));
+            var petals = Chance.Deal(PetalCounts);
             Canvas.Rect(x + 2, Floor + 2, Size - 4, Size - 4, Chance.Vary(White, .02f));
             Canvas.Outline(Box(x + 9, Floor + 9, Size - 18, Size - 18), Cobalt, 4);
             for (var petal = 0; petal < petals; petal++)

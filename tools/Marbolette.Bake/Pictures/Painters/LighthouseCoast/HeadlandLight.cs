@@ -10,6 +10,7 @@ internal sealed class HeadlandLight(Studio studio) : CoastPainter(studio, Horizo
     public override void Paint()
     {
         Layer("sky", () => DaySky(Sun, largestCloud: 360));
+        Layer("far coast", () => FarHills(skyline: Horizon - 60, foot: Horizon + 30, ranges: 2, roughness: 190));
         Layer("sea", Sea);
         Layer("headland", Headland);
         Layer("surf", Shallows);

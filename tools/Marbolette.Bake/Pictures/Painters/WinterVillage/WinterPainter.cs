@@ -25,7 +25,7 @@ internal abstract class WinterPainter(Studio studio, int horizon) : Landscape(st
         foreach (var site in homes.Concat(firs).OrderBy(site => site.Centre.Y))
         {
             if (homes.Contains(site))
-                Cottage.Draw(site.Centre, site.Radius / 96, Chance.Vary(NextAccent()), Trees.Bark);
+                Home(site);
             else
                 Snow.Fir(site.Centre, site.Radius * Chance.Between(3.2f, 5.2f));
         }
@@ -58,6 +58,13 @@ internal abstract class WinterPainter(Studio studio, int horizon) : Landscape(st
 
     /// <summary>The last step: dry grass and stones break through whatever snow has stayed flat.</summary>
     protected void BreakUpSnow(float below) => FillQuietCells(Lively, Tussock, cell => cell.Y > below);
+
+    /// <summary>A cottage of its own proportions, facing either way.</summary>
+    private void Home(Spot site)
+    {
+        using var placed = Canvas.Placed(site.Centre, Xy(Chance.Side() * Chance.Between(.85f, 1.1f), Chance.Between(.9f, 1.3f)));
+        Cottage.Draw(default, site.Radius / 96, Chance.Vary(NextAccent()), Trees.Bark);
+    }
 
     private void Tussock(Vector2 root)
     {
