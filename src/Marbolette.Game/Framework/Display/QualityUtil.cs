@@ -5,10 +5,13 @@ public static class QualityUtil
 {
     public const int LOW_RES_W = 1280;
 
+    private const int CutoutMargin = 60;
+
     public static void InitDefaultQuality()
     {
         if (ScreenAdaptUtil.HasCutoutInScreen)
             GlobalDef.ScreenCutoutSize = ScreenAdaptUtil.CutoutSize;
+        UIGameTitleBar.AdaptCutoutSize = GlobalDef.ScreenCutoutSize >= 1 ? CutoutMargin : 0;
         GlobalDef.isPad = false;
         Apply();
     }

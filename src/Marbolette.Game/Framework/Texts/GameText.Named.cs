@@ -4,6 +4,7 @@ namespace Marbolette.Game.Framework;
 public static partial class GameText
 {
     public static string SaveFailed => _("无法保存进度，请检查磁盘空间和数据文件夹的权限。");
+    public static string VipNotice => _("VIP可以畅玩所有拼图和自己的照片，没有广告。在设置文件 settings.json 中开启，或用 --vip 启动游戏。");
 
     public static string HouseAdTitle => _("拼一幅，歇一歇");
 
