@@ -38,8 +38,5 @@ public static class LobbyBinder
         Package.Bind<UIPictureBriefItem>(UIPictureBriefItem.URL);
         Package.Bind<UIPictureItemMark>(UIPictureItemMark.URL);
         Package.Bind<UINewRecordIcon>(UINewRecordIcon.URL);
-        Package.Bind<UIContinueMark>(UIContinueMark.URL);
-        Package.Bind<UIEditorIcon>(UIEditorIcon.URL);
-        Package.Bind<UILeftMarkImg>(UILeftMarkImg.URL);
     }
 }
