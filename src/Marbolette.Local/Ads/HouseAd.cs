@@ -10,7 +10,7 @@ internal abstract class HouseAd(HouseNetwork network) : INetworkAd
     public void Load(AdLoadOptions? options = null)
     {
         _load?.Stop();
-        _load = network.Fetch(OnLoaded, message => Listener?.Failed?.Invoke(message));
+        _load = network.Fetch(OnLoaded, message => network.Tell(() => Listener?.Failed?.Invoke(message)));
     }
 
     public virtual void Show() => Listener?.Impression?.Invoke();
@@ -21,7 +21,7 @@ internal abstract class HouseAd(HouseNetwork network) : INetworkAd
         Listener = null;
     }
 
-    protected virtual void OnLoaded() => Listener?.Loaded?.Invoke();
+    protected virtual void OnLoaded() => network.Tell(() => Listener?.Loaded?.Invoke());
 
     // A placeholder has nowhere to send the player.
     protected void OnClicked()

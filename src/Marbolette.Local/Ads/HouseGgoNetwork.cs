@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.Local;
 
-/// <summary>Stands in for the network that draws all its own ads.</summary>
+/// <summary>Stands in for the network that draws all its own ads. It answers loads from a worker thread.</summary>
 internal sealed class HouseGgoNetwork : HouseNetwork, IGgoNetwork
 {
     public IGgoVideo Video => field ??= new SharedVideo(this);
@@ -17,6 +17,8 @@ internal sealed class HouseGgoNetwork : HouseNetwork, IGgoNetwork
     public IGgoNativeInterstitial CreateNativeInterstitial(string unitId) => new HouseFullScreenAd(this, CardKind.Native);
 
     public IGgoNativeAd CreateNative(string unitId) => new HouseNativeCard(this);
+
+    internal override void Tell(Action report) => Jobs.Run(() => Guard.Run(report));
 
     private sealed class SharedVideo(HouseNetwork network) : IGgoVideo
     {

@@ -20,6 +20,9 @@ public abstract class HouseNetwork
         _ => null,
     };
 
+    /// <summary>Tells a listener how its load ended, on the thread that the network does that on.</summary>
+    internal virtual void Tell(Action report) => report();
+
     private IEnumerator AfterDelay(Action answer)
     {
         yield return Wait.RealSeconds(DelaySeconds);

@@ -57,14 +57,7 @@ public static partial class AdLabor
 
     public static void OnContinueVideoReward() => _lastContinueCloseSec = Time.RealNow;
 
-    /// <summary>Tells the screens, on the main thread, that a video has become ready or has stopped being so.</summary>
-    public static void OnVideoStateChange(bool avaiable)
-    {
-        if (Core.IsMainThread)
-            Message.Send(MsgType.AD_VIDEO_STATE_CHANGE, avaiable);
-        else
-            MainThread.Post(() => OnVideoStateChange(avaiable));
-    }
+    public static void OnVideoStateChange(bool avaiable) => Message.Send(MsgType.AD_VIDEO_STATE_CHANGE, avaiable);
 
     private static bool TryShowItst(string scene)
     {
