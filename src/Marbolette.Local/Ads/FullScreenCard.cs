@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Marbolette.Local;
 
-/// <summary>A house ad that fills the window. It takes all input, and the game stands still without focus until it closes.</summary>
+/// <summary>A house ad that fills the window. It takes all input, and the game stands still, without focus, meanwhile.</summary>
 internal sealed class FullScreenCard
 {
     private const float VideoSeconds = 5;

@@ -1,6 +1,6 @@
 namespace Marbolette.Local;
 
-/// <summary>Stands in for the network that loads by itself. A placement is ready some time after the start, or after its last show.</summary>
+/// <summary>Stands in for the network that loads by itself. A placement is ready soon after the start or its last show.</summary>
 internal sealed class HouseVeltraNetwork : HouseNetwork, IVeltraNetwork
 {
     private readonly Dictionary<string, float> _loadingSince = [];

@@ -49,7 +49,8 @@ public class AdConfigurationTests
         ADTrader.inst.Deploy("""
             {
               "units": [
-                { "code": "a", "platform": "XYZ", "format": "Reward.Video" }, { "code": "a", "platform": "admob", "format": "banner" },
+                { "code": "a", "platform": "XYZ", "format": "Reward.Video" },
+                { "code": "a", "platform": "admob", "format": "banner" },
                 { "code": "b", "format": "banner" }, { "code": "c", "platform": "iron", "format": "banner" },
                 { "code": "d", "platform": "admob", "format": "video" }, null
               ],
@@ -71,13 +72,15 @@ public class AdConfigurationTests
         game.StartLayer();
         var cfg = RecordJson.Read<AdCfg>("""
             { "scenes": [
-              { "code": "a", "countries": [{ "code": "US", "ignorePurchase": 1, "groups": [{ "group": "us" }] }, { "code": "US" }] },
+              { "code": "a",
+                "countries": [{ "code": "US", "ignorePurchase": 1, "groups": [{ "group": "us" }] }, { "code": "US" }] },
               { "code": "b", "groups": [{ "group": "own" }], "countries": [{ "code": "us" }, { "code": "GB" }] }
             ] }
             """);
 
         ADUtil.FormatAdCfg(cfg);
 
-        Assert.Equal(["a 1 us", "b 0 own"], cfg.scenes.Select(scene => $"{scene.code} {scene.ignorePurchase} {scene.groups[0].group}"));
+        Assert.Equal(
+            ["a 1 us", "b 0 own"], cfg.scenes.Select(scene => $"{scene.code} {scene.ignorePurchase} {scene.groups[0].group}"));
     });
 }

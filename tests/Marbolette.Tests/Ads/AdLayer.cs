@@ -5,7 +5,8 @@ namespace Marbolette.Tests.Ads;
 /// <summary>The ad layer without the rest of the game, on a configuration that has a scene for every kind of unit.</summary>
 internal static class AdLayer
 {
-    public static string EveryKind => File.ReadAllText(Path.Join(Repository.Root, "tests", "Marbolette.Tests", "Ads", "EveryKind.json"));
+    public static string EveryKind =>
+        File.ReadAllText(Path.Join(Repository.Root, "tests", "Marbolette.Tests", "Ads", "EveryKind.json"));
 
     public static ADUnitBase Unit(string code) => ADUnitBase.FetchUnit(code)!;
 

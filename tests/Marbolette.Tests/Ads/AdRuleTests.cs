@@ -41,4 +41,51 @@ public class AdRuleTests
         game.Seconds(0.5);
         Assert.True(ADTrader.inst.IsAvaiable(AdSceneName.SCN_INSERT_START));
     });
+
+    [Fact]
+    public void OneMoreTimePlaysOneVideoAndUnlocksOnlyWhenItsCoinsCoverThePrice() => Sandbox.Run(game =>
+    {
+        (int coins, bool toUnlock, bool watched, WindowId? opened)[] cases =
+        [
+            (19, true, true, WindowId.COIN_FLY_IN),
+            (18, true, true, WindowId.COIN_ACHIEVE),
+            (19, false, true, WindowId.COIN_ACHIEVE),
+            (19, true, false, null),
+        ];
+        StartEconomy(game);
+        foreach (var (coins, toUnlock, watched, opened) in cases)
+        {
+            BeginWith(game, coins);
+            var shown = AdMonitor.VideoShowedCnt;
+            AdLabor.OnOneMoreTimePlay(!toUnlock);
+            game.Seconds(1);
+            AdLabor.OnOneMoreTimePlay(toUnlock);
+            if (watched)
+                game.WatchVideo();
+            else
+                game.CloseAd();
+
+            Assert.Equal(opened, OpenWindow);
+            game.Seconds(3);
+            Assert.Equal(shown + 1, AdMonitor.VideoShowedCnt);
+        }
+    });
+
+    private static WindowId? OpenWindow => (Stage.TopWindow as WindowExtend)?.windowId;
+
+    private static void StartEconomy(GameDriver game)
+    {
+        game.StartLayer();
+        MyCareerModel.inst.Init();
+        GameModel.inst.InitCfgInfo();
+    }
+
+    // A reward window pays as it closes, so the last case's coins land first.
+    private static void BeginWith(GameDriver game, int coins)
+    {
+        WindowManager.CloseAllWindow();
+        game.Until(() => OpenWindow is null);
+        GameModel.inst.ConsumeCoin(GameModel.inst.coin);
+        GameModel.inst.AddCoin(coins);
+    }
 }

@@ -11,7 +11,7 @@ public class AdUnitTests
     {
         game.DeployEveryKind();
         var states = new List<object?>();
-        Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, state => states.Add(Core.IsMainThread ? state : "off the main thread"));
+        Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, state => states.Add(Core.IsMainThread ? state : "off-thread"));
         foreach (var video in new[] { "g_video", "f_video", "v_video" })
         {
             var rewards = new List<bool>();

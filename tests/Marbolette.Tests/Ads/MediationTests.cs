@@ -81,7 +81,9 @@ public class MediationTests
 
         game.Frame(2);
         ADTrader.inst.Show("cool_a");
-        foreach (var (wait, closes, ready) in new[] { (29, false, false), (2, false, true), (0, true, false), (29, false, false), (2, false, true) })
+        (double wait, bool closes, bool ready)[] steps =
+            [(29, false, false), (2, false, true), (0, true, false), (29, false, false), (2, false, true)];
+        foreach (var (wait, closes, ready) in steps)
         {
             game.Frame(wait);
             if (closes)
@@ -154,7 +156,8 @@ public class MediationTests
         game.Frames(3);
 
         Assert.False(game.IsShown("BannerCard") || game.IsShown("UINativeBanner") || game.IsAdShowing);
-        Assert.Equal((true, false), (ADTrader.inst.IsAvaiable("g_insert"), ADTrader.inst.IsAvaiable("g_insert", checkBuyNoAd: true)));
+        Assert.True(ADTrader.inst.IsAvaiable("g_insert"));
+        Assert.False(ADTrader.inst.IsAvaiable("g_insert", checkBuyNoAd: true));
         Assert.Equal(("purchase", "add"), (game.Check("f_insert"), game.Check("f_video")));
     });
 
@@ -169,7 +172,8 @@ public class MediationTests
         {
             game.StartLayer();
 
-            Assert.Equal($"{interstitials} add exist exist exist", string.Join(' ', game.Events(CHECK).Select(line => line["reason"])));
+            var results = game.Events(CHECK).Select(line => line["reason"]);
+            Assert.Equal($"{interstitials} add exist exist exist", string.Join(' ', results));
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Ads;
 
-/// <summary>The ad configuration: the networks' ids, and the units, groups and scenes. The field names are its JSON keys.</summary>
+/// <summary>The ad configuration: the networks' ids, and the units, groups and scenes. Its fields are the JSON keys.</summary>
 public sealed class AdCfg
 {
     public string admobApp = "";

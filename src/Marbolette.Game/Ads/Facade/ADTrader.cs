@@ -34,7 +34,7 @@ public sealed class ADTrader
         ADCenter.DeployAd(_cfgAd);
     }
 
-    /// <summary>The scene has an ad that could show now. The no-ads mode counts only with <paramref name="checkBuyNoAd"/>.</summary>
+    /// <summary>The scene has an ad ready to show. The no-ads mode counts only with <paramref name="checkBuyNoAd"/>.</summary>
     public bool IsAvaiable(string name, bool checkBuyNoAd = false) =>
         ADSceneBase.FetchScene(name) is { isAvaiable: true } scene && !(checkBuyNoAd && ADUtil.LimitByPurchase(scene));
 

@@ -34,7 +34,8 @@ public sealed class ADSceneBase
     {
         foreach (var brief in _info.groups)
         {
-            if (ADGroup.FetchGroup(brief.group) is { isAvaiable: true } group && !AdMonitor.InGlobalGroupShowCD(group.info.cooldown))
+            var group = ADGroup.FetchGroup(brief.group);
+            if (group is { isAvaiable: true } && !AdMonitor.InGlobalGroupShowCD(group.info.cooldown))
                 return group;
         }
 

@@ -20,7 +20,8 @@ public static partial class ADUtil
 
     public static void CloseAllBanner() => ADCenter.RemoveAllBanner();
 
-    public static bool IsUnitLoadOvertime(float startSec) => startSec > 0 && realtimeSinceStartup - startSec > _unitLoadOvertimeSec;
+    public static bool IsUnitLoadOvertime(float startSec) =>
+        startSec > 0 && realtimeSinceStartup - startSec > _unitLoadOvertimeSec;
 
     /// <summary>The result that says more: a new request, else a cool-down, else that there was nothing to do.</summary>
     public static string GetSceneCheckResult(string newResult, string old) => (newResult, old) switch
@@ -30,12 +31,14 @@ public static partial class ADUtil
         _ => LoadResult.Exists,
     };
 
-    public static int FetchDailyShowCntInScene(string sceneName, string groupName) => calleeDailyShowCnt($"{sceneName}_{groupName}");
+    public static int FetchDailyShowCntInScene(string sceneName, string groupName) =>
+        calleeDailyShowCnt($"{sceneName}_{groupName}");
 
     public static void ShowOnceInScene4DailySave(string sceneName, string groupName) =>
         calleeShowOnce4DailySave($"{sceneName}_{groupName}");
 
-    public static bool ContainBanner(AdGroupRawData group) => group.units.Any(brief => ADUnitBase.FetchUnit(brief.unit) is IBanner);
+    public static bool ContainBanner(AdGroupRawData group) =>
+        group.units.Any(brief => ADUnitBase.FetchUnit(brief.unit) is IBanner);
 
     /// <summary>The record's unit; null when its network has no such kind of ad.</summary>
     public static ADUnitBase? GenUnit(AdUnitRawData info) => info.adChannel switch

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Ads;
 
-/// <summary>Counts what is showing and has shown, and keeps the groups' cool-downs. Times are real seconds since start-up.</summary>
+/// <summary>Counts what is showing and has shown, and keeps the groups' cool-downs. Times are in real seconds.</summary>
 public static class AdMonitor
 {
     // By cool-down value: all groups with the same value cool down together.

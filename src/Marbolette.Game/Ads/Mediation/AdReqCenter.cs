@@ -29,9 +29,11 @@ public sealed class AdReqCenter
 
     public void CancelAdInPending(string unitCode) => _lstPendingUnitCode.Remove(unitCode);
 
-    public void RemovePendingBanner() => _lstPendingUnitCode.RemoveAll(code => ADUnitBase.FetchUnit(code)?._type == AD_TYPE.BANNER);
+    public void RemovePendingBanner() =>
+        _lstPendingUnitCode.RemoveAll(code => ADUnitBase.FetchUnit(code)?._type == AD_TYPE.BANNER);
 
-    public void RemovePending4Purchase() => _lstPendingUnitCode.RemoveAll(code => ADUnitBase.FetchUnit(code)?._type != AD_TYPE.VIDEO);
+    public void RemovePending4Purchase() =>
+        _lstPendingUnitCode.RemoveAll(code => ADUnitBase.FetchUnit(code)?._type != AD_TYPE.VIDEO);
 
     /// <summary>Keeps the queue moving when no load ever answers.</summary>
     public void OnTicker()

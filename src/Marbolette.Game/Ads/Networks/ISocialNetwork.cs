@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Ads;
 
-/// <summary>The network of <see cref="AD_CHANNEL.FACEBOOK"/>. It reports on the main thread, and refreshes nothing by itself.</summary>
+/// <summary>The network of <see cref="AD_CHANNEL.FACEBOOK"/>. It reports on the main thread, and refreshes nothing.</summary>
 public interface ISocialNetwork
 {
     void AddTestDevice(string device);

@@ -27,7 +27,8 @@ internal sealed class FBAdView : FBBannerUnit<ISocialBanner>
 
     protected override ISocialBanner CreateAd() => Network.CreateBanner(_key, ADUtil.BannerHeightInDp);
 
-    protected override AdListener CreateListener(ISocialBanner ad) => PlainListener with { Loaded = OnBannerOk, Failed = OnBannerFail };
+    protected override AdListener CreateListener(ISocialBanner ad) =>
+        PlainListener with { Loaded = OnBannerOk, Failed = OnBannerFail };
 
     protected override ISocialBanner Rebuild()
     {

@@ -43,7 +43,8 @@ internal sealed class FBNativeBannerUnit : FBBannerUnit<ISocialNativeAd>
         return Network.CreateNativeBanner(_key);
     }
 
-    protected override AdListener CreateListener(ISocialNativeAd ad) => PlainListener with { Loaded = OnBannerOk, Failed = OnBannerError };
+    protected override AdListener CreateListener(ISocialNativeAd ad) =>
+        PlainListener with { Loaded = OnBannerOk, Failed = OnBannerError };
 
     protected override void DropAd()
     {

@@ -49,8 +49,8 @@ public abstract partial class ADUnitBase
     protected void OnImpression()
     {
         _curState = AD_UNIT_STATE.IMPRESSION;
-        ADUtil.Report(
-            AD_UNIT_EVT.SHOWED, _strCh, _code, "", Now - _lastLoadedTime, ADUtil.calleeLastGameName(), _lastSceneShown, _lastGroupShown);
+        var game = ADUtil.calleeLastGameName();
+        ADUtil.Report(AD_UNIT_EVT.SHOWED, _strCh, _code, "", Now - _lastLoadedTime, game, _lastSceneShown, _lastGroupShown);
     }
 
     protected void OnClick() => Report(AD_UNIT_EVT.CLICK, game: _gameName);

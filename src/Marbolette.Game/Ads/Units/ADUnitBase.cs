@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Ads;
 
-/// <summary>One placement id of one network. It turns the network's events into one life cycle, whichever network that is.</summary>
+/// <summary>One placement id of one network. It turns any network's events into the same life cycle.</summary>
 public abstract partial class ADUnitBase : IDisposable
 {
     public static readonly string[] AD_CHANNEL_NAME =
@@ -135,7 +135,7 @@ public abstract partial class ADUnitBase : IDisposable
         AdMonitor.OnUnitShow(_type);
     }
 
-    /// <summary>Passes its turn in the queue. The unit stays loading until it is over time, and then its group moves on.</summary>
+    /// <summary>Passes its turn in the queue. The unit stays loading until it is over time, when its group moves on.</summary>
     protected void RefuseLoad()
     {
         _reqStartTime = Now;

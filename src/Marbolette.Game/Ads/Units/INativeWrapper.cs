@@ -5,7 +5,7 @@ public interface INativeWrapper : IDisposable
 {
     AD_CHANNEL GetAdChannel();
 
-    /// <summary>Has a network that draws its own ads show this one in a rectangle, in dp from the top left of the screen.</summary>
+    /// <summary>Has a network that draws its own ads show this one in a rectangle, in dp from the top left.</summary>
     void Show(int x, int y, int w, int h, NATIVE_STYLE style);
 
     /// <summary>The network's own object, if it is a <typeparamref name="T"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Ads;
 
-/// <summary>The strip along the right edge, above every window, that a native banner fills. It is hidden while it has none.</summary>
+/// <summary>The strip along the right edge, above every window, that a native banner fills. It hides while empty.</summary>
 public sealed class UINativeBanner : Component, IFBNativeBannerHolder
 {
     public const string URL = "ui://36y9pv8tNativeBanner";
