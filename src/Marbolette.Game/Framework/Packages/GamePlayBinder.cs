@@ -1,3 +1,5 @@
+using Marbolette.Game.Economy.Dormant;
+
 namespace Marbolette.Game.Framework;
 
 /// <summary>The classes of the items of the package "GamePlay".</summary>
@@ -35,5 +37,13 @@ public static class GamePlayBinder
         Package.Bind<UIz4>(UIz4.URL);
         Package.Bind<UIz5>(UIz5.URL);
         Package.Bind<Play.Dormant.UIPlayRectFrame>(Play.Dormant.UIPlayRectFrame.URL);
+        Package.Bind<UIRouletteFrame>(UIRouletteFrame.URL);
+        Package.Bind<UIRouletteItems>(UIRouletteItems.URL);
+        Package.Bind<UIRouletteItem>(UIRouletteItem.URL);
+        Package.Bind<UIRouletteBtn>(UIRouletteBtn.URL);
+        Package.Bind<UIRouletteSmall>(UIRouletteSmall.URL);
+        Package.Bind<UIRouletteSmallHolder>(UIRouletteSmallHolder.URL);
+        Package.Bind<UIRouletteLight>(UIRouletteLight.URL);
+        Package.Bind<UIRouletteEnterCom>(UIRouletteEnterCom.URL);
     }
 }

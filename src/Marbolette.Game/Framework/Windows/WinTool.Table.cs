@@ -27,6 +27,7 @@ public static partial class WinTool
 
     private static Row[] GamePlayWindows =>
     [
+        Window<UIRouletteFrame, RouletteWindow>(WindowId.ROULETTE),
         Window<UICirrusFlowerFlyFrame, CirrusFlowFlyWindow>(WindowId.FLOWER_FLY),
     ];
 }
