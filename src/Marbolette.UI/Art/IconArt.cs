@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -36,6 +38,19 @@ public sealed record IconArt : IArt
     public float Weight { get; init; } = NormalWeight;
 
     internal IconLayer[] Layers { get; }
+
+    /// <summary>A new texture of it on a clear ground, with a pixel for each unit of its grid.</summary>
+    public Texture ToTexture()
+    {
+        var texture = new Texture((int)Grid.Width, (int)Grid.Height);
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, SKRect.Create(Grid), Color ?? SKColors.White, 1);
+        bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(texture.Pixels));
+        texture.Apply();
+        return texture;
+    }
 
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {

@@ -61,10 +61,31 @@ public class Shape : Widget
         set => Art = value == _art.Figure ? _art : _art with { Figure = value };
     }
 
+    /// <summary>As a mask, it shows what lies outside it.</summary>
+    public bool IsInverse
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetOutline();
+            Parent?.Invalidate();
+        }
+    }
+
     protected override SKRect DrawBounds =>
         _shadow == null ? _art.Bounds(LocalBounds) : SKRect.Union(_art.Bounds(LocalBounds), _shadow.Bounds(LocalBounds));
 
-    protected override SKPath? Outline => _outline ??= Figure.ToPath(LocalBounds);
+    protected override SKPath? Outline
+    {
+        get
+        {
+            _outline ??= Figure.ToPath(LocalBounds);
+            if (IsInverse)
+                _outline.FillType = SKPathFillType.InverseWinding;
+            return _outline;
+        }
+    }
 
     private bool IsLine => _art is { Fill: null, Stroke: not null };
 
@@ -89,6 +110,7 @@ public class Shape : Widget
             case "shadow": Shadow = Theme.Shadow(value.Text); break;
             case "kind": Figure = Figure with { Kind = value.As<FigureKind>() }; break;
             case "radius": Figure = Figure with { Corners = Theme.Radius(value.Text) }; break;
+            case "inverse": IsInverse = value.Flag; break;
             case "start": Figure = Figure with { Start = value.Number }; break;
             case "sweep": Figure = Figure with { Kind = FigureKind.Arc, Sweep = value.Number }; break;
             case "path": Figure = Figure with { Kind = FigureKind.Path, Path = Figure.ParsePath(value.Text) }; break;

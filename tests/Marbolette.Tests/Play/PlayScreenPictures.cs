@@ -35,6 +35,18 @@ public sealed class PlayScreenPictures
             game.Seconds(2.4);
             Shoot("end-panel");
 
+            game.Click("btnSavePicture");
+            game.PictureWindow(WindowId.SAVE_PICTURE_CONFIRM, language);
+            game.Click("btnClose");
+            game.Click("btnSettle");
+            game.PictureWindow(WindowId.SETTLE, language, settle: 1.2);
+            game.Click("btnNormalCoin");
+            game.Seconds(0.6);
+            Shoot("reward");
+            game.Until(() => Scene.Current == SceneName.Lobby);
+            Message.Send(MsgType.GAME_CLOSE_SETTLE_CURTAIN);
+            game.PictureWindow(WindowId.SETTLE_CURTAIN, language);
+
             void Shoot(string name)
             {
                 game.Screenshot($"play/{name}-{language}");

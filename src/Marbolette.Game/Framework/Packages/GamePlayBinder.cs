@@ -45,5 +45,9 @@ public static class GamePlayBinder
         Package.Bind<UIRouletteSmallHolder>(UIRouletteSmallHolder.URL);
         Package.Bind<UIRouletteLight>(UIRouletteLight.URL);
         Package.Bind<UIRouletteEnterCom>(UIRouletteEnterCom.URL);
+        Package.Bind<UISettleFrame>(UISettleFrame.URL);
+        Package.Bind<UISettleRwdCom>(UISettleRwdCom.URL);
+        Package.Bind<UISettleCurtainFrame>(UISettleCurtainFrame.URL);
+        Package.Bind<UIBtnNoThanks>(UIBtnNoThanks.URL);
     }
 }

@@ -38,5 +38,7 @@ public static class LobbyBinder
         Package.Bind<UIPictureBriefItem>(UIPictureBriefItem.URL);
         Package.Bind<UIPictureItemMark>(UIPictureItemMark.URL);
         Package.Bind<UINewRecordIcon>(UINewRecordIcon.URL);
+        Package.Bind<UISavePictureAskFrame>(UISavePictureAskFrame.URL);
+        Package.Bind<UIShareRecordingFrame>(UIShareRecordingFrame.URL);
     }
 }

@@ -17,6 +17,8 @@ public static partial class WinTool
 
     private static Row[] LobbyWindows =>
     [
+        Window<UISavePictureAskFrame, SaveHDPictureWindow>(WindowId.SAVE_PICTURE_CONFIRM),
+        Window<UIShareRecordingFrame, ShareRecWindow>(WindowId.SHARE_REC),
         Window<UIDownloadTipFrame, DownLoadWindow>(WindowId.DOWNLOAD),
         Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
         Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
@@ -28,6 +30,8 @@ public static partial class WinTool
     private static Row[] GamePlayWindows =>
     [
         Window<UIRouletteFrame, RouletteWindow>(WindowId.ROULETTE),
+        Window<UISettleFrame, SettleWindow>(WindowId.SETTLE),
+        Window<UISettleCurtainFrame, SettleCurtainWindow>(WindowId.SETTLE_CURTAIN),
         Window<UICirrusFlowerFlyFrame, CirrusFlowFlyWindow>(WindowId.FLOWER_FLY),
     ];
 }

@@ -11,6 +11,9 @@ public static partial class JigsawUtil
     internal static readonly string[] _arrMask =
         ["mask_5_7", "mask_7_10", "mask_10_14", "mask_16_18", "mask_22_25", "mask_7_8", "mask_10_11", "mask_13_15"];
 
+    /// <summary>The current game's finish has been counted.</summary>
+    private static bool _finishSaved;
+
     /// <summary>Called when the picture is complete. The play stage sets it.</summary>
     public static calleeVoid? calleeFinish { get; set; }
 
@@ -34,6 +37,7 @@ public static partial class JigsawUtil
         GlobalDef.CurPieceCnt = cnt;
         GlobalDef.CurPictureId = info.id;
         GlobalDef.CurPlayMode = PLAY_MODE.NORMAL;
+        _finishSaved = false;
         GameModel.inst.UpdateOpUtc(info.id);
         GameModel.inst.UpdateMyPictureUtc(info.id);
         AsyncInitJigsawAsset(_arrMask[(int)cnt], loaded => OnJigsawAssetLoaded(loaded, info, isAnm), SheetsInMaskSet);
@@ -62,9 +66,12 @@ public static partial class JigsawUtil
         Scene.Load(SceneName.Lobby);
     }
 
-    /// <summary>Saves the outcome of the current game: its progress or its finish, and the play records.</summary>
+    /// <summary>Saves the outcome of the current game: its progress or, once, its finish, and the play records.</summary>
     public static void SaveCurGameAchieve()
     {
+        if (_finishSaved)
+            return;
+
         var (model, progress) = (JigsawModel.inst, Progress);
         if (progress < 1)
         {
@@ -72,6 +79,7 @@ public static partial class JigsawUtil
         }
         else
         {
+            _finishSaved = true;
             model.ClearReplayCache();
             MyCareerModel.inst.OnCompletOnce();
         }
