@@ -38,7 +38,18 @@ public static partial class GameUtil
     public static void OpenMyCollectPictureWall()
     {
         GameSltInfo.CurSltPackId = VirtualPackId.CLT_PACK;
-        WindowManager.Open(WindowId.PICTURE_WALL, MINE_THEME_ITEM.CLT);
+        if (WindowManager.GetWindow(WindowId.PICTURE_WALL) is PictureWallWindow wall)
+            wall.SwitchTo(MINE_THEME_ITEM.CLT);
+        else
+            WindowManager.Open(WindowId.PICTURE_WALL, MINE_THEME_ITEM.CLT);
+    }
+
+    /// <summary>Opens the picture selection on a list, in place of one that lies covered further down.</summary>
+    public static void OpenPictures(IEnumerable<int> pictureIds, int centredId, string title)
+    {
+        if (WindowManager.GetWindow(WindowId.PICTURE_OP) is { Visible: false } covered)
+            covered.Close();
+        WindowManager.Open(WindowId.PICTURE_OP, pictureIds.ToList(), centredId, title);
     }
 
     /// <summary>Opens the player's own photos, after the camera and the gallery, with the first photo in the middle.</summary>

@@ -18,7 +18,7 @@ public static class UIFadeProxy
         ui.FadeTo(1, AppearSeconds).Eased(Ease.Linear);
     }
 
-    public static void FadeOut(Widget ui, calleeVoid calleeOut)
+    public static void FadeOut(Widget ui, calleeVoid? calleeOut = null)
     {
         ui.ScaleTo(0, PopSeconds).Eased(Ease.BackIn).OnComplete(calleeOut);
         ui.Alpha = 1;

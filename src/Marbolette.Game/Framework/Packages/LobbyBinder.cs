@@ -40,5 +40,19 @@ public static class LobbyBinder
         Package.Bind<UINewRecordIcon>(UINewRecordIcon.URL);
         Package.Bind<UISavePictureAskFrame>(UISavePictureAskFrame.URL);
         Package.Bind<UIShareRecordingFrame>(UIShareRecordingFrame.URL);
+        Package.Bind<UIBuyPackCom>(UIBuyPackCom.URL);
+        Package.Bind<UIBuyPackIcon>(UIBuyPackIcon.URL);
+        Package.Bind<UIBuyPackPannel>(UIBuyPackPannel.URL);
+        Package.Bind<UIDailyFreeFrame>(UIDailyFreeFrame.URL);
+        Package.Bind<UIStoryFrame>(UIStoryFrame.URL);
+        Package.Bind<UIPictureFrame>(UIPictureFrame.URL);
+        Package.Bind<UIPictureList>(UIPictureList.URL);
+        Package.Bind<UIPictureItemAnm>(UIPictureItemAnm.URL);
+        Package.Bind<UIPackFrame>(UIPackFrame.URL);
+        Package.Bind<UIPackList>(UIPackList.URL);
+        Package.Bind<UIPackItemAnm>(UIPackItemAnm.URL);
+        Package.Bind<UIPacksDetailFrame>(UIPacksDetailFrame.URL);
+        Package.Bind<UIPackDetailItem>(UIPackDetailItem.URL);
+        Package.Bind<UIPackUpNotifyFrame>(UIPackUpNotifyFrame.URL);
     }
 }

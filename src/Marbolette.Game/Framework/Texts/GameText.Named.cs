@@ -17,4 +17,6 @@ public static partial class GameText
     public static string HouseAdAction => _("了解详情");
 
     public static string HouseAdNotice => _("这只是占位广告，没有链接，也不收集任何数据。");
+
+    public static string EmptyWall => _("这里暂时还没有拼图");
 }

@@ -10,7 +10,7 @@ public sealed class UIPackItem : Button
     private int _themeId, _idx, _posScreen;
     private UIPackIconSlider? _slider;
 
-    /// <summary>Page 1 leaves the name out.</summary>
+    /// <summary>Page 1 sets the name smaller, for a tile in a dialog.</summary>
     public Controller ctrlName => field ??= Controller();
 
     public UIAsyncInViewIconCom comPackIcon => field ??= Child<UIAsyncInViewIconCom>();
