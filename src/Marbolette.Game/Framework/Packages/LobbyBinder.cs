@@ -1,3 +1,4 @@
+using Marbolette.Game.Economy.Dormant;
 using Marbolette.Game.Framework.Dormant;
 
 namespace Marbolette.Game.Framework;
@@ -54,5 +55,10 @@ public static class LobbyBinder
         Package.Bind<UIPacksDetailFrame>(UIPacksDetailFrame.URL);
         Package.Bind<UIPackDetailItem>(UIPackDetailItem.URL);
         Package.Bind<UIPackUpNotifyFrame>(UIPackUpNotifyFrame.URL);
+        Package.Bind<UIFullGuideFrame>(UIFullGuideFrame.URL);
+        Package.Bind<UIGuidePopCom>(UIGuidePopCom.URL);
+        Package.Bind<UIGuideContext>(UIGuideContext.URL);
+        Package.Bind<UIGuidePieceOp>(UIGuidePieceOp.URL);
+        Package.Bind<UIGuideArrow>(UIGuideArrow.URL);
     }
 }

@@ -30,6 +30,7 @@ public static partial class WinTool
         Window<UIDailyFreeFrame, DailyFreeWindow>(WindowId.DAILY_FREE),
         Window<UICoinFlyInFrame, CoinFlyInWindow>(WindowId.COIN_FLY_IN),
         Window<UIAchieveCoinFrame, CoinAchieveWindow>(WindowId.COIN_ACHIEVE),
+        Window<UIFullGuideFrame, FullGuideWindow>(WindowId.FULL_GUIDE),
         Window<UIAsyncProcessFrame, AsyncProcessWindow>(WindowId.ASYNC_PROCESSER, multiOpen: true),
     ];
 

@@ -3,7 +3,7 @@ namespace Marbolette.Game.Services;
 /// <summary>Prepares a mail to the makers in the player's mail client. The game itself sends nothing.</summary>
 public static class EmailTool
 {
-    private const string DefaultAddress = "feedback@marbolette.example";
+    private const string DefaultAddress = "feedback@marbolette.invalid";
 
     public static string FeedbackAddress =>
         Settings.Current.FeedbackAddress is { Length: > 0 } address ? address : DefaultAddress;
