@@ -7,6 +7,8 @@ public sealed partial class UIPlayFrame
     private const float LightSeconds = 5;
     private const float TrayFadeDelay = 3;
     private const float Move2MiddleSeconds = 1;
+    private const float EndPanelInset = 6;
+    private const float SpinEntryDrop = 100;
 
     private Phase _phase;
 
@@ -30,6 +32,8 @@ public sealed partial class UIPlayFrame
         JigsawPool.inst.Shing2Annihilate();
         this.AfterGameTime(LightDelay, PlaySettleLight);
         this.AfterGameTime(TrayFadeDelay, () => frmPieceList.tlFadeOut.Play(ShowEndPanel));
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
+            btnSpinCom.Y += SpinEntryDrop;
         AdaptEndPanel();
     }
 
@@ -37,6 +41,7 @@ public sealed partial class UIPlayFrame
     private void AdaptEndPanel()
     {
         var widthOpBar = Width - imgBorder.X - imgBorder.Width;
+        btnSpinCom.X = Width - (widthOpBar + btnSpinCom.Width) / 2 + EndPanelInset;
         frmPieceList.tlFadeOut.SetValue("endValue", widthOpBar, frmPieceList.Height);
         if (_phase == Phase.EndPanel)
             frmPieceList.Width = widthOpBar;
@@ -71,6 +76,7 @@ public sealed partial class UIPlayFrame
         MovePicture2Middle(Move2MiddleSeconds);
         WindowManager.Open(WindowId.SETTLE_CURTAIN);
         WindowManager.Open(WindowId.SETTLE);
+        btnSpinCom.Visible = false;
     }
 
     private void MovePicture2Middle(float seconds)

@@ -26,6 +26,8 @@ public sealed partial class UIPlayFrame : Component
 
     public UIInGameTitleCom comTitle => field ??= Child<UIInGameTitleCom>();
 
+    public UIRouletteEnterCom btnSpinCom => field ??= Child<UIRouletteEnterCom>();
+
     public void SwitchMenus(bool show)
     {
         _isSelected = frmPieceList.btnMenu.Selected = show;

@@ -31,6 +31,7 @@ public static partial class JigsawUtil
         WindowManager.Open(WindowId.SCNENSWITCH);
         UIStacker.OcclusionFullWinUpdate(hiddenAll: true);
         ADTrader.inst.Load(AdSceneName.SCN_INSERT_START);
+        GuideUtil.InGameGuideReset();
         GlobalDef.FreePicture =
             info.sale == SALE_TYPE.FREE || (info.sale == SALE_TYPE.INIT && !GameDataUtil.IsPayInitPicture(info.id));
         GlobalDef.LockOrent = !needRotate;
@@ -51,6 +52,7 @@ public static partial class JigsawUtil
         if (GlobalDef.CurPlayMode == PLAY_MODE.NONE)
             return;
 
+        GuideUtil.CloseAllGuide();
         ADUtil.CloseAllBanner();
         if (fromSettle)
             Message.Send(MsgType.GAME_SHOW_SETTLE_CURTAIN);

@@ -5,6 +5,7 @@ public sealed class UIPlayOpBar : Component
 {
     public const string URL = "ui://36y9pv8tv3mqj";
 
+    private const float GuideDelay = 1;
     private const int OneTray = 0, TwoTrays = 1, EndOfGame = 2;
     private const float VineLane = 90;
 
@@ -56,7 +57,12 @@ public sealed class UIPlayOpBar : Component
         Width = Gutter + width + (_useDeputyList ? DeputyWidth : 0);
     }
 
-    public void Init() => InitList();
+    public void Init()
+    {
+        InitList();
+        if (GuideUtil.NeedGuideDrag)
+            this.After(GuideDelay, ShowDragGuide);
+    }
 
     public void Switch2PlayState() => ctrlState.Index = _useDeputyList ? TwoTrays : OneTray;
 
@@ -98,6 +104,8 @@ public sealed class UIPlayOpBar : Component
             GlobalDef.BatchSweepSoundPlayed = true;
         }
     }
+
+    private void ShowDragGuide() => GuideUtil.TryGuideDrag(gpGuidePos);
 
     private void OnListAdd2Stage()
     {

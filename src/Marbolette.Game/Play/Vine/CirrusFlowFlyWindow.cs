@@ -23,7 +23,8 @@ public sealed class CirrusFlowFlyWindow : WindowExtend<UICirrusFlowerFlyFrame>
         base.OnInit();
         var begin = uiPanel.imgFlow.Position = StageToLocal(_posBegin) - uiPanel.imgFlow.Size / 2;
         Flight.SetValue("beginPos", begin);
-        Flight.SetValue("endPos", begin);
+        var entry = UIRouletteEnterCom.inst;
+        Flight.SetValue("endPos", entry is null ? begin : StageToLocal(entry.posGlobal()) - uiPanel.imgFlow.Size / 2);
     }
 
     protected override void OnShown()

@@ -47,7 +47,7 @@ public sealed class UICirrus : Component
     public void PlayEnd2Spin()
     {
         SoundCache.Play(SoundCache.fly2);
-        CirrusFX.Play();
+        CirrusFX.Play(() => UIRouletteEnterCom.CheckFlow2Spin(gpMiddle.LocalToStage(), finalOne: true));
     }
 
     protected override void OnBuilt()

@@ -45,5 +45,7 @@ public sealed class UICirrusFlower : Component
     private void OnBloomed()
     {
         imgFlower.Scale = OpenScale;
+        if (needFly2Spin)
+            UIRouletteEnterCom.CheckFlow2Spin(gpPos.LocalToStage(), finalOne: false);
     }
 }
