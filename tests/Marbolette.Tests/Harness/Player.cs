@@ -16,6 +16,8 @@ public sealed class Player(GameDriver game)
 
     public UIPlayOpBar Bar => Screen.frmPieceList;
 
+    public UIPieceListCom[] Trays => [Bar.comMainList, Bar.comDeputyList];
+
     /// <summary>Starts a game from the lobby without going through its screens, and waits for the trays to fill.</summary>
     public static Player Join(GameDriver game, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false, int pictureId = FreePicture)
     {
@@ -75,6 +77,16 @@ public sealed class Player(GameDriver game)
             else
                 Place(exposed ?? next);
         }
+    }
+
+    /// <summary>Goes from a solved picture through the completion screens to the lobby, and takes the plain reward.</summary>
+    public void Finish()
+    {
+        game.Click("btnSettle");
+        game.Until(() => game.CanReach("btnNormalCoin") || game.CanReach("comSettle/btnExit") || Scene.Current == SceneName.Lobby);
+        if (Scene.Current != SceneName.Lobby)
+            game.Click(game.IsShown("btnNormalCoin") ? "btnNormalCoin" : "comSettle/btnExit");
+        game.Until(() => Scene.Current == SceneName.Lobby);
     }
 
     /// <summary>Takes a piece to its own cell and turns it upright.</summary>

@@ -65,7 +65,7 @@ public sealed class PlayScreenPictures
         device.Boot(game =>
         {
             var player = Player.Join(game, cnt, turning: twoTrays, Player.FreePicture + (int)cnt);
-            player.Solve(Player.Pieces.Length / 2 + 3);
+            Player.Pieces[(Player.Pieces.Length / 2 - 3)..].ToList().ForEach(player.Place);
             game.Seconds(3);
             game.Screenshot($"play/half-{Player.Pieces.Length}-{width}x{height}");
         });

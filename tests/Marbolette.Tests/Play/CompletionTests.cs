@@ -1,0 +1,136 @@
+using Marbolette.Local;
+
+namespace Marbolette.Tests.Play;
+
+public sealed class CompletionTests
+{
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void APlayerFinishesEverySizeWithThePointerAndIsPaidOnce(bool turning, bool twoTrays)
+    {
+        using var device = new Device { NoAds = twoTrays };
+        device.Boot(game =>
+        {
+            foreach (var (games, cnt) in new[] { PIECE_CNT.CNT_35, PIECE_CNT.CNT_70, PIECE_CNT.CNT_140 }.Index())
+            {
+                var player = Player.Join(game, cnt, turning);
+                player.Solve();
+                player.Finish();
+
+                AssertPaid(game, 5 * (games + 1), games + 1);
+                Assert.Equal(games + 1, game.Events("COMPLETE_JIGSAW").Count);
+                Assert.False(Prefs.Has($"Replay_{Player.FreePicture}_{cnt}_{!turning}"));
+            }
+        });
+    }
+
+    [Fact]
+    public void TheOfferPaysForTheFirstTapAlone() => Sandbox.Boot(game =>
+    {
+        var coins = 0;
+        (string First, string Second, Action Ad, int Pays)[] choices =
+        [
+            ("btnNormalCoin", "btnNormalCoin", () => { }, 5),
+            ("btnNormalCoin", "btnMore", () => { }, 5),
+            ("btnMore", "btnNormalCoin", game.WatchVideo, 30),
+            ("btnMore", "btnMore", game.CloseAd, 0),
+        ];
+        foreach (var (games, (first, second, ad, pays)) in choices.Index())
+        {
+            OpenCompletion(game);
+            game.Seconds(1);
+            var again = game.PointOn(second);
+            game.Click(first);
+            game.Click(again);
+            ad();
+            game.Until(() => Scene.Current == SceneName.Lobby);
+            AssertPaid(game, coins += pays, games + 1);
+        }
+    });
+
+    [Fact]
+    public void AnOfferThatComesAfterTheRewardDoesNotPayItAgain() => Sandbox.Boot(game =>
+    {
+        game.SetAdNetworks(HouseAnswer.Fail);
+        var player = Player.Join(game);
+        player.Solve();
+        game.Hover("btnSettle");
+        game.SetAdNetworks(HouseAnswer.Fill, delay: 1);
+        game.Click("btnSettle");
+
+        game.PointOn("btnMore");
+        game.Screenshot("play/late-offer");
+        Assert.False(game.IsShown("btnNormalCoin"));
+        game.Click("comSettle/btnNoThinks");
+        AssertPaid(game, 5, games: 1);
+    });
+
+    [Fact]
+    public void AGameKilledOnTheCompletionScreenIsPaidOnceOverAllRuns()
+    {
+        using var device = new Device { Vip = true };
+        device.Boot(game => Player.Join(game).Solve(), Ending.Kill);
+        device.Boot(
+            game =>
+            {
+                Player.Join(game);
+                game.Click("btnSettle");
+                game.Seconds(1.1);
+                game.Screenshot("play/paying");
+                Assert.Equal(ABConfig.INIT_COIN_CNT, GameModel.inst.coin);
+            },
+            Ending.Kill);
+        device.Boot(game =>
+        {
+            Player.Join(game);
+            Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
+            Assert.Equal(ABConfig.INIT_COIN_CNT + 5, GameModel.inst.coin);
+        });
+    }
+
+    [Fact]
+    public void AReplayCanBePlayedToItsEndAndLeavingOneKeepsTheFinish() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        player.Solve();
+        game.PointOn("btnSettle");
+        Assert.False(game.IsShown("btnShare"));
+        player.Bar.comExist.btnShare.Visible = true;
+
+        StartReplay();
+        game.Screenshot("windows/SHARE_REC-en");
+        player.Solve();
+        Assert.Equal(8, player.Bar.comProgress.curState);
+        game.PointOn("btnSettle");
+        Assert.Equal(PLAY_MODE.NORMAL, GlobalDef.CurPlayMode);
+        Assert.Null(WindowManager.GetWindow(WindowId.SHARE_REC));
+
+        StartReplay();
+        player.Choose("btnExit");
+        AssertPaid(game, 0, games: 1);
+        Assert.Null(WindowManager.GetWindow(WindowId.SHARE_REC));
+
+        void StartReplay()
+        {
+            game.Click("btnShare");
+            game.Seconds(3);
+            Assert.Equal(Player.Pieces.Reverse(), player.Bar.comMainList.Pieces.OrderByDescending(piece => piece.Idx));
+        }
+    });
+
+    private static void OpenCompletion(GameDriver game)
+    {
+        Player.Join(game).Solve();
+        game.Click("btnSettle");
+    }
+
+    private static void AssertPaid(GameDriver game, int coins, int games)
+    {
+        game.Seconds(4);
+        Assert.Equal(SceneName.Lobby, Scene.Current);
+        Assert.Equal((ABConfig.INIT_COIN_CNT + coins, games), (GameModel.inst.coin, MyCareerModel.inst.CompletCnt));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Marbolette.Tests.Play;
+
+public sealed class PlayScreenTests
+{
+    [Fact]
+    public void TheBoardFitsItsFrameThroughResizesInMidGame() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        foreach (var (width, height) in new[] { (1024, 768), (2520, 1080), (1920, 1080), (960, 540), (1300, 640), (800, 1000) })
+        {
+            game.Resize(width, height);
+            var frame = player.Screen.imgBorder.ScreenBounds;
+            var topLeft = Camera.Main!.WorldToScreen(GlobalDef.playStage!.Position);
+            var bottomRight = Camera.Main.WorldToScreen(GlobalDef.playStage.ToWorld(new Vector3(20, -14.4f, 0)));
+
+            Assert.InRange(Vector2.Distance(topLeft, new(frame.Left, frame.Top)), 0, 0.1f);
+            Assert.InRange(Vector2.Distance(bottomRight, new(frame.Right, frame.Bottom)), 0, Stage.Scale);
+            Assert.True(SKRect.Create(-1, -1, player.Bar.ScreenBounds.Left + 2, height + 2).Contains(frame));
+            Assert.All(player.Bar.comMainList.Pieces, TrayTests.AssertOnItsSlot);
+            player.Place(player.Bar.comMainList.Pieces.Last());
+        }
+        Assert.Equal(6, Player.Pieces.Count(piece => piece.IsInPlace));
+    });
+
+    [Fact]
+    public void TheMenuShieldsTheBoardAndClosesOnAnyTap() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        var menu = player.Bar.frmMenus;
+        foreach (var close in new Action[] { () => game.Click("btnMenu"), () => game.Click(Player.PointOf(10)), () => game.Click("btnMute") })
+        {
+            game.Click("btnMenu");
+            Assert.True(menu.Visible);
+            close();
+            Assert.False(menu.Visible || player.Bar.btnMenu.Selected);
+        }
+        Assert.True(SoundTool.inst.IsMute() && menu.btnMute.Selected);
+
+        var empty = game.PixelAt(400, 100);
+        player.Choose("btnPreview");
+        Assert.NotEqual(empty, game.PixelAt(400, 100));
+        player.Choose("btnPreview");
+        Assert.Equal(empty, game.PixelAt(400, 100));
+    });
+
+    [Fact]
+    public void TheVineGrowsAndFlowersAtItsSharesOfThePieces() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        var vine = player.Bar.comProgress;
+        List<int> stages = [], flowers = [];
+        for (var joined = 2; joined <= 35; joined++)
+        {
+            player.Solve(joined);
+            game.Seconds(2.1);
+            if (Enumerable.Range(1, 8).Count(stage => vine.Child<Widget>($"g{stage}").Visible) > stages.Count)
+                stages.Add(joined);
+            if (game.Shown<UICirrusFlower>().Count > flowers.Count)
+                flowers.Add(joined);
+        }
+
+        Assert.Equal([4, 8, 12, 16, 20, 24, 28, 32], stages);
+        Assert.Equal([7, 17, 25, 32, 35], flowers);
+        Assert.Equal(8, game.Sounds.Count(name => name == "Sound/windflower"));
+    });
+
+    [Theory]
+    [InlineData("left")]
+    [InlineData("closed")]
+    [InlineData("killed")]
+    public void AGameComesBackAsItWas(string how)
+    {
+        using var device = new Device { NoAds = true };
+        var (board, seconds) = ("", 0f);
+        device.Boot(
+            game =>
+            {
+                var player = Player.Join(game, turning: true);
+                player.Solve(10);
+                foreach (var idx in (int[])[20, 33, 34])
+                    player.Place(Player.Pieces[idx]);
+                player.Move(Player.Pieces[34], Player.PointOf(25));
+                player.Tap(Player.Pieces[34]);
+                player.Tap(Player.Pieces[20]);
+                (board, seconds) = (Describe(), JigsawModel.inst.TotalDurationSec);
+                if (how == "left")
+                    player.Choose("btnExit");
+                else if (how == "killed")
+                    game.Seconds(31);
+            },
+            how == "closed" ? Ending.Quit : Ending.Kill);
+
+        device.Boot(game =>
+        {
+            var player = Player.Join(game, turning: true);
+
+            Assert.Equal(board, Describe());
+            Assert.InRange(JigsawModel.inst.TotalDurationSec, seconds, seconds + 35);
+            Assert.Equal(22, player.Bar.comMainList.Pieces.Count() + player.Bar.comDeputyList.Pieces.Count());
+            Assert.Equal(3, player.Bar.comProgress.curState);
+            player.Solve();
+            game.PointOn("btnSettle");
+        });
+
+        static string Describe() => string.Join(
+            '\n',
+            Player.Pieces.Where(piece => !piece.InList)
+                .Select(p => $"{p.Idx} {p.Place} {p.CurOrient} {p.isFixed} {p.Block?.Members.Min(member => member.Idx)}"));
+    }
+}
