@@ -68,7 +68,10 @@ public sealed class Player(GameDriver game)
         for (var moves = 0; Pieces.Take(count).FirstOrDefault(piece => !piece.IsInPlace) is { } next; moves++)
         {
             if (moves > 4 * Pieces.Length)
-                throw new HarnessException($"Piece {next.Idx} cannot be put in its place.");
+            {
+                game.Screenshot("play/stuck");
+                throw new HarnessException($"Piece {next.Idx} cannot be put in its place from {next.Place}.");
+            }
 
             // What lies on top is dealt with first, and that uncovers the rest in the end.
             var exposed = Enumerable.Range(0, Pieces.Length).Select(TopmostOn).FirstOrDefault(piece => piece is { IsInPlace: false });

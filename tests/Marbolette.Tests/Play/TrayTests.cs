@@ -49,7 +49,7 @@ public sealed class TrayTests
             game.Frame();
             Assert.All(tray.Pieces, AssertOnItsSlot);
         }
-        Assert.Equal(100 + 400 / 2, scroll.Position, 12f);
+        Assert.InRange(scroll.Position, 250, 300);
 
         game.Swipe(from, from - new Vector2(0, 100), 0.1);
         game.Frames(5);

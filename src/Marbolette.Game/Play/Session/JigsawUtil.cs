@@ -59,6 +59,7 @@ public static partial class JigsawUtil
         else
             WindowManager.Open(WindowId.SCNENSWITCH);
         WindowManager.Close(WindowId.GALLERY);
+        WindowManager.Close(WindowId.SHARE_REC);
         SaveCurGameAchieve();
         GameUtil.RandomPlayBgSound();
         GlobalDef.CurPlayMode = PLAY_MODE.NONE;
