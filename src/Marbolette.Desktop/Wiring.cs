@@ -1,4 +1,5 @@
 using Marbolette.Game.Ads;
+using Marbolette.Game.Custom;
 using Marbolette.Local;
 
 namespace Marbolette.Desktop;
@@ -34,6 +35,8 @@ public static class Wiring
         Log.Info($"{Product.Name} {Product.Version} starts in {GameLoop.Host.Locale}");
         LocalServices.Install().Notifications.Notifier = GameLoop.Host is DesktopHost ? new DesktopNotifier() : null;
         AdNetworks.Current = HouseNetwork.CreateAll();
+        if (GameLoop.Host is DesktopHost desktop)
+            PhotoSources.Current = new PhotoSources(new DesktopGallery(desktop.Window), new DesktopCamera());
         GameScenes.Start();
     }
 

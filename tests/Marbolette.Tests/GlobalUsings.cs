@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Marbolette.Engine;
 global using Marbolette.Game.Ads;
+global using Marbolette.Game.Custom;
 global using Marbolette.Game.Data;
 global using Marbolette.Game.Economy;
 global using Marbolette.Game.Framework;

@@ -1,4 +1,3 @@
-using Marbolette.Game.Custom;
 using Marbolette.Tests.Play;
 
 namespace Marbolette.Tests.Custom;

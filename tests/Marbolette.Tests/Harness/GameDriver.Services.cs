@@ -10,6 +10,10 @@ public sealed partial class GameDriver
     /// <summary>The stand-ins for the outside services, to be told to fail, delay or stay silent.</summary>
     public LocalServices Services { get; private set; } = null!;
 
+    public StandInGallery Gallery { get; } = new();
+
+    public StandInCamera Camera { get; } = new();
+
     /// <summary>The game's analytics events of this run, oldest first: all of them, or those with the name.</summary>
     public List<AnalyticsEvent> Events(string? name = null) =>
     [
@@ -42,6 +46,7 @@ public sealed partial class GameDriver
     internal void InstallServices()
     {
         Services = LocalServices.Install();
+        PhotoSources.Current = new PhotoSources(Gallery, Camera);
         Services.Analytics.Written += _analyticsLines.Enqueue;
     }
 }

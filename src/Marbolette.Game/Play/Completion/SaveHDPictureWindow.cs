@@ -1,5 +1,3 @@
-using Marbolette.Game.Custom;
-
 namespace Marbolette.Game.Play;
 
 /// <summary>Saves the finished picture to the gallery: a smaller one with a watermark, or the full one after a video.</summary>
@@ -52,7 +50,7 @@ public sealed class SaveHDPictureWindow : WindowExtend<UISavePictureAskFrame>
         if (picture is null)
             return;
         using var watermark = Icons.Get("watermark").ToTexture();
-        PhotoUtil.GenWatermarkPicture(picture, watermark);
+        NGalleryUtil.SavePictrue2Gallery(PhotoUtil.GenWatermarkPicture(picture, watermark));
     }
 
     private void OnOneMoreTimeClick()
@@ -65,5 +63,7 @@ public sealed class SaveHDPictureWindow : WindowExtend<UISavePictureAskFrame>
             return;
         }
         Close();
+        if (GameSltInfo.CurSltPictureInfo is { } info)
+            GameUtil.SaveHD2GalleryAfterVideo(GamePath.ILLUSTRATION + info.file);
     }
 }

@@ -1,5 +1,3 @@
-using Marbolette.Game.Custom;
-
 namespace Marbolette.Game.Play;
 
 /// <summary>What the board is drawn from: the game's picture, the mask sheets and the one material of all pieces.</summary>

@@ -20,7 +20,11 @@ public sealed partial class UIPlayFrame
         Settling,
     }
 
-    private static void OnSavePictureClick() => WindowManager.Open(WindowId.SAVE_PICTURE_CONFIRM);
+    private static void OnSavePictureClick()
+    {
+        if (NGalleryUtil.CheckPermission())
+            WindowManager.Open(WindowId.SAVE_PICTURE_CONFIRM);
+    }
 
     private void OnGameComplete()
     {

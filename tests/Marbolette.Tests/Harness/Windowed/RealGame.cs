@@ -36,7 +36,8 @@ public sealed class RealGame : IDisposable
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public static RealGame Boot(
         VirtualScreen screen, TempFolder data, string[]? options = null, Dictionary<string, string?>? environment = null) =>
-        new(screen, ["--data-dir", data.Root, .. options ?? []], new(environment ?? []));
+        new(screen, ["--data-dir", data.Root, .. options ?? []],
+            new(environment ?? []) { ["XDG_PICTURES_DIR"] = data.PathOf("Pictures") });
 
     /// <summary>Starts the engine and the UI toolkit, but none of the game.</summary>
     public static RealGame Bare(
