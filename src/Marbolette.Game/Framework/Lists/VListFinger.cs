@@ -27,6 +27,14 @@ public sealed class VListFinger : IDisposable
         _gesture.Ended += OnSwipeEnd;
     }
 
+    /// <summary>Stops the flick, which would otherwise overrule a scroll that code starts.</summary>
+    public void EndInertia()
+    {
+        _tEnd?.Stop();
+        _tEnd = null;
+        _lstHost.Scroll.TouchEnabled = true;
+    }
+
     public void Dispose()
     {
         _tEnd?.Stop();
@@ -51,12 +59,5 @@ public sealed class VListFinger : IDisposable
         var glide = Tween.To(scroll.Position, scroll.Position + distance, scaleValue, position => scroll.Position = position);
         _tEnd = _lstHost.Own(glide, nameof(VListFinger)).Eased(Ease.CubicOut).OnComplete(EndInertia);
         scroll.TouchEnabled = false;
-    }
-
-    private void EndInertia()
-    {
-        _tEnd?.Stop();
-        _tEnd = null;
-        _lstHost.Scroll.TouchEnabled = true;
     }
 }

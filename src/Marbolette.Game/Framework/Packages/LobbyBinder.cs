@@ -16,6 +16,18 @@ public static class LobbyBinder
         Package.Bind<UIWindowBgImg>(UIWindowBgImg.URL);
         Package.Bind<UITextScrollBar>(UITextScrollBar.URL);
         Package.Bind<UIItemWrapper>(UIItemWrapper.URL);
+        Package.Bind<UIBillboardsItem>(UIBillboardsItem.URL);
+        Package.Bind<UIBillboardsCom>(UIBillboardsCom.URL);
+        Package.Bind<UIMineItem>(UIMineItem.URL);
+        Package.Bind<UIMineDetailItem>(UIMineDetailItem.URL);
+        Package.Bind<UIThemeIcon>(UIThemeIcon.URL);
+        Package.Bind<UIThemeItem>(UIThemeItem.URL);
+        Package.Bind<UIThemeListFrame>(UIThemeListFrame.URL);
+        Package.Bind<UIThemeDetailItem>(UIThemeDetailItem.URL);
+        Package.Bind<UILobbyThemeWall>(UILobbyThemeWall.URL);
+        Package.Bind<UILobbyScrollProbe>(UILobbyScrollProbe.URL);
+        Package.Bind<UIMainFrameHolder>(UIMainFrameHolder.URL);
+        Package.Bind<UIThemeFrame>(UIThemeFrame.URL);
         Package.Bind<Lobby.Dormant.UIEditorTitleCom>(Lobby.Dormant.UIEditorTitleCom.URL);
         Package.Bind<UIPackIconSlider>(UIPackIconSlider.URL);
         Package.Bind<UIPackProg>(UIPackProg.URL);

@@ -31,5 +31,6 @@ public static class GameScenes
     private static void BuildLobby()
     {
         new Entity("MainCamera").Add<Camera>().Entity.Add<AdCamera>();
+        new Entity("UIPanel").Add<LobbyPanel>();
     }
 }

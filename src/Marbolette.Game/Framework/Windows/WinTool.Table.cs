@@ -21,6 +21,7 @@ public static partial class WinTool
         Window<UIShareRecordingFrame, ShareRecWindow>(WindowId.SHARE_REC),
         Window<UIDownloadTipFrame, DownLoadWindow>(WindowId.DOWNLOAD),
         Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
+        Window<UIThemeFrame, MainWindow>(WindowId.Main),
         Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
         Window<UIPictureFrame, PictureWallWindow>(WindowId.PICTURE_WALL),
         Window<UIPackFrame, PackWallWindow>(WindowId.PACK),
