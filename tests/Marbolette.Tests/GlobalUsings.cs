@@ -5,6 +5,7 @@ global using Marbolette.Game.Custom;
 global using Marbolette.Game.Data;
 global using Marbolette.Game.Economy;
 global using Marbolette.Game.Framework;
+global using Marbolette.Game.Lobby;
 global using Marbolette.Game.Play;
 global using Marbolette.Game.Services;
 global using Marbolette.Tests.Harness;
