@@ -7,5 +7,6 @@ global using Marbolette.Game.Economy;
 global using Marbolette.Game.Framework;
 global using Marbolette.Game.Lobby;
 global using Marbolette.Game.Play;
+global using Marbolette.Game.Selection;
 global using Marbolette.Game.Services;
 global using Marbolette.UI;

@@ -1,0 +1,51 @@
+namespace Marbolette.Game.Selection;
+
+/// <summary>The picture-select screen: the carousel on its mirror floor, and the name bar below.</summary>
+public sealed class UIPictureOpFrame : Component
+{
+    public const string URL = "ui://37b09f24PictureOpFrame";
+
+    private const float CardShareOfHeight = 0.5625f;
+    private const float TallestCard = 432;
+
+    /// <summary>0: no pictures. 1: pictures shown.</summary>
+    public Controller ctrlState => field ??= Controller();
+
+    public Widget gpGuidePos => field ??= Child<Widget>();
+
+    /// <summary>What lies below the line that the cards stand on.</summary>
+    public Widget gpFloor => field ??= Child<Widget>();
+
+    public Picture imgLstShadow => field ??= Child<Picture>();
+
+    public UICurvedPictureList comPicturePage => field ??= Child<UICurvedPictureList>();
+
+    /// <summary>Says that there are no pictures, once that is known.</summary>
+    public Widget gpEmpty => field ??= Child<Widget>();
+
+    public UIGameTitleBar comTitleBar => field ??= Child<UIGameTitleBar>();
+
+    public UIPictureScreenProbe comProbe => field ??= Child<UIPictureScreenProbe>();
+
+    public UIPictureNameCom comPictureName => field ??= Child<UIPictureNameCom>();
+
+    protected override void OnBuilt()
+    {
+        comPicturePage.OnShadowTexUpdate = () => imgLstShadow.Texture = comPicturePage.texCached;
+        Resized += Arrange;
+        Arrange();
+    }
+
+    // A taller window gets larger cards.
+    private void Arrange()
+    {
+        comPicturePage.Height = CarouselCurve.RowHeightInCards * Math.Min(Height * CardShareOfHeight, TallestCard);
+        var curve = comPicturePage.Curve;
+        gpFloor.Y = comPicturePage.Y + curve.Floor;
+        gpFloor.Height = Height - gpFloor.Y;
+        imgLstShadow.Size = comPicturePage.Size;
+        imgLstShadow.Y = curve.Floor - comPicturePage.Height;
+        gpGuidePos.Size = curve.CardSize;
+        gpGuidePos.Position = new Vector2((Width - gpGuidePos.Width) / 2, gpFloor.Y - gpGuidePos.Height);
+    }
+}
