@@ -72,5 +72,19 @@ public static class LobbyBinder
         Package.Bind<UIGuideContext>(UIGuideContext.URL);
         Package.Bind<UIGuidePieceOp>(UIGuidePieceOp.URL);
         Package.Bind<UIGuideArrow>(UIGuideArrow.URL);
+        Package.Bind<UICurvedPictureList>(UICurvedPictureList.URL);
+        Package.Bind<UICurvedPictureItemHolder>(UICurvedPictureItemHolder.URL);
+        Package.Bind<UIPictureLockBriefImg>(UIPictureLockBriefImg.URL);
+        Package.Bind<UIUnlockEffectCom>(UIUnlockEffectCom.URL);
+        Package.Bind<UISettleEffectCom>(UISettleEffectCom.URL);
+        Package.Bind<UIPictureOpFrame>(UIPictureOpFrame.URL);
+        Package.Bind<UIPictureNameCom>(UIPictureNameCom.URL);
+        Package.Bind<UIUnlockPictureFrame>(UIUnlockPictureFrame.URL);
+        Package.Bind<UIJoinPictureFrame>(UIJoinPictureFrame.URL);
+        Package.Bind<UISplitPictureCom>(UISplitPictureCom.URL);
+        Package.Bind<UIPieceSltSlider>(UIPieceSltSlider.URL);
+        Package.Bind<UIPieceSltItem>(UIPieceSltItem.URL);
+        Package.Bind<UIPieceSltThumb>(UIPieceSltThumb.URL);
+        Package.Bind<UISltPieceBtn>(UISltPieceBtn.URL);
     }
 }

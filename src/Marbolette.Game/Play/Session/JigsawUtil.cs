@@ -63,6 +63,8 @@ public static partial class JigsawUtil
         SaveCurGameAchieve();
         GameUtil.RandomPlayBgSound();
         GlobalDef.CurPlayMode = PLAY_MODE.NONE;
+        if (fromSettle)
+            PictureSltOpWindow._opCachedId = GameSltInfo.CurSltPictureId;
         GameSltInfo.BackFromGame = true;
         GameBackDefSltInfo.FromSettle = fromSettle;
         GameBackDefSltInfo.SetSltCacheWhenBack();
