@@ -21,6 +21,7 @@ public sealed partial class PictureSltOpWindow
             return;
         }
 
+        GuideUtil.FinishPictureGuide();
         if (info.hasDesc && (GameDataUtil.HasAchievePicture(pictureId) || StoreModel.inst.subscribed))
             WindowManager.Open(WindowId.STORY);
         else
@@ -86,6 +87,7 @@ public sealed partial class PictureSltOpWindow
     {
         if (GameSltInfo.CurSltPictureInfo is not { } info)
             return;
+        uiPanel.comBuyPack.HideAfterUnlock();
         PlayFullPackUnlockAndAutoJoin(info.id);
     }
 

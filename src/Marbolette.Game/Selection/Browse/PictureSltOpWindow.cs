@@ -1,10 +1,12 @@
 namespace Marbolette.Game.Selection;
 
 /// <summary>The screen on which the player chooses one picture of a pack, or of any list. It stays open, hidden, during the game.</summary>
-public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFrame>
+public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFrame>, IGuideTgt
 {
     private const int NoPicture = -1;
     private const float FetchTimeout = 10;
+    private const float GuideDelay = 1;
+    private const float OfferDelay = 1;
 
     /// <summary>Where a new own picture goes: after the camera and the gallery.</summary>
     private const int FirstOwnPictureIndex = 2;
@@ -34,6 +36,10 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
         TakePack(virtualPackId);
     }
 
+    public Widget objGuidePos => uiPanel.gpGuidePos;
+
+    public GUIDE_TYPE guideType => GUIDE_TYPE.PICTURE_CLICK;
+
     private static GameModel Model => GameModel.inst;
 
     private UICurvedPictureList Carousel => uiPanel.comPicturePage;
@@ -51,6 +57,7 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
     public override void Dispose()
     {
         UIUnlockEffectCom.CloseEffect();
+        GuideUtil.FinishPictureGuide();
         _opCachedId = NoPicture;
         base.Dispose();
     }
@@ -116,8 +123,23 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
         if (_lstPictures.Count == 0)
             return;
 
+        this.After(GuideDelay, ShowGuide);
+        this.After(OfferDelay, ShowPackOffer);
         if (_packId == VirtualPackId.VIP_FEATURED)
             MyCareerModel.inst.OnFeaturedClick(FormattableString.Invariant($"{_lstPictures.Count}"));
+    }
+
+    private void ShowGuide()
+    {
+        if (GuideUtil.NeedGuidePicture)
+            Message.Send(MsgType.LOBBY_SHOW_GUIDE, this);
+    }
+
+    private void ShowPackOffer()
+    {
+        uiPanel.comBuyPack.setPack(_curPackInfo);
+        if (uiPanel.comBuyPack.Visible)
+            uiPanel.comBuyPack.lblOff.tlFadeIn.Play();
     }
 
     private int FetchSuitDefPictureId()

@@ -7,6 +7,7 @@ public sealed class UIPictureOpFrame : Component
 
     private const float CardShareOfHeight = 0.5625f;
     private const float TallestCard = 432;
+    private const float GuideHeightInCards = 0.75f;
 
     /// <summary>0: no pictures. 1: pictures shown.</summary>
     public Controller ctrlState => field ??= Controller();
@@ -27,6 +28,8 @@ public sealed class UIPictureOpFrame : Component
 
     public UIPictureScreenProbe comProbe => field ??= Child<UIPictureScreenProbe>();
 
+    public UIBuyPackCom comBuyPack => field ??= Child<UIBuyPackCom>();
+
     public UIPictureNameCom comPictureName => field ??= Child<UIPictureNameCom>();
 
     protected override void OnBuilt()
@@ -45,7 +48,6 @@ public sealed class UIPictureOpFrame : Component
         gpFloor.Height = Height - gpFloor.Y;
         imgLstShadow.Size = comPicturePage.Size;
         imgLstShadow.Y = curve.Floor - comPicturePage.Height;
-        gpGuidePos.Size = curve.CardSize;
-        gpGuidePos.Position = new Vector2((Width - gpGuidePos.Width) / 2, gpFloor.Y - gpGuidePos.Height);
+        gpGuidePos.Position = new Vector2(Width / 2, gpFloor.Y - GuideHeightInCards * curve.CardSize.Y);
     }
 }

@@ -8,7 +8,7 @@ public sealed class UIJoinPictureFrame : Component
     /// <summary>0: a phone's counts. 1: a tablet's. 2: a phone's, the largest of which starts with a video.</summary>
     public Controller ctrlAdapt => field ??= Controller();
 
-    /// <summary>Lies over the start button.</summary>
+    /// <summary>The foot of the start button.</summary>
     public Widget gpGuidePos => field ??= Child<Widget>();
 
     public Text lblTitle => field ??= Child<Text>();

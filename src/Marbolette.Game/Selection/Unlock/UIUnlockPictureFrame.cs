@@ -14,14 +14,15 @@ public sealed class UIUnlockPictureFrame : Component
     public Button btnBuy => field ??= Child<Button>();
 
     /// <summary>The price on the buy button.</summary>
-    public Text lblPrice => field ??= Child<Text>("btnBuy.lblPrice");
+    public Text lblPrice => field ??= Child<Text>();
 
     /// <summary>The player's coins against the price, while they fall short.</summary>
     public UIPriceLabel comShortfall => field ??= Child<UIPriceLabel>();
 
     public Button btnShop => field ??= Child<Button>();
 
-    public Button btnVideo => field ??= Child<Button>();
+    /// <summary>Holds a quiet button, and a golden one for when the video is the way on.</summary>
+    public Widget btnVideo => field ??= Child<Widget>();
 
     public Text lblVipTips => field ??= Child<Text>();
 }
