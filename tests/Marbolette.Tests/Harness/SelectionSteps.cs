@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Marbolette.Tests.Harness;
 
 /// <summary>The way from a carousel into a game. Only the opening of a list is not done by pointer.</summary>

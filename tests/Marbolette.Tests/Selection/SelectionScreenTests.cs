@@ -71,7 +71,7 @@ public sealed class SelectionScreenTests
             game.Seconds(1.5);
             game.Screenshot($"selection/carousel-{shape}");
 
-            var cards = game.Shown<UIPictureBriefItem>("comPicturePage").Select(card => card.StageBounds).ToList();
+            var cards = game.Shown<UIPictureBriefItem>(game.Carousel).Select(card => card.StageBounds).ToList();
             Assert.Equal(7, cards.Count);
             Assert.Equal(32, cards.Min(card => card.Left), 1.0);
             Assert.Equal(Stage.Width - 32, cards.Max(card => card.Right), 1.0);
