@@ -3,14 +3,14 @@ namespace Marbolette.Tests.Harness;
 /// <summary>The way from the start of the game to the home screen, as a player takes it.</summary>
 public static class HomeSteps
 {
-    private static readonly WindowId[] _popUps = [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE];
+    private static readonly WindowId[] _popUps = [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE, WindowId.FULL_GUIDE];
 
     /// <summary>Clicks through the opening screen, and returns in the frame in which the home screen opens.</summary>
     public static UIThemeFrame JoinLobby(this GameDriver game)
     {
         game.Until(() => game.IsShown("btnJoinGame"));
         game.Until(() => ThirdInit.inst.hasComplete);
-        game.Click(new System.Numerics.Vector2(Display.Width, Display.Height) / 2);
+        game.Click(new Vector2(Display.Width, Display.Height) / 2);
         game.Until(() => WindowManager.GetWindow(WindowId.Main) is not null);
         return ((MainWindow)WindowManager.GetWindow(WindowId.Main)!).uiPanel;
     }

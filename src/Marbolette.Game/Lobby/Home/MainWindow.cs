@@ -16,6 +16,7 @@ public sealed class MainWindow : FullScreenWindow<UIThemeFrame>
 
         UIStacker.UpdateUIState(UI_STATE.HOME);
         LobbyUtil.UpdateScreenName(0, 0, "");
+        DailyFreeUtil.TryPopDailyFree();
         GameUtil.Try2PopNewPackUpdateWindow();
     }
 
@@ -46,6 +47,8 @@ public sealed class MainWindow : FullScreenWindow<UIThemeFrame>
 
     private void InitControl()
     {
+        if (!GuideUtil.AllGuidePassed)
+            GuideManager.inst.Init();
         this.Listen(MsgType.LOBBY_NEW_PACKS_UPDATE, GameUtil.Try2PopNewPackUpdateWindow);
     }
 }

@@ -51,6 +51,8 @@ public sealed partial class UIThemeFrame
     {
         comTitleBar.adaptTitle.lblSltTitle.Value = GameText.TIPS_3;
         comThemeList.InitThemes();
+        DailyFreeUtil.UpdatePicture4Today();
+        DailyFreeUtil.TryPopDailyFree();
         InitBillboard4Vip();
         this.After(RmtCfg.inst.UseBillboard ? WallDelayWithBillboards : WallDelay, OnDelayInitWall);
         this.After(NewPacksDelay, OnDelayReqNewPackInfo);

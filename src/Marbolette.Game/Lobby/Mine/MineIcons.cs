@@ -40,6 +40,7 @@ internal static class MineIcons
         return OfAny(Model.lstFreeInitPictures);
     }
 
-    private static PictureInfo? LastFinished() =>
-        Model.FilterMyCustomPicture(RecordModel.inst.FetchPassList()).Select(Model.FetchPictureInfo).FirstOrDefault(info => info is not null);
+    private static PictureInfo? LastFinished() => Model.FilterMyCustomPicture(RecordModel.inst.FetchPassList())
+        .Select(Model.FetchPictureInfo)
+        .FirstOrDefault(info => info is not null);
 }

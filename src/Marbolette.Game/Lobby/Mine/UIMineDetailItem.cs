@@ -8,6 +8,7 @@ public sealed class UIMineDetailItem : WallBlock
     public const string URL = "ui://37b09f24MineDetailItem";
 
     private const int MostEntries = 2 * TilesPerLine;
+    private const float GuideDelay = 1;
 
     private List<MINE_THEME_ITEM> _lstEnters = [];
     private bool _isVip;
@@ -42,6 +43,12 @@ public sealed class UIMineDetailItem : WallBlock
 
     public void UpdateWrapperSize() => Parent?.Height = HeightFor(_lstEnters.Count);
 
+    public void InitGuide()
+    {
+        if (GuideUtil.NeedGuidePack)
+            this.After(GuideDelay, OnDelayGuide);
+    }
+
     public override void OnAdd2Wrapper()
     {
         base.OnAdd2Wrapper();
@@ -56,10 +63,19 @@ public sealed class UIMineDetailItem : WallBlock
         lstEnters.Renderer = OnEnterRender;
         tlFadeIn.Play(delay: UIAnmCfg.mineItemAnmDelay);
         this.Listen(MsgType.LOBBY_MY_PICTURE_APPEND, () => RebuildIf(!_lstEnters.Contains(GOING)));
-        this.Listen(MsgType.LOBBY_FULL_PACK_APPEND, id => RebuildIf(id is VirtualPackId.FREE_INIT_PACK || !_lstEnters.Contains(GOING)));
+        this.Listen(MsgType.LOBBY_FULL_PACK_APPEND, id =>
+            RebuildIf(id is VirtualPackId.FREE_INIT_PACK || !_lstEnters.Contains(GOING)));
         this.Listen(MsgType.LOBBY_UPDATE_PICTURE_STATE, Rebuild);
         this.Listen(StoreModel.inst, StoreEvent.SUBSCRIPTION_UPDATE, () => RebuildIf(_isVip != StoreModel.inst.subscribed));
         InitEnters();
+        InitGuide();
+    }
+
+    private void OnDelayGuide()
+    {
+        var entry = lstEnters.Children.OfType<IGuideTgt>().FirstOrDefault(entry => entry.guideType == GUIDE_TYPE.FREE_PACK_CLICK);
+        if (entry is not null && GuideUtil.NeedGuidePack)
+            Message.Send(MsgType.LOBBY_SHOW_GUIDE, entry);
     }
 
     private void RebuildIf(bool isStale)

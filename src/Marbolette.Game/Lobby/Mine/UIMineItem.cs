@@ -3,7 +3,7 @@ using static Marbolette.Game.Lobby.MINE_THEME_ITEM;
 namespace Marbolette.Game.Lobby;
 
 /// <summary>The tile of one of the player's own lists: a picture from it, its name, and how much in it is new.</summary>
-public sealed partial class UIMineItem : Button
+public sealed partial class UIMineItem : Button, IGuideTgt
 {
     public const string URL = "ui://37b09f24MineItem";
 
@@ -36,6 +36,10 @@ public sealed partial class UIMineItem : Button
 
     /// <summary>Its position in the block.</summary>
     public int idx { get; set; }
+
+    public Widget objGuidePos => pgGuidePos;
+
+    public GUIDE_TYPE guideType => type == FREE ? GUIDE_TYPE.FREE_PACK_CLICK : GUIDE_TYPE.NONE;
 
     public void RefreshInfo()
     {

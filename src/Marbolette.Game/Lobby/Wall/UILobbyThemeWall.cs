@@ -9,6 +9,8 @@ public sealed class UILobbyThemeWall : Component
 
     private const float BlockInterval = 0.5f;
     private const float CoverInterval = 10;
+    private const float BarWidth = 10;
+    private const float DesignHeight = 576;
 
     private readonly VListFinger _finger = new();
     private List<int> _lstNormalThemes = [];
@@ -48,6 +50,10 @@ public sealed class UILobbyThemeWall : Component
         lstPacks.Scroll.Scrolled += OnWallScroll;
         this.Listen(MsgType.LOBBY_MANUAL_SLT_THEME, OnManualSltTheme);
     }
+
+    // A tall window needs room after the last block, or that block could never be scrolled under the selection probe.
+    protected override void OnSizeChanged() =>
+        Find(nameof(lstPacks))?.Set("padding", FormattableString.Invariant($"0,0,{BarWidth},{Math.Max(0, Height - DesignHeight)}"));
 
     // A resized window or block brings other cells into view without any scrolling.
     protected override void OnUpdate() => HideCellsOutOfView();
