@@ -1,4 +1,5 @@
 using Marbolette.Game.Data.Dormant;
+using Marbolette.Game.Economy.Dormant;
 
 namespace Marbolette.Game.Data;
 
@@ -25,6 +26,8 @@ public sealed partial class GameModel
     {
         _dictThemeSet[type] = set;
         AppendThemes(set.data);
+        if (set.type == THEME_TYPE.DAILY)
+            GameSltInfo.NearDailyTheme = DailyPackageUtil.FetchNearMonthTheme(set);
     }
 
     public void CachePackageSet(int themeId, PackageSet set)

@@ -5,6 +5,12 @@ public static class QualityUtil
 {
     public const int LOW_RES_W = 1280;
 
+    /// <summary>Frames a second at every start.</summary>
+    public const int StandardFrameRate = 45;
+
+    /// <summary>Frames a second for the rest of a run in which the player chose high resolution.</summary>
+    public const int HighFrameRate = 60;
+
     private const int CutoutMargin = 60;
 
     public static void InitDefaultQuality()

@@ -3,15 +3,13 @@ namespace Marbolette.Game.Framework;
 /// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
 public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
 {
-    private const int FrameRate = 45;
-
     private bool _toldOfFailedSave;
 
     protected override void OnCreated() => GameCodePioneer();
 
     protected override void OnStart()
     {
-        GameLoop.TargetFrameRate = FrameRate;
+        GameLoop.TargetFrameRate = QualityUtil.StandardFrameRate;
         GameLoop.Host.KeepScreenAwake();
         DailyResetModel.inst.Login();
         SoundTool.inst.musicMixer = musicMixer;

@@ -1,3 +1,5 @@
+using Marbolette.Game.Economy.Dormant;
+
 namespace Marbolette.Game.Framework;
 
 // The window registry: one row for each window, under the package that holds its frame.
@@ -34,6 +36,15 @@ public static partial class WinTool
         Window<UIDailyFreeFrame, DailyFreeWindow>(WindowId.DAILY_FREE),
         Window<UICoinFlyInFrame, CoinFlyInWindow>(WindowId.COIN_FLY_IN),
         Window<UIAchieveCoinFrame, CoinAchieveWindow>(WindowId.COIN_ACHIEVE),
+        Window<UISignFrame, SignWindow>(WindowId.SIGN),
+        Window<UIBuyCoinFrame, BuyCoinWindow>(WindowId.BUY_COIN),
+        Window<UIAutoPopVideoFarmCoinFrame, AutoPopVideoCoinWindow>(WindowId.AUTO_POP_VIDEO_COIN),
+        Window<UIOneMoreTimeAchieveFrame, OneMoreTimeAchieveWindow>(WindowId.VIDEO_ONE_MORE_TIME),
+        Window<UISettingFrame, SettingWindow>(WindowId.SETTING),
+        Window<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US),
+        Window<UIDailyPackCvtFrame, DailyPackDataCvtWindow>(WindowId.DAILY_PACK_DATA_CVT),
+        Window<UIVideoFarmCoinFrame, VideoFarmCoinWindow>(WindowId.VIDEO_FARM_COIN),
+        Window<UIDailyPackUnlockFrame, DailyPackUnlockWindow>(WindowId.DAILY_PACK_UNLOCK),
         Window<UIFullGuideFrame, FullGuideWindow>(WindowId.FULL_GUIDE),
         Window<UIAsyncProcessFrame, AsyncProcessWindow>(WindowId.ASYNC_PROCESSER, multiOpen: true),
     ];

@@ -11,7 +11,7 @@ public static class EmailTool
     private static IDeviceInfo Device => OutsideServices.Current.Device;
 
     public static void SendEmailCross(string email, string subject, string body) =>
-        GameLoop.Host.OpenLink($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        LinkTool.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public static string EmailSubject() => $"{Product.Name} V{Product.Version} {Device.Model}";
 

@@ -1,0 +1,89 @@
+namespace Marbolette.Game.Economy;
+
+/// <summary>Asks for a rating, once. Five stars lead to the app market, and fewer to a page that asks for feedback.</summary>
+public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
+{
+    private const int MAX_STAR = 5;
+    private const int NoStar = -1;
+
+    private int _selectedIndex = NoStar;
+
+    public RateUsWindow() => UseModal();
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        uiPanel.btnRate.Visible = false;
+        InitStars(uiPanel.lstStar);
+        uiPanel.btnClose.Clicked += OnCloseBtnClick;
+        uiPanel.btnRate.OnClick(OnRateClick);
+        uiPanel.btnSendMail.OnClick(OnSendMailClick);
+    }
+
+    protected override void OnShown() => UIFadeProxy.FadeIn(uiPanel, () =>
+    {
+        if (_selectedIndex == NoStar)
+            uiPanel.tGuide.Loop();
+    });
+
+    protected override void OnCloseBtnClick(PointerEvent click)
+    {
+        AnalysticsUtil.OnRate(0);
+        PopOut();
+    }
+
+    private void InitStars(ListView stars)
+    {
+        stars.Renderer = (index, star) => ((UIRateUsStar)star).ctrlSelected.Index = index <= _selectedIndex ? 1 : 0;
+        stars.Count = MAX_STAR;
+        stars.ItemClicked += (index, _) => Choose(index);
+        foreach (var (index, star) in stars.Children.Index())
+        {
+            // Only while pressed: a mouse on its way to the button must not change the rating.
+            star.RolledOver += _ =>
+            {
+                if (Stage.IsTouching)
+                    Choose(index);
+            };
+        }
+    }
+
+    private void Choose(int index)
+    {
+        uiPanel.tGuide.Stop();
+        uiPanel.imgFinger.Visible = false;
+        if (_selectedIndex == NoStar)
+        {
+            uiPanel.tFadeIn.Play();
+            uiPanel.btnRate.Visible = true;
+        }
+        _selectedIndex = index;
+        uiPanel.lstStar.Refresh();
+    }
+
+    private void OnRateClick()
+    {
+        var stars = _selectedIndex + 1;
+        AnalysticsUtil.OnRate(stars);
+        if (stars < MAX_STAR)
+        {
+            uiPanel.ctrlState.Page = "feedback";
+            return;
+        }
+        PopOut();
+        LinkTool.Open($"market://details?id={Product.PackageId}");
+    }
+
+    private void OnSendMailClick()
+    {
+        PopOut();
+        EmailTool.SendEmailCross(EmailTool.FeedbackAddress, EmailTool.EmailSubject(), EmailTool.EmailBody());
+    }
+
+    private void PopOut()
+    {
+        uiPanel.Touchable = false;
+        UIFadeProxy.FadeOut(uiPanel, Close);
+    }
+}
