@@ -16,6 +16,7 @@ public sealed class MainWindow : FullScreenWindow<UIThemeFrame>
 
         UIStacker.UpdateUIState(UI_STATE.HOME);
         LobbyUtil.UpdateScreenName(0, 0, "");
+        SignInUtil.CheckAutoPopUp();
         DailyFreeUtil.TryPopDailyFree();
         GameUtil.Try2PopNewPackUpdateWindow();
     }
