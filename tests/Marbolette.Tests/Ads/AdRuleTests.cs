@@ -43,6 +43,54 @@ public class AdRuleTests
     });
 
     [Fact]
+    public void AReturnShowsTheInterstitialUnlessAnAdOrTheGameTookTheFocus() => Sandbox.Boot(game =>
+    {
+        game.JoinLobby();
+        game.Until(() => ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_COIN));
+        game.Seconds(1);
+        Assert.False(ReturnShowsAd());
+
+        game.Frame(1800);
+        AdLabor.MayCauseGameBack();
+        Assert.False(ReturnShowsAd());
+        Assert.True(ReturnShowsAd());
+
+        game.ForgetEvents();
+        game.CloseAd();
+        Assert.False(game.IsAdShowing);
+        Assert.Single(game.Events(AD_UNIT_EVT.CHECK), line => line["scene"] == AdSceneName.SCN_INSERT_APP_BACK);
+
+        bool ReturnShowsAd()
+        {
+            game.LoseFocus();
+            game.GainFocus();
+            return game.IsAdShowing;
+        }
+    });
+
+    [Fact]
+    public void AFirstCoinVideoIsPaidOutrightOnlyWhenItLeavesEnough() => Sandbox.Run(game =>
+    {
+        (Action<COIN_IN> rule, int enough, WindowId pays)[] cases =
+        [
+            (AdLabor.OnCoinAchieve1st4Normal, 25, WindowId.COIN_ACHIEVE),
+            (AdLabor.OnCoinAchieve1st4Unlock, 24, WindowId.COIN_FLY_IN),
+        ];
+        StartEconomy(game);
+        foreach (var (rule, enough, pays) in cases)
+        {
+            foreach (var coins in new[] { enough, enough - 1 })
+            {
+                BeginWith(game, coins);
+                rule(COIN_IN.COIN);
+                game.Frame();
+
+                Assert.Equal(coins == enough, OpenWindow == pays);
+            }
+        }
+    });
+
+    [Fact]
     public void OneMoreTimePlaysOneVideoAndUnlocksOnlyWhenItsCoinsCoverThePrice() => Sandbox.Run(game =>
     {
         (int coins, bool toUnlock, bool watched, WindowId? opened)[] cases =
