@@ -85,8 +85,22 @@ public class AdRuleTests
                 rule(COIN_IN.COIN);
                 game.Frame();
 
-                Assert.Equal(coins == enough, OpenWindow == pays);
+                Assert.Equal(coins == enough ? pays : WindowId.VIDEO_ONE_MORE_TIME, OpenWindow);
             }
+        }
+    });
+
+    [Fact]
+    public void ClosingTheShopOffersAVideoUpToFiftyCoins() => Sandbox.Run(game =>
+    {
+        StartEconomy(game);
+        foreach (var (coins, offer) in new (int, WindowId?)[] { (51, null), (50, WindowId.AUTO_POP_VIDEO_COIN) })
+        {
+            BeginWith(game, coins);
+            AdLabor.TryPopAutoVideoCoinOnShopClose(fromUnlock: false);
+            game.Frame();
+
+            Assert.Equal(offer, OpenWindow);
         }
     });
 
