@@ -12,8 +12,8 @@ public static class ImageCache
     private const int FramesInBudget = 6;
     private const int MaxReduction = 8;
 
-    /// <summary>The longest side of the copy that a material is applied to while the picture is in motion.</summary>
-    private const int MovingMaterialSide = 768;
+    /// <summary>The most pixels in the copy that a material is applied to while the picture is in motion.</summary>
+    private const int MovingMaterialPixels = 768 * 552;
 
     private static readonly ImageStore _store = new();
     private static readonly DecodeQueue _decodes = new(OnDecoded);
@@ -106,8 +106,9 @@ public static class ImageCache
             return;
         }
 
-        var shrink = Math.Min(1, MovingMaterialSide / Math.Max(part.Width, part.Height));
-        var key = new ImageKey(texture.Id, source, Round(part.Width * shrink), Round(part.Height * shrink), material.State);
+        var shrink = Math.Min(1, MathF.Sqrt(MovingMaterialPixels / (part.Width * part.Height)));
+        var (width, height) = material.IsSideways ? (part.Height, part.Width) : (part.Width, part.Height);
+        var key = new ImageKey(texture.Id, source, Round(width * shrink), Round(height * shrink), material.State);
         var shaded = _store.Find(key) ?? _store.Add(key, Derive(original, part, key, material), Budget);
         canvas.DrawImage(shaded, dest, Resampler.Linear, paint);
     }

@@ -29,6 +29,13 @@ public static class PhotoUtil
         (int)MathF.Ceiling(rect.Width * tex.Width),
         (int)MathF.Ceiling(rect.Height * tex.Height)));
 
+    /// <summary>A copy whose shorter side is no longer than <paramref name="shortSide"/>.</summary>
+    public static Texture GenPreview(Texture tex, int shortSide)
+    {
+        var scale = Math.Min(1, (float)shortSide / Math.Min(tex.Width, tex.Height));
+        return tex.Resize((int)MathF.Round(tex.Width * scale), (int)MathF.Round(tex.Height * scale));
+    }
+
     public static int CalBorderSize(int texWidth) => Math.Max(1, texWidth * STAND_BORDER_SIZE / GlobalDef.SIZE_STAND_TEX.Width);
 
     /// <summary>Lightens a frame of <paramref name="line"/> pixels, each of them once.</summary>

@@ -23,6 +23,9 @@ public sealed class Material(MaterialKind kind)
         _ => true,
     };
 
+    /// <summary>Whether it swaps a picture's width and height.</summary>
+    internal bool IsSideways => QuarterTurns % 2 != 0;
+
     private int QuarterTurns => (int)Number("_FlipIdx") & 3;
 
     /// <summary>Reads a resource such as <c>&lt;Material kind="Dim" _Grey="0.5" /&gt;</c>; null when there is none.</summary>
@@ -116,8 +119,7 @@ public sealed class Material(MaterialKind kind)
         if (QuarterTurns == 0)
             return Resampler.Scale(image, source, width, height);
 
-        var sideways = QuarterTurns % 2 != 0;
-        using var scaled = Resampler.Scale(image, source, sideways ? height : width, sideways ? width : height);
+        using var scaled = Resampler.Scale(image, source, IsSideways ? height : width, IsSideways ? width : height);
         return Resampler.Turn(scaled, QuarterTurns);
     }
 }

@@ -23,8 +23,8 @@ public static class JigsawAssetBroker
     public static Texture GenIllumate4Pad(Texture texRaw)
     {
         var scale = (float)texRaw.Width / GlobalDef.SIZE_STAND_TEX.Width;
-        var width = (int)(scale * GlobalDef.sizePadTex.Width);
-        var height = Math.Min(texRaw.Height, (int)(scale * GlobalDef.sizePadTex.Height));
+        var width = Math.Max(1, (int)(scale * GlobalDef.sizePadTex.Width));
+        var height = Math.Clamp((int)(scale * GlobalDef.sizePadTex.Height), 1, texRaw.Height);
         return texRaw.Crop(SKRectI.Create((texRaw.Width - width) / 2, (texRaw.Height - height) / 2, width, height));
     }
 

@@ -105,5 +105,11 @@ public static class LobbyBinder
         Package.Bind<UIPieceSltItem>(UIPieceSltItem.URL);
         Package.Bind<UIPieceSltThumb>(UIPieceSltThumb.URL);
         Package.Bind<UISltPieceBtn>(UISltPieceBtn.URL);
+        Package.Bind<UIPictureEditorFrame>(UIPictureEditorFrame.URL);
+        Package.Bind<UIPictureShears>(UIPictureShears.URL);
+        Package.Bind<UIPictureShearsImg>(UIPictureShearsImg.URL);
+        Package.Bind<UICustomFilterSltCom>(UICustomFilterSltCom.URL);
+        Package.Bind<UICustomFilterItem>(UICustomFilterItem.URL);
+        Package.Bind<Custom.Dormant.UIPictureHunter>(Custom.Dormant.UIPictureHunter.URL);
     }
 }

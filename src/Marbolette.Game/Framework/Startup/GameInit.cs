@@ -56,6 +56,8 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
 
         if (!WindowManager.IsOpened(WindowId.Main) || WindowManager.IsOpened(WindowId.PRELOAD))
             return;
+        if (GameUtil.Try2OpenEditorFromShare())
+            return;
 
         if (AdLabor.hasInit && !fromAd && !AnalysticsUtil.isTest && !AdLabor.CheckCauseGameBack())
             AdLabor.ItstFromBack();

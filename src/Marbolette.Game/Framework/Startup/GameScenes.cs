@@ -12,6 +12,7 @@ public static class GameScenes
         Scene.Register(SceneName.Lobby, BuildLobby);
         Scene.Register(SceneName.Game, TileGardenScene.Build);
         Scene.Load(SceneName.Preload);
+        GameLoop.FileDropped += GameUtil.OnFileDropped;
     }
 
     private static void BuildPreload()

@@ -9,6 +9,7 @@ public static partial class GameText
     public static string NoFileDialog => _("这个桌面没有文件选择窗口。你可以把图片文件直接拖放到游戏窗口里。");
     public static string NoCamera => _("没有找到相机。你可以把图片文件直接拖放到游戏窗口里。");
     public static string LinkFailed => _("这台电脑上没有可以打开此链接的应用。");
+    public static string NotJpegOrPng => _("只能打开 JPEG 和 PNG 图片");
     public static string VipNotice => _("VIP可以畅玩所有拼图和自己的照片，没有广告。在设置文件 settings.json 中开启，或用 --vip 启动游戏。");
 
     public static string HouseAdTitle => _("拼一幅，歇一歇");

@@ -21,6 +21,7 @@ public static partial class WinTool
     [
         Window<UISavePictureAskFrame, SaveHDPictureWindow>(WindowId.SAVE_PICTURE_CONFIRM),
         Window<UIShareRecordingFrame, ShareRecWindow>(WindowId.SHARE_REC),
+        Window<UIPictureEditorFrame, PictureEditorWindow>(WindowId.TAILOR_PICTURE),
         Window<UIDownloadTipFrame, DownLoadWindow>(WindowId.DOWNLOAD),
         Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
         Window<UIThemeFrame, MainWindow>(WindowId.Main),
