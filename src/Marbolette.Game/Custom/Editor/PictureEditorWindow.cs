@@ -47,10 +47,15 @@ public sealed class PictureEditorWindow : FullScreenWindow<UIPictureEditorFrame>
         texRaw?.Dispose();
         texRaw = null;
         base.Dispose();
-        if (!_sharedGenClose)
-            return;
-        _sharedGenClose = false;
-        GameUtil.OnSharePictureMaked();
+    }
+
+    // A file can be dropped during a game, when the lobby's windows have to stay hidden.
+    protected override void UncoverBeneath()
+    {
+        if (_sharedGenClose)
+            GameUtil.OnSharePictureMaked();
+        else
+            UIStacker.OcclusionFullWinUpdate(hiddenAll: UIStacker.InGameUI);
     }
 
     protected override void OnInit()

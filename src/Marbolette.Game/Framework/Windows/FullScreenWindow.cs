@@ -12,8 +12,11 @@ public abstract class FullScreenWindow<TFrame> : WindowExtend<TFrame>, IOcclusio
     public override void Dispose()
     {
         base.Dispose();
-        UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
+        UncoverBeneath();
     }
+
+    /// <summary>Runs once the window is gone.</summary>
+    protected virtual void UncoverBeneath() => UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
 
     // Here, and not in OnInit, so that the subclass has built its views by then.
     protected override void DoShowAnimation()

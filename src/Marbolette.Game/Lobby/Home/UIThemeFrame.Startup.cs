@@ -66,6 +66,7 @@ public sealed partial class UIThemeFrame
     {
         CLog.Log($"OnDelayInitWall Call at {Time.RealNow}s");
         comPacksWall.Init();
+        GameUtil.Try2OpenEditorFromShare();
         NotificationManager.inst.OnJoinMain();
     }
 

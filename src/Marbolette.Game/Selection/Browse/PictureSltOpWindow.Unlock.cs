@@ -34,10 +34,12 @@ public sealed partial class PictureSltOpWindow
         if (entryId == VirtualPictureId.PICTURE_GALLERY)
         {
             AnalysticsUtil.OnUIClick(UI_CLICK_NAME.GALLERY);
+            GameUtil.SltPicture4EditorFromGallery();
         }
         else if (entryId == VirtualPictureId.PICTURE_CAMERA)
         {
             AnalysticsUtil.OnUIClick(UI_CLICK_NAME.CAMERA);
+            GameUtil.TakePicture4EditorFromCamera();
         }
     }
 
