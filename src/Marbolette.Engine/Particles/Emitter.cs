@@ -118,7 +118,10 @@ internal sealed class Emitter
         canvas.Save();
         canvas.Translate(position.X, position.Y);
         canvas.RotateDegrees(dice.In(_angle) + dice.In(_spin) * age);
-        canvas.DrawImage(ParticleArt.Of(_shape), Centred(default, size * flicker), Resampler.Smooth, _paint);
+
+        // A glow has no edge that filtering could improve, and is large enough for that to be most of a frame's work.
+        var sampling = _shape == ParticleShape.Glow ? Resampler.Exact : Resampler.Smooth;
+        canvas.DrawImage(ParticleArt.Of(_shape), Centred(default, size * flicker), sampling, _paint);
         canvas.Restore();
     }
 

@@ -12,9 +12,14 @@ public sealed class PlayScreenPictures
         {
             var player = Player.Join(game);
             Shoot("empty");
+            player.Solve(16);
+            game.Seconds(0.7);
+            Shoot("star");
             player.Solve(17);
             player.Move(Player.Pieces[20], Player.PointOf(27));
             game.Seconds(3);
+            Shoot("flower");
+            game.Seconds(1.5);
             player.Grab(Player.Pieces[24]);
             game.MoveTo(Player.PointOf(25) - new Vector2(40), 0.2);
             game.Seconds(0.3);
@@ -32,7 +37,7 @@ public sealed class PlayScreenPictures
             Shoot("wipe");
             game.Seconds(1.6);
             Shoot("game-over");
-            game.Seconds(2.4);
+            game.Seconds(6);
             Shoot("end-panel");
 
             game.Click("btnSavePicture");

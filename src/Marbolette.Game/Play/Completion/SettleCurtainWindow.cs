@@ -5,19 +5,44 @@ public sealed class SettleCurtainWindow : WindowExtend<UISettleCurtainFrame>
 {
     private const float WipeSeconds = 1.5f;
 
+    private Texture? _icon;
+
     public SettleCurtainWindow()
     {
         fitType = FitScreen.FullScreen;
         UseModal(0);
     }
 
+    public override void Dispose()
+    {
+        _icon?.Dispose();
+        base.Dispose();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
-        uiPanel.imgIcon.icon = GameDataUtil.IconPicker(GameSltInfo.CurSltPictureInfo, priHD: true);
+        LoadIcon(GameDataUtil.IconPicker(GameSltInfo.CurSltPictureInfo, priHD: true));
         uiPanel.Visible = false;
         this.Listen(MsgType.GAME_SHOW_SETTLE_CURTAIN, ShowCurtain);
         this.Listen(MsgType.GAME_CLOSE_SETTLE_CURTAIN, WipeAway);
+    }
+
+    // Decoded now: one that waits to be drawn would be missing from the very frame that stands while the lobby is built.
+    private void LoadIcon(string name)
+    {
+        if (JigsawAssetUtil.GenJigsawTexFromCache(GamePath.BRIEF_DIR + name) is { } icon)
+            TakeIcon(icon);
+        else if (name != "")
+            JigsawAssetBroker.FetchIconTexAsync(name, TakeIcon, loadFromRemote: true);
+    }
+
+    private void TakeIcon(Texture? icon)
+    {
+        if (IsDisposed)
+            icon?.Dispose();
+        else
+            uiPanel.imgIcon.Texture = _icon = icon;
     }
 
     private void ShowCurtain()

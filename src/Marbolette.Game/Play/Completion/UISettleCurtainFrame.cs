@@ -9,7 +9,7 @@ public sealed class UISettleCurtainFrame : Component
 
     public UIGameBgImg imgBackground => field ??= Child<UIGameBgImg>();
 
-    public UIAsyncIconCom imgIcon => field ??= Child<UIAsyncIconCom>();
+    public Picture imgIcon => field ??= Child<Picture>();
 
     public Transition tlMaskOut => field ??= Transition();
 }

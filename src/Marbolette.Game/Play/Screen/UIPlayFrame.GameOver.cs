@@ -7,7 +7,6 @@ public sealed partial class UIPlayFrame
     private const float LightSeconds = 5;
     private const float TrayFadeDelay = 3;
     private const float Move2MiddleSeconds = 1;
-    private const float EndPanelInset = 6;
     private const float SpinEntryDrop = 100;
 
     private Phase _phase;
@@ -45,7 +44,7 @@ public sealed partial class UIPlayFrame
     private void AdaptEndPanel()
     {
         var widthOpBar = Width - imgBorder.X - imgBorder.Width;
-        btnSpinCom.X = Width - (widthOpBar + btnSpinCom.Width) / 2 + EndPanelInset;
+        btnSpinCom.X = Width - (widthOpBar + btnSpinCom.Width) / 2 + UIPlayOpBar.EndPanelOffset;
         frmPieceList.tlFadeOut.SetValue("endValue", widthOpBar, frmPieceList.Height);
         if (_phase == Phase.EndPanel)
             frmPieceList.Width = widthOpBar;
@@ -74,6 +73,7 @@ public sealed partial class UIPlayFrame
     private void OnSettleClick()
     {
         _phase = Phase.Settling;
+        StopCelebrating();
         frmPieceList.Visible = false;
         imgBorder.lblName.Visible = false;
         imgBorder.Moved += UpdatePosInWorld;
@@ -81,6 +81,14 @@ public sealed partial class UIPlayFrame
         WindowManager.Open(WindowId.SETTLE_CURTAIN);
         WindowManager.Open(WindowId.SETTLE);
         btnSpinCom.Visible = false;
+    }
+
+    // A quick player moves on while sparks and the last flower are still in the air.
+    private void StopCelebrating()
+    {
+        imgBorder.eftSettleLit.Stop(hide: true);
+        frmPieceList.comProgress.CirrusFX.Stop();
+        WindowManager.Close(WindowId.FLOWER_FLY);
     }
 
     private void MovePicture2Middle(float seconds)
@@ -93,6 +101,7 @@ public sealed partial class UIPlayFrame
     private void OnPlayBack()
     {
         _phase = Phase.Playing;
+        StopCelebrating();
         imgBorder.OnPlayBack();
         JigsawBlock.SplitBlocks2Pieces();
         frmPieceList.Switch2PlayState();

@@ -5,6 +5,9 @@ public sealed class UIPlayOpBar : Component
 {
     public const string URL = "ui://36y9pv8tv3mqj";
 
+    /// <summary>From the bar's middle to the end panel's.</summary>
+    internal const float EndPanelOffset = (Gutter - VineLane) / 2;
+
     private const float GuideDelay = 1;
     private const int OneTray = 0, TwoTrays = 1, EndOfGame = 2;
     private const float VineLane = 90;
