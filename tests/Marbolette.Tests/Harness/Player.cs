@@ -18,16 +18,13 @@ public sealed class Player(GameDriver game)
 
     public UIPieceListCom[] Trays => [Bar.comMainList, Bar.comDeputyList];
 
-    /// <summary>Starts a game from the lobby without going through its screens, and waits for the trays to fill.</summary>
+    /// <summary>Starts a game straight from the home screen, which it opens first if need be.</summary>
     public static Player Join(GameDriver game, PIECE_CNT cnt = PIECE_CNT.CNT_35, bool turning = false, int pictureId = FreePicture)
     {
-        game.Until(() => Scene.Current == SceneName.Lobby);
-        game.Frames(2);
-        MyCareerModel.inst.Init();
-        GameModel.inst.InitCfgInfo();
-        game.StartServices();
-        game.StartAds();
-        WindowManager.CloseAllWindow();
+        if (WindowManager.GetWindow(WindowId.Main) is null)
+            game.OpenHome();
+        game.Until(() => Scene.Current == SceneName.Lobby && WindowManager.GetWindow(WindowId.SETTLE_CURTAIN) is null);
+        WindowManager.CloseAllWindowWithout(WindowId.Main);
         var info = GameSltInfo.CurSltPictureInfo = GameModel.inst.FetchPictureInfo(pictureId)!;
         JigsawAssetBroker.GenerateIllumate4Play(GamePath.ILLUSTRATION + info.file, _ => { });
         JigsawUtil.JoinGame(info, turning, cnt, isAnm: false);

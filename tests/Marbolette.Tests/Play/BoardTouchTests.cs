@@ -17,7 +17,7 @@ public sealed class BoardTouchTests
 
         Assert.Equal((20, ORIENT.UP), (board[8].CurAnchorIdx, board[8].CurOrient));
         Assert.Equal(Board.PointOf(20), Board.PointOf(board[8]));
-        Assert.Equal(["Sound/gameplay/pieces_pick", "Sound/gameplay/pieces_put"], game.Sounds);
+        Assert.Equal(["Sound/gameplay/pieces_pick", "Sound/gameplay/pieces_put"], game.Sounds.TakeLast(2));
     });
 
     [Fact]

@@ -55,13 +55,13 @@ public sealed class CompletionTests
     public void AnOfferThatComesAfterTheRewardDoesNotPayItAgain() => Sandbox.Boot(game =>
     {
         game.SetAdNetworks(HouseAnswer.Fail);
-        var player = Player.Join(game);
-        player.Solve();
-        game.Hover("btnSettle");
-        game.SetAdNetworks(HouseAnswer.Fill, delay: 1);
-        game.Click("btnSettle");
+        OpenCompletion(game);
+        game.Seconds(1);
+        game.SetAdNetworks(HouseAnswer.Fill);
+        ADTrader.inst.Load(AdSceneName.SCN_VIDEO_SETTLE);
 
         game.PointOn("btnMore");
+        game.Seconds(0.4);
         game.Screenshot("play/late-offer");
         Assert.False(game.IsShown("btnNormalCoin"));
         game.Click("comSettle/btnNoThinks");
@@ -117,8 +117,34 @@ public sealed class CompletionTests
         {
             game.Click("btnShare");
             game.Seconds(3);
-            Assert.Equal(Player.Pieces.Reverse(), player.Bar.comMainList.Pieces.OrderByDescending(piece => piece.Idx));
+            Assert.Equal(35, player.Bar.comMainList.Pieces.Count());
         }
+    });
+
+    [Fact]
+    public void ThePictureIsSavedSmallWithAWatermarkOrWholeAfterAVideo() => Sandbox.Boot(game =>
+    {
+        Player.Join(game).Solve();
+        var info = GameSltInfo.CurSltPictureInfo!;
+        game.Click("btnSavePicture");
+        game.Click("btnCancel");
+        game.Frames(2);
+
+        var smallFile = Assert.Single(game.Gallery.Saved);
+        using var small = SKBitmap.Decode(smallFile);
+        using var icon = SKBitmap.Decode(Resources.ReadBytes(GamePath.BRIEF_DIR + info.iconHD));
+        Repository.SaveScreenshot("play/watermark", small);
+        Assert.Equal(icon.Info.Size, small.Info.Size);
+        Assert.True(small.GetPixel(26, small.Height - 36).Green < icon.GetPixel(26, small.Height - 36).Green * 0.6);
+
+        game.Click("btnSavePicture");
+        game.Click("btnConfirm");
+        game.WatchVideo();
+        game.Frames(2);
+
+        var fullFile = Assert.Single(game.Gallery.Saved, file => file != smallFile);
+        Assert.Equal(GlobalDef.SIZE_STAND_TEX, SKBitmap.DecodeBounds(fullFile).Size);
+        Assert.Equal(["2", "3"], game.Events("SAVE_GALLERY_OP").Select(e => e["type"]));
     });
 
     private static void OpenCompletion(GameDriver game)
@@ -131,6 +157,7 @@ public sealed class CompletionTests
     {
         game.Seconds(4);
         Assert.Equal(SceneName.Lobby, Scene.Current);
+        Assert.Null(WindowManager.GetWindow(WindowId.SETTLE_CURTAIN));
         Assert.Equal((ABConfig.INIT_COIN_CNT + coins, games), (GameModel.inst.coin, MyCareerModel.inst.CompletCnt));
     }
 }

@@ -49,8 +49,7 @@ public sealed class PlayScreenPictures
             game.Seconds(0.6);
             Shoot("reward");
             game.Until(() => Scene.Current == SceneName.Lobby);
-            Message.Send(MsgType.GAME_CLOSE_SETTLE_CURTAIN);
-            game.PictureWindow(WindowId.SETTLE_CURTAIN, language);
+            game.PictureWindow(WindowId.SETTLE_CURTAIN, language, settle: 0.8);
 
             void Shoot(string name)
             {

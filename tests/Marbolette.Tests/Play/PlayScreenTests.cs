@@ -23,7 +23,7 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
-    public void TheMenuShieldsTheBoardAndClosesOnAnyTap() => Sandbox.Boot(game =>
+    public void TheMenuClosesOnAnyTapAndSwitchesTheSoundAndThePreview() => Sandbox.Boot(game =>
     {
         var player = Player.Join(game);
         var menu = player.Bar.frmMenus;
