@@ -10,7 +10,7 @@ public sealed class UIPictureBriefItem : Button
     /// <summary>0: the bright edge of an open picture. 1: the dull edge of a locked one.</summary>
     public Controller ctrlBorder => field ??= Controller();
 
-    /// <summary>0: with its drop shadow. 1: without.</summary>
+    /// <summary>0: a wide drop shadow. 1: a close one.</summary>
     public Controller ctrlShadow => field ??= Controller();
 
     public UIAsyncInViewIconCom imgIcon => field ??= Child<UIAsyncInViewIconCom>();

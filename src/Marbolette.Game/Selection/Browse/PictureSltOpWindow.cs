@@ -21,7 +21,9 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
     public PictureSltOpWindow(IList<int> lstPictures, int defPicture, string title)
     {
         (_lstPictures, _defSltPicture, _strTitle) = ([.. lstPictures], defPicture, title);
-        UseModal();
+
+        // The frame is opaque, so a veil under it would only cost time.
+        UseModal(alpha: 0);
     }
 
     public PictureSltOpWindow(IList<int> lstPictures, string title) : this(lstPictures, NoPicture, title)

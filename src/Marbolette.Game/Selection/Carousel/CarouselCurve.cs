@@ -42,6 +42,20 @@ public readonly record struct CarouselCurve(Vector2 RowSize, float Reach)
 
     public float HalfWidthAt(float offset) => ScaleAt(offset) * CardSize.X / 2;
 
+    /// <summary>Where the next card towards the middle ends, measured outwards from this card's centre.</summary>
+    public float CoveredTo(float offset)
+    {
+        var distance = MathF.Abs(offset);
+        return CentreAt(distance - Pitch) + HalfWidthAt(distance - Pitch) - CentreAt(distance);
+    }
+
+    /// <summary>How far right of its centre, in its own units, a card's sign stands so as to stay in sight.</summary>
+    public float SignAt(float offset)
+    {
+        var distance = Math.Max(MathF.Abs(offset), Pitch);
+        return offset / distance * (CoveredTo(distance) + HalfWidthAt(distance)) / 2 / ScaleAt(distance);
+    }
+
     /// <summary>Beyond the outermost resting place a card fades away.</summary>
     public float AlphaAt(float offset) => Math.Clamp((Reach - MathF.Abs(offset)) / (Reach - Outermost), 0, 1);
 

@@ -11,13 +11,10 @@ public sealed class UICurvedPictureItemHolder : Component
 
     /// <summary>How far a card is drawn on under its neighbour, whose round corners it shows through.</summary>
     private const float Underlap = 16;
-    private const float ShadowRoom = 32;
+    private const float ShadowRoom = 10;
 
     /// <summary>A card this many cells from the middle is behind its neighbour. At a half they change places.</summary>
     private const float CoveredFrom = 0.55f;
-
-    /// <summary>How far a card's sign moves outwards to stay in sight, as a share of the card's width.</summary>
-    private const float SignTravel = 0.35f;
 
     private int _curPictureId = NoPicture;
 
@@ -80,14 +77,13 @@ public sealed class UICurvedPictureItemHolder : Component
         if (!gpCard.IsShown)
             return;
 
-        var steps = offset / curve.Pitch;
-        var order = UICurvedPictureList.DELTA_CNT + 1 - (int)MathF.Round(MathF.Abs(steps));
+        var order = UICurvedPictureList.DELTA_CNT + 1 - (int)MathF.Round(MathF.Abs(offset) / curve.Pitch);
         if (SortOrder != order)
             SortOrder = order;
         Shift = new Vector2(curve.CentreAt(offset) - offset, 0);
         gpCard.Alpha = curve.AlphaAt(offset);
         gpMask.Alpha = curve.DepthAt(offset);
-        imgLock.gpSign.Shift = new Vector2(Math.Clamp(steps, -1, 1) * SignTravel * curve.CardSize.X, 0);
+        imgLock.gpSign.Shift = new Vector2(curve.SignAt(offset), 0);
         foreach (var layer in (ReadOnlySpan<Widget>)[comPicture, imgLock, gpMask])
         {
             layer.Size = curve.CardSize;
@@ -111,17 +107,15 @@ public sealed class UICurvedPictureItemHolder : Component
         OnIconRendered();
     }
 
-    // Half of what the cards cover is hidden, and scaling pictures is the dearest part of a frame.
+    // The cards hide half of each other, and scaling pictures is the dearest part of a frame.
     private void ClipToSight(CarouselCurve curve, float offset)
     {
         var half = curve.HalfWidthAt(offset) + ShadowRoom;
         var (left, right) = (-half, half);
         if (MathF.Abs(offset) > curve.Pitch * CoveredFrom)
         {
-            var cover = offset - MathF.Sign(offset) * curve.Pitch;
-            var centre = curve.CentreAt(cover) - curve.CentreAt(offset);
-            var reach = curve.HalfWidthAt(cover) - Underlap;
-            (left, right) = offset > 0 ? (centre + reach, right) : (left, centre - reach);
+            var inner = curve.CoveredTo(offset) - Underlap * curve.ScaleAt(offset - MathF.Sign(offset) * curve.Pitch);
+            (left, right) = offset > 0 ? (inner, right) : (left, -inner);
         }
         gpCard.X = Width / 2 + left;
         gpCard.Size = new Vector2(right - left, Height);
