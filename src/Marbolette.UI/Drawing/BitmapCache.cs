@@ -86,7 +86,8 @@ internal sealed class BitmapCache(Widget widget)
         var canvas = _surface.Canvas;
         canvas.Clear();
         var saved = _blurInPixels > 0 ? BeginBlur(canvas) : canvas.Save();
-        widget.RenderContent(new DrawPass(canvas, _pixels, null, new Vector2(_pixels.Left, _pixels.Top)), ToPixels);
+        var toCanvas = Matrix3x2.CreateTranslation(-_pixels.Left, -_pixels.Top);
+        widget.RenderContent(new DrawPass(canvas, _pixels, null, toCanvas), ToPixels);
         canvas.RestoreToCount(saved);
         return _surface.Snapshot();
     }

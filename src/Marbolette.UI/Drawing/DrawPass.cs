@@ -6,8 +6,8 @@ namespace Marbolette.UI;
 
 /// <summary>One walk down the widgets, with what each inherits from its ancestors.</summary>
 /// <param name="layer">The layer being drawn; null draws every widget, as into a cache.</param>
-/// <param name="origin">The surface pixel at the canvas's top left.</param>
-internal struct DrawPass(SKCanvas canvas, SKRect area, DrawOrder? layer, Vector2 origin = default)
+/// <param name="toCanvas">From the surface's pixels to the canvas's.</param>
+internal struct DrawPass(SKCanvas canvas, SKRect area, DrawOrder? layer, Matrix3x2 toCanvas)
 {
     private float _alpha = 1;
     private SKColorFilter? _filter;
@@ -31,16 +31,13 @@ internal struct DrawPass(SKCanvas canvas, SKRect area, DrawOrder? layer, Vector2
         return IsInLayer || (layer == DrawOrder.Backdrop && holdsBackdrop);
     }
 
-    public readonly void Transform(Matrix3x2 toSurface)
-    {
-        toSurface.Translation -= origin;
-        canvas.SetMatrix(toSurface.ToSkia());
-    }
+    public readonly void Transform(in Matrix3x2 toSurface) => canvas.SetMatrix((toSurface * toCanvas).ToSkia());
 
     public readonly DrawContext ContextAt(in Matrix3x2 toSurface)
     {
-        Transform(toSurface);
-        var scale = Math.Max(toSurface.X.Length(), toSurface.Y.Length());
-        return new DrawContext(canvas, _alpha, _filter, scale, toSurface.IsAtRest());
+        var matrix = toSurface * toCanvas;
+        canvas.SetMatrix(matrix.ToSkia());
+        var scale = Math.Max(matrix.X.Length(), matrix.Y.Length());
+        return new DrawContext(canvas, _alpha, _filter, scale, matrix.IsAtRest());
     }
 }

@@ -10,7 +10,6 @@ public sealed class OffscreenCopy : IDisposable
 {
     private readonly Widget _widget;
     private readonly float _resolution;
-    private readonly bool _wasCached;
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
     private int _revision = -1;
@@ -18,8 +17,7 @@ public sealed class OffscreenCopy : IDisposable
     /// <param name="resolution">Pixels for each unit. A copy that is to be blurred needs few.</param>
     public OffscreenCopy(Widget widget, float resolution = 0.5f)
     {
-        (_widget, _resolution, _wasCached) = (widget, resolution, widget.Cached);
-        widget.Cached = true;
+        (_widget, _resolution) = (widget, resolution);
         GameLoop.On(FramePhase.Commit, Follow);
     }
 
@@ -32,7 +30,6 @@ public sealed class OffscreenCopy : IDisposable
     public void Dispose()
     {
         GameLoop.Off(FramePhase.Commit, Follow);
-        _widget.Cached = _wasCached;
         Release();
     }
 
@@ -45,24 +42,23 @@ public sealed class OffscreenCopy : IDisposable
 
         // Ahead of the display's own turn, so that the copy is not a frame behind.
         Stage.Refresh();
-        if (_widget.Cache is not { } cache || cache.Revision == _revision)
+        if (_widget.Revision == _revision)
             return;
-        _revision = cache.Revision;
+        _revision = _widget.Revision;
 
         var size = Vector2.Max(Vector2.One, Vector2.Round(_widget.Size * _resolution));
         var resized = Texture is null || new Vector2(Texture.Width, Texture.Height) != size;
         if (resized)
             Allocate((int)size.X, (int)size.Y);
-        Copy(cache);
+        Copy();
         if (resized)
             Replaced?.Invoke();
     }
 
-    private void Copy(BitmapCache cache)
+    private void Copy()
     {
         _canvas!.Clear();
-        _canvas.SetMatrix(SKMatrix.CreateScale(_resolution, _resolution));
-        cache.Draw(new DrawContext(_canvas, 1, null, _resolution, false));
+        _widget.RenderCopy(_canvas, _resolution);
         _bitmap!.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(Texture!.Pixels));
         Texture.Apply();
     }

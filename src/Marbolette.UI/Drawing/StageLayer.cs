@@ -1,3 +1,4 @@
+using System.Numerics;
 using Marbolette.Engine;
 using SkiaSharp;
 
@@ -8,5 +9,5 @@ internal sealed class StageLayer(DrawOrder order) : IDrawLayer
 {
     public void ReportDamage() => Stage.Refresh();
 
-    public void Draw(SKCanvas canvas, SKRect area) => Stage.Root.Render(new DrawPass(canvas, area, order));
+    public void Draw(SKCanvas canvas, SKRect area) => Stage.Root.Render(new DrawPass(canvas, area, order, Matrix3x2.Identity));
 }

@@ -53,7 +53,8 @@ public partial class Widget
     /// <summary>The pixels that it and its children covered at the last refresh.</summary>
     internal SKRect SurfaceBounds { get; private set; }
 
-    internal BitmapCache? Cache => _cache;
+    /// <summary>Goes up with each refresh that finds a change in it or its children.</summary>
+    internal int Revision { get; private set; }
 
     internal bool HoldsBackdrop { get; private protected set; }
 
@@ -86,6 +87,7 @@ public partial class Widget
         if (!parentMoved && _changes == Changes.None)
             return;
 
+        Revision++;
         var before = SurfaceBounds;
         var repaint = IsShown && Alpha > 0 ? RefreshShown(parentToSurface, parentMoved, damage) : RefreshHidden();
 
@@ -104,6 +106,14 @@ public partial class Widget
             RenderContent(pass, _toSurface);
         else if (pass.IsInLayer)
             _cache.Draw(pass.ContextAt(_toSurface));
+    }
+
+    /// <summary>Draws it once more, as it was last refreshed, with its box at the top left of another canvas.</summary>
+    /// <param name="resolution">Pixels of that canvas for each of its units.</param>
+    internal void RenderCopy(SKCanvas canvas, float resolution)
+    {
+        if (Matrix3x2.Invert(_toSurface, out var toLocal))
+            Render(new DrawPass(canvas, _toSurface.Map(LocalBounds), null, toLocal * Matrix3x2.CreateScale(resolution)));
     }
 
     /// <summary>Draws it and its children, leaving out its own alpha and filter.</summary>
