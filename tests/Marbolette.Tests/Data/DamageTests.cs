@@ -102,10 +102,4 @@ public sealed class DamageTests
             return response;
         }
     }
-
-    private sealed class Unplugged : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            throw new HttpRequestException();
-    }
 }

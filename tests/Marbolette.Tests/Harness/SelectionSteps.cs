@@ -27,7 +27,8 @@ public static class SelectionSteps
 
         /// <summary>Waits until the carousel has pictures, is at rest and takes touches.</summary>
         public void AwaitCarousel() => game.Until(() =>
-            game.IsShown("comPicturePage") && game.Carousel is { Touchable: true, lstPictures: { Count: > 0, Scroll.IsMoving: false } });
+            game.IsShown("comPicturePage")
+            && game.Carousel is { Touchable: true, lstPictures: { Count: > 0, Scroll.IsMoving: false } });
 
         /// <summary>Turns the wheel until a picture is in the middle.</summary>
         public void CentrePicture(int pictureId)

@@ -9,7 +9,8 @@ public abstract class PictureDialog<TFrame> : WindowExtend<TFrame>
 
     protected PictureDialog() => UseModal(ModalAlpha);
 
-    protected PictureInfo Picture { get; } = GameSltInfo.CurSltPictureInfo ?? throw new InvalidOperationException("No picture is selected.");
+    protected PictureInfo Picture { get; } =
+        GameSltInfo.CurSltPictureInfo ?? throw new InvalidOperationException("No picture is selected.");
 
     protected override void OnInit()
     {

@@ -79,7 +79,8 @@ public sealed partial class PictureSltOpWindow
         AnalysticsUtil.CollectCoinOut(info.coin, COIN_OUT.UNLOCK);
         DailyResetModel.inst.OnUnlockPicture();
         Model.AddPicture2Mine(
-            info, ACHIEVE_TYPE.COIN, GameSltInfo.CurSltPackId, spos: GameSltInfo.CurPictureScreenPos, idxPack: GameSltInfo.pictureIdx);
+            info, ACHIEVE_TYPE.COIN, GameSltInfo.CurSltPackId,
+            spos: GameSltInfo.CurPictureScreenPos, idxPack: GameSltInfo.pictureIdx);
         SelectedPicture.Report(PICTURE_SLT_DES.UNLOCK, isEnough: true, fromUnlockWindow: true);
         AnalysticsUtil.CollectBuyJigsaw(info.id, info.coin, isDaily: false);
         PlayUnlockEffectAndAutoJoin(info.id);

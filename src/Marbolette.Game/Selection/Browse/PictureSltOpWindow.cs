@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Selection;
 
-/// <summary>The screen on which the player chooses one picture of a pack, or of any list. It stays open, hidden, during the game.</summary>
+/// <summary>Where the player chooses a picture of a pack, or of any list. It stays open, hidden, during the game.</summary>
 public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFrame>, IGuideTgt
 {
     private const int NoPicture = -1;
@@ -160,7 +160,8 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
     {
         _curSltPictureId = pictureId;
         var info = GameSltInfo.CurSltPictureInfo = Model.FetchPictureInfo(pictureId);
-        uiPanel.comProbe.ResetPicture(info, GameSltInfo.CurSltPackId, GameSltInfo.CurSltThemeId, _lstPictures.IndexOf(pictureId), 0);
+        var index = _lstPictures.IndexOf(pictureId);
+        uiPanel.comProbe.ResetPicture(info, GameSltInfo.CurSltPackId, GameSltInfo.CurSltThemeId, index, screenPos: 0);
         if (_curPackInfo is not null)
             PictureWallLastSlt.CacheLastSlt(_curPackInfo.id, pictureId);
         uiPanel.comPictureName.UpdateInfo(info, pictureId);
@@ -168,7 +169,8 @@ public sealed partial class PictureSltOpWindow : FullScreenWindow<UIPictureOpFra
 
     private void OnPictureAppended(int pictureId)
     {
-        if (!GameDataUtil.IsCustomPicture(pictureId) || _lstPictures is not [var first, _, ..] || !VirtualPictureId.IsVirtual(first))
+        var listsOwnPictures = _lstPictures is [var first, _, ..] && VirtualPictureId.IsVirtual(first);
+        if (!listsOwnPictures || !GameDataUtil.IsCustomPicture(pictureId))
             return;
         _lstPictures.Insert(FirstOwnPictureIndex, pictureId);
         _defSltPicture = pictureId;

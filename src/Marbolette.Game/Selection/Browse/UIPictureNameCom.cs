@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Selection;
 
-/// <summary>The name of the selected picture, with the heart for a catalogue picture, or rename and delete for an own one.</summary>
+/// <summary>The selected picture's name, with the heart for a catalogue picture, or rename and delete for an own one.</summary>
 public sealed class UIPictureNameCom : Component
 {
     public const string URL = "ui://37b09f24PictureNameCom";

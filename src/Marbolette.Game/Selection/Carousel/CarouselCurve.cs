@@ -38,7 +38,8 @@ public readonly record struct CarouselCurve(Vector2 RowSize, float Reach)
     public float TopAt(float offset) => RowSize.Y / 2 - (TopAboveMiddle + MostRise * DepthAt(offset)) * CardSize.Y;
 
     /// <summary>How far right of the middle the card is drawn. The outermost cards at rest end at the row's margins.</summary>
-    public float CentreAt(float offset) => (RowSize.X / 2 - SideMargin - HalfWidthAt(Outermost)) * Spread(offset) / Spread(Outermost);
+    public float CentreAt(float offset) =>
+        (RowSize.X / 2 - SideMargin - HalfWidthAt(Outermost)) * Spread(offset) / Spread(Outermost);
 
     public float HalfWidthAt(float offset) => ScaleAt(offset) * CardSize.X / 2;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.Game.Selection;
 
-/// <summary>A cell of the carousel. Its card is far wider than the cell, and lies partly behind the next one towards the middle.</summary>
+/// <summary>A cell of the carousel. Its card is far wider than the cell, and overlaps its neighbours.</summary>
 public sealed class UICurvedPictureItemHolder : Component
 {
     public const string URL = "ui://37b09f24CurvedPictureItemHolder";
@@ -42,6 +42,9 @@ public sealed class UICurvedPictureItemHolder : Component
     {
         Show(pictureId, "picture");
         comPicture.InitPictureInfo(pictureId);
+
+        // The picture may have been unlocked while this cell, which showed it last, was out of view.
+        comPicture.comPictureMark.RefreshInfo();
     }
 
     /// <summary>Gives the card its locked or its open look.</summary>
@@ -110,15 +113,13 @@ public sealed class UICurvedPictureItemHolder : Component
     // The cards hide half of each other, and scaling pictures is the dearest part of a frame.
     private void ClipToSight(CarouselCurve curve, float offset)
     {
-        var half = curve.HalfWidthAt(offset) + ShadowRoom;
-        var (left, right) = (-half, half);
-        if (MathF.Abs(offset) > curve.Pitch * CoveredFrom)
-        {
-            var inner = curve.CoveredTo(offset) - Underlap * curve.ScaleAt(offset - MathF.Sign(offset) * curve.Pitch);
-            (left, right) = offset > 0 ? (inner, right) : (left, -inner);
-        }
-        gpCard.X = Width / 2 + left;
-        gpCard.Size = new Vector2(right - left, Height);
+        gpCard.Clip = MathF.Abs(offset) > CoveredFrom * curve.Pitch;
+        var outer = curve.HalfWidthAt(offset) + ShadowRoom;
+        var inner = curve.CoveredTo(offset) - Underlap * curve.ScaleAt(MathF.Abs(offset) - curve.Pitch);
+        var height = comPicture.ScaledSize.Y + 2 * ShadowRoom;
+        var bottom = comPicture.Y + comPicture.Height + ShadowRoom;
+        gpCard.Position = new Vector2(Width / 2 + (offset > 0 ? inner : -outer), bottom - height);
+        gpCard.Size = new Vector2(outer - inner, height);
         gpCard.ContentOffset = -gpCard.Position;
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbolette.Game.Selection;
 
-/// <summary>The carousel: a row of seven cells whose middle one is the selection. It keeps a small copy of itself for a mirror.</summary>
+/// <summary>The carousel: seven cells, the middle one being the selection. It keeps a copy of itself for a mirror.</summary>
 public sealed class UICurvedPictureList : Component
 {
     public const string URL = "ui://37b09f24CurvedPictureList";

@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Selection;
 
-/// <summary>What lies over a card of the carousel: the padlock, which also dims the picture, or the face of the camera or gallery entry.</summary>
+/// <summary>Lies over a carousel's card: a padlock that dims the picture, or the face of the camera or gallery entry.</summary>
 public sealed class UIPictureLockBriefImg : Component
 {
     public const string URL = "ui://37b09f24PictureLockBriefImg";

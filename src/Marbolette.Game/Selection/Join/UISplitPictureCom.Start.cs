@@ -78,7 +78,8 @@ public sealed partial class UISplitPictureCom
         AnalysticsUtil.CollectEvent("CONTINUE_140_FROM_VIDEO");
     });
 
-    private void OnVideoStartClick() => JoinAfterVideo(GameText.TIPS_74, () => AnalysticsUtil.CollectEvent("START_140_FROM_VIDEO"));
+    private void OnVideoStartClick() =>
+        JoinAfterVideo(GameText.TIPS_74, () => AnalysticsUtil.CollectEvent("START_140_FROM_VIDEO"));
 
     private void JoinAfterVideo(string noVideoNotice, calleeVoid onReward)
     {

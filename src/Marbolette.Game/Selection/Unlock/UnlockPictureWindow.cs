@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Selection;
 
-/// <summary>Offers a locked picture for coins, and ways to get more of them. The picture-select window makes the purchase.</summary>
+/// <summary>Offers a locked picture for coins, and ways to get more. The picture-select window makes the purchase.</summary>
 public sealed class UnlockPictureWindow : PictureDialog<UIUnlockPictureFrame>
 {
     protected override void OnInit()
