@@ -101,6 +101,8 @@ public static class Stage
 
     private static void Collect(Widget widget)
     {
+        if (widget.Asleep)
+            return;
         _updating.Add(widget);
         if (widget is not Component component)
             return;

@@ -16,6 +16,9 @@ public partial class Widget : IDisposable
 
     public Component? Parent { get; internal set; }
 
+    /// <summary>Neither it nor its children are updated each frame. For a large subtree that is out of sight.</summary>
+    public bool Asleep { get; set; }
+
     public bool OnStage { get; private set; }
 
     public bool IsDisposed { get; private set; }
@@ -105,7 +108,7 @@ public partial class Widget : IDisposable
 
     internal void Update() => OnUpdate();
 
-    /// <summary>Runs in every frame while it is on the stage, shown or not.</summary>
+    /// <summary>Runs in every frame while it is on the stage and not <see cref="Asleep"/>, shown or not.</summary>
     protected virtual void OnUpdate()
     {
     }
