@@ -24,4 +24,60 @@ public class HomeScreenTests
             }
         });
     }
+
+    [Theory]
+    [InlineData("1", 1.0, new[] { "UIBillboardsCom", "UIMineDetailItem", "UIThemeDetailItem" })]
+    [InlineData("0", 0.5, new[] { "UIMineDetailItem", "UIThemeDetailItem", "UIThemeDetailItem" })]
+    public void TheWallFillsBlockByBlock(string billboards, double delay, string[] blocks)
+    {
+        using var device = new Device { SettingsJson = $$$"""{"remoteConfig": {"Use_Billboard": "{{{billboards}}}"}}""" };
+        device.Boot(game =>
+        {
+            var wall = game.JoinLobby().comPacksWall.lstPacks;
+            game.Until(() => GameModel.inst.HasCacheThemesBriefInfo);
+            game.Seconds(delay - 0.25);
+            Assert.Equal(0, wall.Count);
+            for (var filled = 1; filled <= blocks.Length; filled++)
+            {
+                game.Seconds(0.5);
+                Assert.Equal(blocks[..filled], wall.Children.Cast<Component>().SelectMany(cell => cell.Children).Select(KindOf));
+            }
+
+            Assert.Equal("HOME_0_0", GameSltInfo.CurScreenName);
+            Assert.Single(game.Events("APP_START"));
+            Assert.False(AdAgent.inst.CanRotatedBanner);
+            game.Until(() => AdAgent.inst.CanRotatedBanner, limit: 3);
+        });
+
+        static string KindOf(Widget block) => block.GetType().Name;
+    }
+
+    [Fact]
+    public void WithoutTheServiceTheFreeSetStillOpens()
+    {
+        using var device = new Device { SettingsJson = """{"content": {"apiUrl": "http://127.0.0.1:1"}}""" };
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            game.Screenshot("lobby/home-offline");
+            Assert.True(game.Find<UIMineItem>("lstEnters/0").comPackIcon.hasLoaded);
+            game.Click("lstEnters/0");
+            game.Until(() => GameSltInfo.CurScreenName == "FLIP_0_-105");
+        });
+    }
+
+    [Fact]
+    public void TheTitleBarExplainsVipAndOffersToConvertOldPacks() => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        Assert.False(game.IsShown("btnDailyCvt"));
+        Prefs.SetString(PrefsDef.JIGSAW_DAILY, "7");
+        Message.Send(MsgType.LOBBY_DAILY_CVT_UPDATE);
+        Assert.True(game.IsShown("btnDailyCvt"));
+
+        game.Click("btnVip");
+        game.Seconds(0.6);
+        game.Screenshot("lobby/vip-notice");
+        Assert.Contains(game.Shown<Text>(), text => text.Value.Contains("--vip") && !text.Layout.IsTruncated);
+    });
 }

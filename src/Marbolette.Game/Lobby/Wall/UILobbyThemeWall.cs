@@ -85,7 +85,7 @@ public sealed class UILobbyThemeWall : Component
         return row;
     }
 
-    // Hidden cells cost nothing, so a long catalogue scrolls as fast as a short one.
+    // Hidden, sleeping cells cost nothing, so a long catalogue scrolls as fast as a short one.
     private void HideCellsOutOfView()
     {
         var top = lstPacks.Scroll.Position;
@@ -93,6 +93,7 @@ public sealed class UILobbyThemeWall : Component
         {
             var cell = lstPacks.Children[i];
             cell.Visible = cell.Y + cell.Height > top && cell.Y < top + lstPacks.Height;
+            cell.Asleep = !cell.Visible;
         }
     }
 
