@@ -3,7 +3,8 @@ namespace Marbolette.Tests.Harness;
 /// <summary>The way from the start of the game to the home screen, as a player takes it.</summary>
 public static class HomeSteps
 {
-    private static readonly WindowId[] _popUps = [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE, WindowId.FULL_GUIDE];
+    private static readonly WindowId[] _popUps =
+        [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE, WindowId.FULL_GUIDE];
 
     /// <summary>Clicks through the opening screen, and returns in the frame in which the home screen opens.</summary>
     public static UIThemeFrame JoinLobby(this GameDriver game)

@@ -67,6 +67,24 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void ComingBackFromAGameShowsTheSameHomeAgain() => Sandbox.Boot(game =>
+    {
+        var home = game.OpenHome();
+        UIStacker.OcclusionFullWinUpdate(hiddenAll: true);
+        UIStacker.UpdateUIState(UI_STATE.GAME);
+        WindowManager.Open(WindowId.SCNENSWITCH);
+        game.Seconds(1);
+
+        GameSltInfo.BackFromGame = true;
+        Scene.Load(SceneName.Lobby);
+        game.Seconds(3);
+
+        Assert.True(home.IsShownOnStage && !UIStacker.InGameUI);
+        Assert.Null(WindowManager.GetWindow(WindowId.SCNENSWITCH));
+        Assert.Single(game.Events("APP_START"));
+    });
+
+    [Fact]
     public void TheTitleBarExplainsVipAndOffersToConvertOldPacks() => Sandbox.Boot(game =>
     {
         game.OpenHome();

@@ -51,7 +51,7 @@ public class HomeWallTests
         second.aids = second.bfAids = [201, 202, 203, 301, 302];
         game.Seconds(4);
 
-        var rows = wall.Children.Cast<UIItemWrapper>().Select(cell => cell.GetItem<UIThemeDetailItem>()).OfType<UIThemeDetailItem>();
+        var rows = wall.Children.Cast<Component>().SelectMany(cell => cell.Children).OfType<UIThemeDetailItem>();
         Assert.Equal(
             [(6, 539f, true), (3, 304f, true), (2, 304f, false)],
             rows.Select(row => (row.lstPack.Count, row.Parent!.Height, row.btnMorePack.Visible)));
@@ -66,7 +66,8 @@ public class HomeWallTests
             var home = game.OpenHome();
             AssertEntries(304, FREE, NEW, FEATURED);
 
-            GameModel.inst.AddPicture2Mine(GameModel.inst.FetchPictureInfo(1001)!, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
+            var first = GameModel.inst.FetchPictureInfo(1001)!;
+            GameModel.inst.AddPicture2Mine(first, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
             AssertEntries(539, CUSTOM, GOING, LIKE, FREE, NEW, FEATURED);
 
             GameModel.inst.AddAllFree2Mine();

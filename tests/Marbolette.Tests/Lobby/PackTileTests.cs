@@ -8,7 +8,7 @@ public class PackTileTests
         var wall = game.OpenHome().comPacksWall.lstPacks;
         var row = ((UIItemWrapper)wall.Children[2]).GetItem<UIThemeDetailItem>()!;
         var packs = row.FetchItemList().Select(tile => tile._packId).ToList();
-        Assert.Equal(3, game.Events("PACKAGE_IMPRESSION").Count);
+        Assert.Equal(3, Seen().Count(id => id == 0));
         game.ForgetEvents();
 
         Stay(wall.Children[2].Y, seconds: 0.9);
@@ -25,7 +25,8 @@ public class PackTileTests
 
         Stay(0, seconds: 0.5);
         Stay(wall.Children[2].Y - 180, seconds: 1.5);
-        Assert.Equal(packs.Count, game.Events("PACKAGE_IMPRESSION").Count);
+        Assert.Equal(packs, Seen());
+        Assert.All(packs, id => Assert.True(MyCareerModel.inst.HasPackImpd(id)));
 
         void Stay(float position, double seconds)
         {
@@ -33,16 +34,17 @@ public class PackTileTests
             game.Seconds(seconds);
         }
 
-        List<int> Seen() => packs.FindAll(MyCareerModel.inst.HasPackImpd);
+        List<int> Seen() => game.Events("PACKAGE_IMPRESSION").ConvertAll(sent => int.Parse(sent["package_id"]!));
     });
 
     [Fact]
     public void ATileShowsProgressAndOpensItsPack() => Sandbox.Boot(game =>
     {
         var tile = ShowLastRow(game)[0];
-        Assert.False(tile.comMark.comPg.Visible);
+        var progress = tile.comMark.comPg;
+        Assert.False(progress.Visible);
         RecordModel.inst.SaveLastPlayRecord(tile._info!.pids[0], PIECE_CNT.CNT_35, rotated: false, progress: 1);
-        Assert.Equal((true, "1/4", 90), (tile.comMark.comPg.Visible, tile.comMark.comPg.lblPg.Value, tile.comMark.comPg.imgPg.Sweep));
+        Assert.Equal((true, "1/4", 90), (progress.Visible, progress.lblPg.Value, progress.imgPg.Sweep));
         game.Screenshot("lobby/pack-progress");
 
         game.Click(tile);

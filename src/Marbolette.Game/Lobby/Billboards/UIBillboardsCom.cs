@@ -15,6 +15,9 @@ public sealed class UIBillboardsCom : WallBlock
 
     public static UIBillboardsCom inst => field ??= UIBillboardsCom.CreateInstance();
 
+    /// <summary>0: there is nothing to show. 1: pages.</summary>
+    public Controller ctrlState => field ??= Controller();
+
     public ListView lstBillboard => field ??= Child<ListView>();
 
     /// <summary>The page dots.</summary>
@@ -33,7 +36,7 @@ public sealed class UIBillboardsCom : WallBlock
         _packId = BillboardUtil.FetchBillboard1stPackId;
         _arrPictures = BillboardUtil.FetchBillboardPictures() ?? [];
         lblPackName.Value = BillboardUtil.FetchBillboardTitleName();
-        btnPlay.Visible = _totalCnt > 0;
+        ctrlState.Index = _totalCnt > 0 ? 1 : 0;
         lstBillboard.Count = lstPage.Count = _totalCnt;
         SweepItem(0);
         UIPictureScreenProbe.SortProbes();

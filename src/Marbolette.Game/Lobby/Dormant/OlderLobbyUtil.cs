@@ -5,7 +5,7 @@ public static class OlderLobbyUtil
 {
     extension(LobbyUtil)
     {
-        /// <summary>Opens the piece-count chooser. A picture that is not here goes to the callback, or else is downloaded.</summary>
+        /// <summary>Opens the piece-count chooser. A missing picture goes to the callback, or else is downloaded.</summary>
         public static void JoinPicture(PictureInfo info, calleeVoid? calleeFileNotExist, bool isDaily)
         {
             GameSltInfo.CurSltPictureInfo = info;

@@ -45,7 +45,8 @@ public sealed partial class UIMineItem
                 break;
             case BILLBOARD:
                 GameSltInfo.CurSltThemeInfo = BillboardUtil.FetchBillboard1stThemeInfo;
-                Open(BillboardUtil.FetchBillboard1stPackId, WindowId.PICTURE_OP, BillboardUtil.FetchBillboardPictures() ?? [], title);
+                var pictures = BillboardUtil.FetchBillboardPictures() ?? [];
+                Open(BillboardUtil.FetchBillboard1stPackId, WindowId.PICTURE_OP, pictures, title);
                 break;
             case LIKE:
                 GameUtil.OpenGuessLikePicture(auto: false);

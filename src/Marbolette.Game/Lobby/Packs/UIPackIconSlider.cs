@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Lobby;
 
-/// <summary>Gives a pack another of its pictures as its cover, and lies over the tile while the one gives way to the other.</summary>
+/// <summary>Gives a pack another of its pictures as its cover, and lies over the tile during the change.</summary>
 public sealed class UIPackIconSlider : Component
 {
     public const string URL = "ui://37b09f24me2zwmo";

@@ -2,14 +2,14 @@ using static Marbolette.Game.Lobby.UIThemeListFrame;
 
 namespace Marbolette.Game.Lobby;
 
-/// <summary>The home wall: the billboards, the player's own lists and a row for each theme, filled in one after another.</summary>
+/// <summary>The home wall: the billboards, the player's own lists and a row for each theme, filled in turn.</summary>
 public sealed class UILobbyThemeWall : Component
 {
     public const string URL = "ui://37b09f24LobbyThemeWall";
 
     private const float BlockInterval = 0.5f;
     private const float CoverInterval = 10;
-    private const float BarWidth = 10;
+    private const int BarWidth = 10;
     private const float DesignHeight = 576;
 
     private readonly VListFinger _finger = new();
@@ -52,8 +52,11 @@ public sealed class UILobbyThemeWall : Component
     }
 
     // A tall window needs room after the last block, or that block could never be scrolled under the selection probe.
-    protected override void OnSizeChanged() =>
-        Find(nameof(lstPacks))?.Set("padding", FormattableString.Invariant($"0,0,{BarWidth},{Math.Max(0, Height - DesignHeight)}"));
+    protected override void OnSizeChanged()
+    {
+        var tail = (int)Math.Max(0, Height - DesignHeight);
+        Find(nameof(lstPacks))?.Set("padding", $"0,0,{BarWidth},{tail}");
+    }
 
     // A resized window or block brings other cells into view without any scrolling.
     protected override void OnUpdate() => HideCellsOutOfView();
