@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Marbolette.Tests.Harness;
 
 public sealed class HarnessTests
@@ -88,24 +86,4 @@ public sealed class HarnessTests
         Assert.Contains("hidden, since panel is", Refusal("target"));
         Assert.Contains("Nothing on the stage matches", Refusal("cover/target"));
     });
-
-    [Fact]
-    public void AFinishedGameLeavesMemory()
-    {
-        var context = new WeakReference(null, trackResurrection: true);
-        Sandbox.Boot(game =>
-        {
-            context.Target = typeof(GameLoop).Assembly;
-            Assert.Equal([Key.End], JsonSerializer.Deserialize<List<Key>>($"[{(int)Key.End}]"));
-            game.Seconds(1);
-            game.Capture().Dispose();
-        });
-
-        for (var i = 0; i < 20 && context.IsAlive; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-        Assert.False(context.IsAlive);
-    }
 }

@@ -1,19 +1,16 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace Marbolette.Tests.Harness;
 
-/// <summary>A private copy of the game's assemblies and of the tests, in which every static starts afresh.</summary>
-internal sealed class GameContext() : AssemblyLoadContext("Game", isCollectible: true)
+/// <summary>
+/// A private copy of the game's assemblies and of the tests, in which every static starts afresh. A context is never
+/// unloaded: unloading one now and then crashed the process inside the runtime while the games of other tests ran.
+/// Kept, a finished game costs some memory and nothing else.
+/// </summary>
+internal sealed class GameContext() : AssemblyLoadContext("Game")
 {
-    // The serializer remembers each type it has met, which keeps that type's whole context in memory.
-    private static readonly MethodInfo _clearJsonCaches = typeof(JsonSerializer).Assembly
-        .GetCustomAttribute<MetadataUpdateHandlerAttribute>()!.HandlerType
-        .GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
-
     /// <summary>Whether each context has its own copy. The assertions remember types too, so they are among those.</summary>
     public static bool IsPrivate(AssemblyName name) =>
         name.Name!.StartsWith("Marbolette", StringComparison.Ordinal) || name.Name == "xunit.v3.assert";
@@ -28,14 +25,12 @@ internal sealed class GameContext() : AssemblyLoadContext("Game", isCollectible:
             ((Action)inward.Translate(action)!)();
             inward.WriteBack(Default);
         }
-        catch (Exception error) when (error.GetType().IsCollectible)
+        catch (Exception error) when (GetLoadContext(error.GetType().Assembly) is GameContext)
         {
             ExceptionDispatchInfo.Throw((Exception)new Translator(Default).Translate(error)!);
         }
         finally
         {
-            _clearJsonCaches.Invoke(null, [null]);
-            context.Unload();
             // The pixels of a finished game are native memory, which by itself never prompts a collection.
             GC.Collect();
         }
