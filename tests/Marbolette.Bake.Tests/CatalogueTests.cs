@@ -54,6 +54,17 @@ public sealed class CatalogueTests
     }
 
     [Theory]
+    [InlineData("Content/{0}.json")]
+    [InlineData("cfg/{0}/patch_data_android.json")]
+    public void BothLanguagesNameTheSameThingsAndDifferOnlyInTheirTexts(string catalogue)
+    {
+        var (english, chinese) = (Baked.Json(string.Format(catalogue, "en_US")), Baked.Json(string.Format(catalogue, "zh_CN")));
+
+        Assert.NotEqual(english.ToJsonString(), chinese.ToJsonString());
+        Assert.Equal(WithoutTexts(english).ToJsonString(), WithoutTexts(chinese).ToJsonString());
+    }
+
+    [Theory]
     [MemberData(nameof(Languages))]
     public void TheBuiltInCatalogueNeedsNothingFromOutside(string language)
     {
@@ -90,6 +101,27 @@ public sealed class CatalogueTests
         var fault = Assert.Throws<BakeException>(() => CatalogueSource.Parse(SmallSource.Replace(right, wrong)));
 
         Assert.Contains(complaint, fault.Message);
+    }
+
+    /// <summary>The catalogue with its names, tags and stories blanked out.</summary>
+    private static JsonNode WithoutTexts(JsonNode catalogue)
+    {
+        string[] texts = ["name", "tags"];
+        foreach (var node in Below(catalogue).OfType<JsonObject>().ToList())
+        {
+            var isStories = node.Parent is JsonObject && node.GetPropertyName() == "stories";
+            var keys = isStories ? [.. node.Select(entry => entry.Key)] : texts;
+            foreach (var key in keys.Where(node.ContainsKey))
+                node[key] = "";
+        }
+        return catalogue;
+
+        static IEnumerable<JsonNode> Below(JsonNode node) => node switch
+        {
+            JsonObject entries => entries.SelectMany(entry => entry.Value is null ? [] : Below(entry.Value)).Prepend(node),
+            JsonArray items => items.SelectMany(item => item is null ? [] : Below(item)).Prepend(node),
+            _ => [node],
+        };
     }
 
     private static JsonNode[] Pictures(JsonNode catalogue) =>
