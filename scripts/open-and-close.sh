@@ -1,17 +1,36 @@
 #!/usr/bin/env bash
-# Starts the game through ./run on an empty data folder, waits for its window and ends it. Needs a display.
+# Starts the game through ./run on an empty data folder with each renderer, waits for its window, resizes it and ends it.
+# Needs a display.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 data=$(mktemp -d)
-"$root/run" --data-dir "$data" &
-game=$!
-trap 'kill "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
+game=
+trap '[[ -z $game ]] || kill "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
 
-timeout 60 xdotool search --sync --onlyvisible --name '^Marbolette$' >/dev/null || die "The game opened no window."
-kill "$game"
-wait "$game" || die "The game exited with $?."
-if grep ' Error ' "$data/logs/game.log"; then
-  die "The game logged errors."
-fi
-echo "The game opened its window and ended cleanly."
+window_size() {
+  xdotool getwindowgeometry "$1" | awk '/Geometry:/ { print $2 }'
+}
+
+declare -A log_line=([cpu]="Drawing on the CPU" [gl]="Drawing with OpenGL")
+for renderer in cpu gl; do
+  rm -rf "${data:?}"/*
+  "$root/run" --data-dir "$data" --renderer "$renderer" --size 960x540 &
+  game=$!
+
+  window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Marbolette$' | head -n 1) ||
+    die "The game opened no window on the $renderer renderer."
+  xdotool windowsize --sync "$window" 1280 720
+  [[ $(window_size "$window") == 1280x720 ]] || die "The window on the $renderer renderer could not be resized."
+
+  kill "$game"
+  status=0
+  wait "$game" || status=$?
+  game=
+  ((status == 0)) || die "The game on the $renderer renderer exited with $status."
+  grep -q "${log_line[$renderer]}" "$data/logs/game.log" || die "The game did not draw with the $renderer renderer."
+  if grep ' Error ' "$data/logs/game.log"; then
+    die "The game on the $renderer renderer logged errors."
+  fi
+done
+echo "The game opened its window on both renderers, was resized and ended cleanly."
