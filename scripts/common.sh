@@ -36,8 +36,27 @@ ensure_packages() {
   echo "Some packages are missing; to add them: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Runs "build" or "publish" on a project or the solution, and shows the output only if that fails.
+# Runs "build" or "publish" on a project or the solution. It shows how the bake is getting on, and the rest of the output
+# only if the build fails.
 compile() {
-  local output
-  output=$(cd "$root" && dotnet "$1" "$2" --configuration Release --verbosity quiet 2>&1) || die "$output"
+  local log output status=0
+  log=$(mktemp)
+  (cd "$root" && dotnet "$1" "$2" --configuration Release --verbosity minimal 2>&1) | tee "$log" | show_bake || status=$?
+  output=$(<"$log")
+  rm -f "$log"
+  ((status == 0)) || die "$output"
+}
+
+# Passes on the bake's lines. On a terminal each step overwrites the last; elsewhere only the finished sections are told.
+show_bake() {
+  local line tty=0
+  [[ -t 2 ]] && tty=1
+  while IFS= read -r line; do
+    if [[ $line =~ (Baked .*) ]]; then
+      ((tty)) && printf '\r\e[K' >&2
+      printf '%s\n' "${BASH_REMATCH[1]}" >&2
+    elif ((tty)) && [[ $line =~ (Baking .*) ]]; then
+      printf '\r\e[K%s' "${BASH_REMATCH[1]}" >&2
+    fi
+  done
 }
