@@ -27,12 +27,19 @@ public sealed class KitPageTests
         string[] art = ["coin-pile", "gift-box", "crown-gold", "marble", "coins"];
         Fill(sampler, "icons", [.. Icons.Names], (cell, name) => cell.Icon = name);
         Fill(sampler, "tiles", [.. Enumerable.Range(1, 12)], (cell, day) =>
-            (cell.Title, cell.Icon) = (string.Format(Translations.Translate("第{0}天"), day), art[day % art.Length]));
-        using var photo = new Texture(208, 56);
+        {
+            (cell.Title, cell.Icon) = (string.Format(Translations.Translate("第{0}天"), day), art[day % art.Length]);
+            cell.Grayed = day == 1;
+        });
+        using var photo = new Texture(100, 56);
+        // A rainbow in squares, so that the blurred copy shows the blur.
         for (var i = 0; i < photo.Pixels.Length; i++)
-            photo.Pixels[i] = SKColor.FromHsv(i % photo.Width * 1.5f, 55, 100 - i / photo.Width);
+        {
+            var (y, x) = Math.DivRem(i, photo.Width);
+            photo.Pixels[i] = SKColor.FromHsv(x * 3.6f, 55, (x / 10 + y / 10) % 2 == 0 ? 100 : 70);
+        }
         photo.Apply();
-        sampler.Child<Picture>("picture").Texture = photo;
+        sampler.Child<Picture>("picture").Texture = sampler.Child<Picture>("blurred").Texture = photo;
         game.Click("box");
         Photograph(game, sampler, $"kit/sampler-{language}");
     });
