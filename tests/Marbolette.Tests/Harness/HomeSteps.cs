@@ -26,6 +26,19 @@ public static class HomeSteps
         return home;
     }
 
+    /// <summary>Closes by their close buttons what the home screen offers unasked, as a player who wants none of it.</summary>
+    public static void DeclineOffers(this GameDriver game)
+    {
+        // The notice of new packs waits for their answer, which comes two seconds after the home screen.
+        game.Seconds(3);
+        while (_popUps.Append(WindowId.RATE_US).Select(WindowManager.GetWindow).FirstOrDefault(window => window is { OnStage: true })
+               is { } offer)
+        {
+            game.Click($"{offer.GetType().Name}/btnClose");
+            game.Seconds(1);
+        }
+    }
+
     /// <summary>Closes what the home screen offers unasked. It may offer it again whenever it comes back on top.</summary>
     public static void DismissPopUps(this GameDriver game) => game.Until(() =>
     {
