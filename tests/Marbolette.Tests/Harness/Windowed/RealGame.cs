@@ -106,12 +106,18 @@ public sealed class RealGame : IDisposable
         Act("click", LeftButton);
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    public void Drag(Vector2 from, Vector2 to) => Drag([from, to]);
+
+    /// <summary>Presses at the first point, moves through the others in even steps, and lets go at the last.</summary>
+    public void Drag(params Vector2[] path)
     {
-        MoveTo(from);
+        MoveTo(path[0]);
         Act("mousedown", LeftButton);
-        for (var step = 1; step <= DragSteps; step++)
-            MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps));
+        foreach (var (from, to) in path.Zip(path[1..]))
+        {
+            for (var step = 1; step <= DragSteps; step++)
+                MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps));
+        }
         Act("mouseup", LeftButton);
     }
 
