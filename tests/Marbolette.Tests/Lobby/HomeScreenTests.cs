@@ -53,7 +53,7 @@ public class HomeScreenTests
     }
 
     [Fact]
-    public void WithoutTheServiceTheFreeSetStillOpens()
+    public void WithoutTheServiceAtTheFirstStartTheFreeSetCanStillBePlayed()
     {
         using var device = new Device { SettingsJson = """{"content": {"apiUrl": "http://127.0.0.1:1"}}""" };
         device.Boot(game =>
@@ -63,7 +63,41 @@ public class HomeScreenTests
             Assert.True(game.Find<UIMineItem>("lstEnters/0").comPackIcon.hasLoaded);
             game.Click("lstEnters/0");
             game.Until(() => GameSltInfo.CurScreenName == "FLIP_0_-105");
+            game.AwaitCarousel();
+            game.Click(game.CarouselMiddle);
+            var player = game.StartGame(PIECE_CNT.CNT_35);
+            player.Solve(2);
+            Assert.Equal(35, Player.Pieces.Length);
+            Assert.Equal(2, Player.Pieces.Count(piece => piece.IsInPlace));
         });
+    }
+
+    [Fact]
+    public void WithoutTheServiceAtALaterStartTheCatalogueSeenLastIsShown()
+    {
+        using var device = new Device();
+        string[] themes = [];
+        device.Boot(game =>
+        {
+            game.OpenHome().comPacksWall.lstPacks.Scroll.Position = 600;
+            game.Seconds(3);
+            themes = ThemesOnTheWall(game);
+        });
+
+        device.Boot(game =>
+        {
+            WebRequest.Handler = new Unplugged();
+            var home = game.OpenHome();
+            home.comPacksWall.lstPacks.Scroll.Position = 600;
+            game.Seconds(3);
+            game.Screenshot("lobby/home-offline-later");
+            Assert.Equal(themes, ThemesOnTheWall(game));
+            Assert.All(game.Shown<UIPackItem>(), tile => Assert.True(tile.comPackIcon.hasLoaded));
+        });
+
+        static string[] ThemesOnTheWall(GameDriver game) =>
+            [.. game.Find<UILobbyThemeWall>().lstPacks.Children.Cast<Component>().SelectMany(cell => cell.Children)
+                .OfType<UIThemeDetailItem>().Select(row => row.lblThemeName.Value)];
     }
 
     [Fact]
