@@ -1,15 +1,23 @@
 namespace Marbolette.Game.Lobby;
 
 /// <summary>A full-screen list over the home screen, with a title and a way back.</summary>
-/// <param name="state">The UI state that it sets when it comes back into view.</param>
-public abstract class WallWindow<TFrame>(UI_STATE state) : FullScreenWindow<TFrame>
+public abstract class WallWindow<TFrame> : FullScreenWindow<TFrame>
     where TFrame : WallFrame
 {
     private const float LeaveSeconds = 0.8f;
     private const float FlyOutSpread = 0.4f;
 
+    private readonly UI_STATE _state;
     private readonly VListFinger _finger = new();
     private UICollectEmptyTipsFrame? _emptyTips;
+
+    /// <param name="state">The UI state that it sets whenever it comes into view.</param>
+    // Hidden to begin with, so that its first appearance counts as coming on top and names the screen.
+    protected WallWindow(UI_STATE state)
+    {
+        _state = state;
+        Visible = false;
+    }
 
     protected string Title
     {
@@ -24,7 +32,7 @@ public abstract class WallWindow<TFrame>(UI_STATE state) : FullScreenWindow<TFra
         Visible = show;
         if (!show)
             return;
-        UIStacker.UpdateUIState(state);
+        UIStacker.UpdateUIState(_state);
         OnUncovered();
         LobbyUtil.UpdateScreenName(GameSltInfo.CurSltThemeId, GameSltInfo.CurSltPackId, "");
     }
