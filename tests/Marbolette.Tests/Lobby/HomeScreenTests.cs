@@ -101,6 +101,22 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void ATileWhoseCoverIsOnItsWayShowsAQuietPlaceholder() => Sandbox.Boot(game =>
+    {
+        var home = game.OpenHome();
+        WebRequest.Handler = new Silent();
+        game.WaitsForJobs = false;
+        home.comPacksWall.lstPacks.Scroll.Position = 9999;
+        game.Seconds(1);
+        game.Screenshot("lobby/home-loading");
+
+        var tiles = game.Shown<UIPackItem>();
+        Assert.Contains(tiles, tile => tile.comPackIcon.ctrlState.Page == "loading");
+        Assert.All(tiles, tile => Assert.True(tile.comPackIcon.hasLoaded || tile.comPackIcon.ctrlState.Page == "loading"));
+        Assert.DoesNotContain(game.Shown<Text>(), text => text.Layout.IsTruncated);
+    });
+
+    [Fact]
     public void ComingBackFromAGameShowsTheSameHomeAgain() => Sandbox.Boot(game =>
     {
         var home = game.OpenHome();
@@ -132,4 +148,14 @@ public class HomeScreenTests
         game.Screenshot("lobby/vip-notice");
         Assert.Contains(game.Shown<Text>(), text => text.Value.Contains("--vip") && !text.Layout.IsTruncated);
     });
+
+    // A server that takes every request and never answers.
+    private sealed class Silent : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            await Task.Delay(Timeout.Infinite, token);
+            throw new OperationCanceledException(token);
+        }
+    }
 }
