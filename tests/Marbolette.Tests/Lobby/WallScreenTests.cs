@@ -49,6 +49,16 @@ public sealed class WallScreenTests
             game.Until(() => game.IsShown("PictureWallWindow"));
             DeclineDailyFree();
             Picture(WindowId.PICTURE_WALL, settle: 2);
+            Assert.Matches("^PICTURE_[0-9]+_-104$", GameSltInfo.CurScreenName);
+
+            // The wall's own heart shows the collection in the same wall, and names that screen.
+            game.Click("PictureWallWindow/comTitleBar/btnCollect");
+            game.Until(() => game.IsShown("UICollectEmptyTipsFrame"));
+            Assert.Matches("^PICTURE_[0-9]+_-108$", GameSltInfo.CurScreenName);
+            GoBack("PictureWallWindow");
+            game.Click(UIMineDetailItem.inst.lstEnters.Children.Cast<UIMineItem>().Single(entry => entry.type == MINE_THEME_ITEM.GOING));
+            game.Until(() => game.IsShown("PictureWallWindow"));
+            DeclineDailyFree();
             game.Click("PictureWallWindow/lstPack/0");
             game.TapPicture(StoryPicture);
             Picture(WindowId.STORY, "story-unfinished");

@@ -13,11 +13,15 @@ public sealed class PictureWallWindow(MINE_THEME_ITEM type) : WallWindow<UIPictu
     {
         if (kind == _myWallType && Visible)
             return;
+        var wasOnTop = Visible;
         _myWallType = kind;
         ClearList();
         LoadPictures();
         Show();
         UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
+        // Coming on top names the screen; a wall that was already there shows another list all the same.
+        if (wasOnTop)
+            NameScreen();
     }
 
     protected override void OnInit()

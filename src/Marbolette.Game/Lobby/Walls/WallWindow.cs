@@ -34,7 +34,7 @@ public abstract class WallWindow<TFrame> : FullScreenWindow<TFrame>
             return;
         UIStacker.UpdateUIState(_state);
         OnUncovered();
-        LobbyUtil.UpdateScreenName(GameSltInfo.CurSltThemeId, GameSltInfo.CurSltPackId, "");
+        NameScreen();
     }
 
     public override void Dispose()
@@ -53,6 +53,9 @@ public abstract class WallWindow<TFrame> : FullScreenWindow<TFrame>
     }
 
     protected override void OnShown() => uiPanel.tlFadeIn.Play();
+
+    /// <summary>Tells analytics which list is on the screen.</summary>
+    protected static void NameScreen() => LobbyUtil.UpdateScreenName(GameSltInfo.CurSltThemeId, GameSltInfo.CurSltPackId, "");
 
     /// <summary>The window that covered it has gone.</summary>
     protected virtual void OnUncovered() => DailyFreeUtil.TryPopDailyFree();
