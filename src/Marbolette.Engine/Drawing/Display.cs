@@ -34,12 +34,6 @@ public static class Display
         Invalidate();
     }
 
-    public static void RemoveLayer(IDrawLayer layer)
-    {
-        _layers.RemoveAll(entry => entry.Layer == layer);
-        Invalidate();
-    }
-
     public static void Invalidate() => Invalidate(SKRect.Create(Width, Height));
 
     /// <summary>Has <paramref name="area"/> drawn again. Called while drawing, it counts for the next frame.</summary>

@@ -25,8 +25,6 @@ public static class Input
     /// <summary>What the input method is still composing.</summary>
     public static string Composition { get; private set; } = "";
 
-    public static bool WasPressed(Key key) => _keys.Contains(key);
-
     /// <summary>Takes a key press, so that nothing later in the frame reacts to it too.</summary>
     public static bool Consume(Key key) => _keys.Remove(key);
 

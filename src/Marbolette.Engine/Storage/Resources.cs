@@ -30,9 +30,6 @@ public static class Resources
     public static T? Load<T>(string name, Func<byte[], T?> decode) where T : class =>
         ReadBytes(name) is { } bytes ? decode(bytes) : null;
 
-    /// <summary>Reads and decodes a resource on a worker thread.</summary>
-    public static Job<T> LoadAsync<T>(string name, Func<byte[], T?> decode) where T : class => Jobs.Run(() => Load(name, decode));
-
     public static Bundle? OpenBundle(string name) => Bundle.Open(SafePath.Join(Root, name));
 
     /// <summary>The names, with their extensions, of the resources directly in a folder, in ordinal order.</summary>

@@ -1,4 +1,3 @@
-using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -33,9 +32,6 @@ public class Button : Label
         _state = Attach(new Controller("pointer", "normal", "hover", "pressed", "disabled"));
         _selection = Attach(new Controller("selection", "off", "on") { Glide = SelectionGlide });
     }
-
-    /// <summary>Raised when a click has changed <see cref="Selected"/>.</summary>
-    public event Action? SelectedChanged;
 
     private enum State
     {
@@ -123,7 +119,6 @@ public class Button : Label
         if (!SelectsOnClick || Mode == ButtonMode.Plain || (Mode == ButtonMode.Radio && Selected))
             return;
         Selected = !Selected;
-        Guard.Run(SelectedChanged);
     }
 
     private void DeselectSiblings()

@@ -86,9 +86,6 @@ public class Picture : Component
         set => SetLook(ref field, value);
     }
 
-    /// <summary>The part of the box that the texture takes up.</summary>
-    public SKRect PictureBounds => Texture is null ? LocalBounds : SKRect.Intersect(Fitted(Texture), LocalBounds);
-
     protected override SKRect DrawBounds => Texture is null ? default : LocalBounds;
 
     public override void Dispose()

@@ -10,7 +10,7 @@ internal sealed class Track(Widget target, string property, LayoutValue?[] keys,
 {
     private LayoutValue? _captured;
 
-    public Widget Target { get; set; } = target;
+    public Widget Target { get; } = target;
 
     public float Start { get; init; }
 

@@ -91,9 +91,6 @@ public sealed class Transition
     /// <summary>Changes the seconds it takes to reach the labelled key, or to leave it if it is the first.</summary>
     public void SetDuration(string label, float seconds) => EachKey(label, (track, key) => track.SetDuration(key, seconds));
 
-    /// <summary>Has the animation with that label move another widget.</summary>
-    public void SetTarget(string label, Widget target) => EachKey(label, (track, _) => track.Target = target);
-
     /// <summary>Calls <paramref name="hook"/> whenever the cue with that label is passed.</summary>
     public void SetHook(string label, Action? hook) =>
         (Array.Find(_cues, cue => cue.Label == label) ?? throw NoLabel(label)).Hook = hook;

@@ -21,8 +21,6 @@ public static class UITimers
 
     public static void Cancel(Action callback) => Find(callback)?.IsLive = false;
 
-    public static bool IsSet(Action callback) => Find(callback) is not null;
-
     private static Timer? Find(Action callback)
     {
         foreach (var timer in _timers)

@@ -28,8 +28,6 @@ public partial class Widget
     public void Tie(Edge edge, Widget target, Edge targetEdge, float? gap = null) =>
         (_ties ??= new Ties(this)).Add(edge, target, targetEdge, gap);
 
-    public void Untie(Edge edge) => _ties?.Remove(edge);
-
     public void UntieAll()
     {
         _ties?.Dispose();

@@ -23,9 +23,6 @@ public partial class Widget
 
     public Tween ScaleTo(float scale, float seconds) => ScaleTo(new Vector2(scale), seconds);
 
-    public Tween RotateTo(float degrees, float seconds) =>
-        Own(Tween.To(Rotation, degrees, seconds, value => Rotation = value), nameof(Rotation));
-
     public Tween FadeTo(float alpha, float seconds) =>
         Own(Tween.To(Alpha, alpha, seconds, value => Alpha = value), nameof(Alpha));
 
