@@ -7,14 +7,14 @@ namespace Marbolette.UI;
 public delegate string TagHandler(string tag, bool isClosing, string value);
 
 /// <summary>How a stretch of rich text differs from its widget's style. Two colours make a gradient from top to bottom.</summary>
-internal readonly record struct SpanStyle(SKColor? Color, SKColor? Bottom, float? Size, bool Bold, bool Underline, string? Link);
+internal readonly record struct SpanStyle(SKColor? Color, SKColor? Bottom, float? Size, bool Bold, bool Underline);
 
 /// <summary>A stretch of text in one style, or one inline icon.</summary>
 internal readonly record struct TextSpan(string Text, SpanStyle Style, IconArt? Icon = null);
 
 /// <summary>
-/// Reads rich text: [color=c], [color=top,bottom], [size=n], [b], [u] and [url=target] with their closing tags,
-/// &lt;br/&gt; and &lt;img src='icon'/&gt;. Anything else is shown as it stands. Derive from it to add tags.
+/// Reads rich text: [color=c], [color=top,bottom], [size=n], [b], [u] and [url=target] (underlined) with their closing
+/// tags, &lt;br/&gt; and &lt;img src='icon'/&gt;. Anything else is shown as it stands. Derive from it to add tags.
 /// </summary>
 public partial class Markup
 {
@@ -81,8 +81,7 @@ public partial class Markup
     private static SpanStyle? Apply(SpanStyle style, string tag, string value) => tag switch
     {
         "b" => style with { Bold = true },
-        "u" => style with { Underline = true },
-        "url" => style with { Link = value, Underline = true },
+        "u" or "url" => style with { Underline = true },
         "size" when int.TryParse(value, out var size) && size is > 0 and <= MaxSize => style with { Size = size },
         "color" => Colored(style, value.Split(',', StringSplitOptions.TrimEntries)),
         _ => null,

@@ -59,18 +59,6 @@ public sealed class TextLayout : IDisposable
         return width * Scale;
     }
 
-    /// <summary>The target of the link at that point, if there is one.</summary>
-    public string? LinkAt(float x, float y)
-    {
-        foreach (var run in _runs)
-        {
-            if (run.Box.Contains(x, y))
-                return run.Style.Link;
-        }
-
-        return null;
-    }
-
     public void Draw(DrawContext context, SKColor color)
     {
         foreach (var run in _runs)

@@ -23,11 +23,6 @@ public class Text : Widget
     private bool _isStale = true;
     private bool _isFitting;
 
-    public Text() => Clicked += OnClicked;
-
-    /// <summary>A link in the text was clicked; gives its target.</summary>
-    public event Action<string>? LinkClicked;
-
     [AllowNull]
     public string Value
     {
@@ -155,12 +150,5 @@ public class Text : Widget
             (AutoSize & AutoSize.Width) != 0 ? MathF.Ceiling(wanted.Width) : Width,
             (AutoSize & AutoSize.Height) != 0 ? MathF.Ceiling(wanted.Height) : Height);
         _isFitting = false;
-    }
-
-    private void OnClicked(PointerEvent e)
-    {
-        var point = StageToLocal(e.Position);
-        if (LinkClicked != null && Layout.LinkAt(point.X, point.Y) is { } target)
-            LinkClicked(target);
     }
 }

@@ -71,7 +71,7 @@ public sealed class TextTests
     });
 
     [Fact]
-    public void GradientsAndInlineIconsAreDrawnAndLinksAreClicked() => Sandbox.Run(game =>
+    public void GradientsAndInlineIconsAreDrawn() => Sandbox.Run(game =>
     {
         var text = Stage.Root.Add(new Text { AutoSize = AutoSize.Both, Style = new TypeStyle(100, 700) });
         text.Value = "[color=#ff0000,#0000ff]I[/color]";
@@ -79,13 +79,8 @@ public sealed class TextTests
         Assert.True(game.PixelAt((int)middle.X, (int)middle.Y - 30) is { Red: > 180, Blue: < 80 });
         Assert.True(game.PixelAt((int)middle.X, (int)middle.Y + 30) is { Red: < 80, Blue: > 180 });
 
-        var links = new List<string>();
-        text.LinkClicked += links.Add;
         text.Value = "<img src='ui://Lobby/clt_1'/>[url=terms]terms[/url]";
         Assert.Equal(Theme.Color("accent.rose"), game.PixelAt(65, 65));
-        game.Click(new Vector2(65, 65));
-        game.Click(new Vector2(200, 65));
-        Assert.Equal(["terms"], links);
     });
 
     [Fact]
