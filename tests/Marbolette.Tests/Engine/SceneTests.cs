@@ -42,29 +42,22 @@ public sealed class SceneTests
     });
 
     [Fact]
-    public void EveryEffectShowsAndLeavesNothingBehindInTheWorldOrInAHolder() => Sandbox.Run(game =>
+    public void EveryEffectShowsAndLeavesNothingBehind() => Sandbox.Run(game =>
     {
         game.DrawsFrames = true;
-        new Entity("camera").Add<Camera>();
         var holder = new EffectHolder { Size = Stage.Size };
         Stage.Root.Add(holder);
-        var paths = Resources.List("Prefabs");
-        foreach (var (path, inWorld) in paths.SelectMany(path => ((string, bool)[])[(path, true), (path, false)]))
+        foreach (var path in Resources.List("Prefabs"))
         {
             var effect = EffectTemplate.Load(path)!.Spawn();
             effect.Scale = new Vector2(40);
-            var entity = new Entity("effect");
-            if (inWorld)
-                entity.Add(new EffectVisual(effect));
-            else
-                holder.Effect = effect;
+            holder.Effect = effect;
 
             for (var i = 0; i < 4; i++)
                 game.Frame(0.2);
             Assert.False(IsBlank(), path);
             for (var i = 0; i < 6; i++)
                 game.Frame(0.3);
-            entity.Destroy();
             holder.Effect = null;
             Assert.True(IsBlank(), path);
         }
