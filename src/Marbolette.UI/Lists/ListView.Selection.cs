@@ -8,9 +8,6 @@ public partial class ListView
 
     public bool SelectsOnClick { get; set; }
 
-    /// <summary>Whether a click on a partly hidden item scrolls it into view.</summary>
-    public bool RevealsOnClick { get; set; }
-
     /// <summary>The selected item, or -1. Its cell, if that is a button, shows as selected.</summary>
     public int SelectedIndex
     {
@@ -45,8 +42,6 @@ public partial class ListView
             return;
         if (SelectsOnClick)
             SelectedIndex = index;
-        if (RevealsOnClick && !Loops)
-            Reveal(index, animated: true);
         ItemClicked?.Invoke(index, cell);
     }
 }

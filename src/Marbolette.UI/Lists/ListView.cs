@@ -157,7 +157,6 @@ public partial class ListView : ScrollView
             case "virtual": IsVirtual = value.Flag; break;
             case "loop": Loops = value.Flag; break;
             case "selects": SelectsOnClick = value.Flag; break;
-            case "reveals": RevealsOnClick = value.Flag; break;
             case "count": Count = value.Integer; break;
             default: return base.SetProperty(name, value);
         }

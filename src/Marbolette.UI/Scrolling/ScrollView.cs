@@ -69,10 +69,7 @@ public class ScrollView : Component
     {
         switch (name)
         {
-            case "axis": Axis = value.As<Axis>(); break;
             case "scrolls": Scroll.TouchEnabled = value.Flag; break;
-            case "bounce": Scroll.Bounces = value.Flag; break;
-            case "inertia": Scroll.Inertia = value.Flag; break;
             case "snap": Scroll.Snaps = value.Flag; break;
             case "paged": Scroll.Paged = value.Flag; break;
             case "bar": ShowsBar = value.Flag; break;

@@ -74,7 +74,6 @@ public partial class Widget
             case "solid": Solid = value.Flag; break;
             case "grayed": Grayed = value.Flag; break;
             case "enabled": Enabled = value.Flag; break;
-            case "draggable": Draggable = value.Flag; break;
             case "backdrop": Backdrop = value.Flag; break;
             case "cache": Cached = value.Flag; break;
             default: return false;

@@ -102,7 +102,8 @@ public sealed class PointerTests
     [Fact]
     public void ADraggedWidgetKeepsToItsBoundsAndIsNotClicked() => Sandbox.Run(game =>
     {
-        var photo = TestLayout.Show("<Block name='photo' size='300,200' draggable='true'/>").Child("photo");
+        var photo = TestLayout.Show("<Block name='photo' size='300,200'/>").Child("photo");
+        photo.Draggable = true;
         photo.DragBounds = SKRect.Create(-20, 0, 340, 200);
         photo.OnClick(() => Log.Error("clicked"));
 
