@@ -10,7 +10,7 @@ public sealed class ContentClientTests
     private const string GoodBrief = """{"label":[{"id":7,"name":"Good","aids":[70]}],"album":[{"id":70,"pids":[700]}]}""";
     private const string Page = "<!DOCTYPE html><html><body>Log in to the hotel's network</body></html>";
 
-    private static (string Name, Reply Reply)[] BadReplies =>
+    internal static (string Name, Reply Reply)[] BadReplies =>
     [
         ("server error", Reply.Ok("{}") with { Status = 500 }),
         ("empty body", Reply.Ok("")),

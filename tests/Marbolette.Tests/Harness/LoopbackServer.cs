@@ -8,16 +8,20 @@ namespace Marbolette.Tests.Harness;
 /// <summary>A real HTTP server on this machine that answers as badly as it is told to. Make it inside the sandbox.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
 
-    public LoopbackServer()
+    /// <param name="port">A port of an earlier server, so that a restarted game finds the same address.</param>
+    public LoopbackServer(int port = 0)
     {
+        _listener = new(IPAddress.Loopback, port);
         _listener.Start();
         Url = $"http://{_listener.LocalEndpoint}";
         _ = Task.Run(AcceptAsync);
     }
 
     public string Url { get; }
+
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
     public ConcurrentQueue<Request> Requests { get; } = new();
 
