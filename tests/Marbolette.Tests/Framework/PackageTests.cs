@@ -14,6 +14,7 @@ public partial class PackageTests
         var classes = typeof(WinTool).Assembly.GetTypes().Where(type => type.GetField("URL") is { IsLiteral: true }).ToList();
 
         Assert.Contains(typeof(UIAskFrame), classes);
+        Assert.Empty(ItemUrls().Except(classes.Select(type => (string)type.GetField("URL")!.GetRawConstantValue()!)));
         Assert.All(classes, type =>
         {
             using var component = Package.Create((string)type.GetField("URL")!.GetRawConstantValue()!);
@@ -40,6 +41,16 @@ public partial class PackageTests
 
         AssertTranslated(texts, "en_US_ui");
     }
+
+    /// <summary>The address of every item that has an id, which only a class of its own may use.</summary>
+    private static IEnumerable<string> ItemUrls() =>
+        from package in Directory.EnumerateFiles(Path.Join(Repository.Root, "assets", "UI"), "package.xml", SearchOption.AllDirectories)
+        let packageId = XElement.Load(package).Attribute("id")!.Value
+        from layout in Directory.EnumerateFiles(Path.GetDirectoryName(package)!, "*.xml", SearchOption.AllDirectories)
+        where layout != package
+        let itemId = XElement.Load(layout).Attribute("id")?.Value
+        where itemId is not null
+        select $"ui://{packageId}{itemId}";
 
     private static bool IsPart(PropertyInfo property) =>
         property.DeclaringType!.Assembly == typeof(WinTool).Assembly
