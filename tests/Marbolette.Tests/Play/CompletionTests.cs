@@ -118,6 +118,7 @@ public sealed class CompletionTests
             game.Click("btnShare");
             game.Seconds(3);
             Assert.Equal(35, player.Bar.comMainList.Pieces.Count());
+            Assert.False(game.IsShown("btnSpinCom"));
         }
     });
 

@@ -11,6 +11,9 @@ public sealed partial class UIPlayFrame
 
     private Phase _phase;
 
+    /// <summary>Where the prize-wheel entry stood in play, before the end panel moved it.</summary>
+    private Vector2 _spinEntryInPlay;
+
     private enum Phase
     {
         Playing,
@@ -35,6 +38,7 @@ public sealed partial class UIPlayFrame
         JigsawPool.inst.Shing2Annihilate();
         this.AfterGameTime(LightDelay, PlaySettleLight);
         this.AfterGameTime(TrayFadeDelay, () => frmPieceList.tlFadeOut.Play(ShowEndPanel));
+        _spinEntryInPlay = btnSpinCom.Position;
         if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
             btnSpinCom.Y += SpinEntryDrop;
         AdaptEndPanel();
@@ -102,6 +106,9 @@ public sealed partial class UIPlayFrame
     {
         _phase = Phase.Playing;
         StopCelebrating();
+        // Left where the end panel put it, the entry would cover the tray; the recording shows the puzzle alone.
+        btnSpinCom.Position = _spinEntryInPlay;
+        btnSpinCom.Visible = false;
         imgBorder.OnPlayBack();
         JigsawBlock.SplitBlocks2Pieces();
         frmPieceList.Switch2PlayState();
