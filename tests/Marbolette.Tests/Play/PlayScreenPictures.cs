@@ -37,7 +37,9 @@ public sealed class PlayScreenPictures
             Shoot("wipe");
             game.Seconds(1.6);
             Shoot("game-over");
-            game.Seconds(6);
+            game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is not null);
+            game.PictureWindow(WindowId.FLOWER_FLY, language, settle: 0.8);
+            game.Seconds(5);
             Shoot("end-panel");
 
             game.Click("btnSavePicture");
