@@ -9,6 +9,7 @@ public sealed class LocalAttribution(LocalAnalytics file) : StandIn, IAttributio
 
     public void Start(string developerKey, string appId, Action<string> onConversionData)
     {
+        OnStarted();
         if (Fails)
             return;
         var firstLaunch = Prefs.Has(LaunchedKey) ? "false" : "true";

@@ -4,6 +4,9 @@ namespace Marbolette.Local;
 public sealed class LocalCloud : StandIn, ICloudService
 {
     // The start-up counts on the check to outlast its remaining steps, as a real one does. So it queues behind them.
-    public void CheckDependencies(Action<string?> done) =>
+    public void CheckDependencies(Action<string?> done)
+    {
+        OnStarted();
         CodePipeline.Push4Invoke(() => Answer(() => done(Fails ? "unavailable" : null)));
+    }
 }

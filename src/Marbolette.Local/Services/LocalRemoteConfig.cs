@@ -12,9 +12,11 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfigService
     private volatile Dictionary<string, string> _fetched = [];
     private volatile Dictionary<string, string> _active = [];
 
-    public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
-        _defaults = defaults.ToDictionary(
-            entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
+    {
+        OnStarted();
+        _defaults = defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture));
+    }
 
     public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> done) => Answer(() =>
     {

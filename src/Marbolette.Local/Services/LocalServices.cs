@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Marbolette.Local;
 
 /// <summary>
@@ -9,7 +11,16 @@ public sealed class LocalServices
     {
         Attribution = new LocalAttribution(Analytics);
         RegionAnalytics = new LocalRegionAnalytics(Analytics);
+        (string Name, StandIn Service)[] noted =
+            [("social", Social), ("cloud", Cloud), ("attribution", Attribution), ("remote configuration", RemoteConfig)];
+        foreach (var (name, service) in noted)
+        {
+            service.Started += () => Starts.Enqueue(name);
+        }
     }
+
+    /// <summary>The services in the order in which the game started them, each as often as it did.</summary>
+    public ConcurrentQueue<string> Starts { get; } = new();
 
     public static LocalServices? Installed { get; private set; }
 

@@ -15,11 +15,15 @@ public sealed class LocalSocial : StandIn, ISocialService
     /// <summary>How often the game has reported that it became active.</summary>
     public int Activations => _activations;
 
-    public void Initialize(Action done) => Answer(() =>
+    public void Initialize(Action done)
     {
-        IsInitialized = !Fails;
-        done();
-    });
+        OnStarted();
+        Answer(() =>
+        {
+            IsInitialized = !Fails;
+            done();
+        });
+    }
 
     public void ReportActivation() => Interlocked.Increment(ref _activations);
 

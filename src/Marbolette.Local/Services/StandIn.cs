@@ -8,12 +8,17 @@ public abstract class StandIn
     [ThreadStatic]
     private static bool _isAnswering;
 
+    /// <summary>Raised on the caller's thread when the game first asks the service to start.</summary>
+    public event Action? Started;
+
     public bool Fails { get; set; }
 
     public bool IsSilent { get; set; }
 
     /// <summary>The seconds that each answer is held back.</summary>
     public float Delay { get; set; }
+
+    protected void OnStarted() => Started?.Invoke();
 
     /// <summary>
     /// Gives an answer on a worker thread. One that is asked for within another follows on that thread, in order.

@@ -22,6 +22,7 @@ public sealed class StartUpTests
             Assert.True(ThirdInit.inst.hasComplete);
             Assert.True(RmtCfg.inst.UseBillboard);
             Assert.Equal(1, game.Services.Social.Activations);
+            Assert.Equal(["social", "cloud", "attribution", "remote configuration"], game.Services.Starts);
         });
 
         var analytics = File.ReadAllLines(device.Data.PathOf(LocalAnalytics.FileName));
@@ -64,6 +65,11 @@ public sealed class StartUpTests
         Assert.Empty(AnalysticsUtil.uid);
         Assert.Empty(game.Events());
         Assert.Equal((false, ""), (RmtCfg.inst.UseBillboard, RmtCfg.inst.AdCfgJsonStr));
+
+        // The slide show has led to the home screen, which sets the ads up from the built-in configuration.
+        Assert.NotNull(WindowManager.GetWindow(WindowId.Main));
+        Assert.False(ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_COIN));
+        game.Until(() => ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_COIN));
     });
 
     [Fact]
