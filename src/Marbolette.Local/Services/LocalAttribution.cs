@@ -7,9 +7,13 @@ public sealed class LocalAttribution(LocalAnalytics file) : StandIn, IAttributio
 {
     private const string LaunchedKey = "attribution_launched";
 
+    /// <summary>The key and the app that the game started it with.</summary>
+    public (string DeveloperKey, string AppId)? Credentials { get; private set; }
+
     public void Start(string developerKey, string appId, Action<string> onConversionData)
     {
         OnStarted();
+        Credentials = (developerKey, appId);
         if (Fails)
             return;
         var firstLaunch = Prefs.Has(LaunchedKey) ? "false" : "true";

@@ -43,6 +43,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheServicesAreStartedWithTheKeysOfTheSettings()
+    {
+        using var device = new Device { SettingsJson = """{ "services": { "attributionKey": "Zq8key", "appId": "a.b" } }""" };
+        device.Run(game =>
+        {
+            game.StartServices();
+            game.Frames(5);
+            Assert.Equal(("Zq8key", "a.b"), game.Services.Attribution.Credentials);
+            Assert.DoesNotContain("Zq8key", DataFolder.ReadText("logs/game.log"));
+        });
+    }
+
+    [Fact]
     public void ADamagedAccountIsSetAsideForANewOne()
     {
         using var device = new Device();
