@@ -64,6 +64,28 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void AStoredNameThatLeadsOutOfTheDataFolderIsNeitherReadNorDeleted() => Sandbox.Run(game =>
+    {
+        using var outside = new TempFolder();
+        var victim = outside.Write("victim.jpg", Resources.ReadBytes(GamePath.BRIEF_DIR + "harbour-dawn_s.jpg")!);
+        string[] names = [$"../../{Path.GetFileName(outside.Root)}/victim.jpg", victim];
+        var records = names.Select((name, i) =>
+            $$"""{"info":{"id":{{268435457 + i}},"file":"{{name}}","icon":"{{name}}","iconHD":"{{name}}"},"from":8,"fromPackId":-109}""");
+        DataFolder.Write("RRFC/mjp", $$"""{"data":[{{string.Join(',', records)}}],"lstFreeInit":[]}""");
+        var model = StartModels();
+        Assert.Equal(2, model.FetchMyCustomPictureList().Count);
+
+        foreach (var (name, id) in names.Select((name, i) => (name, 268435457 + i)))
+        {
+            Assert.False(model.HasFileLoaded(name) || JigsawAssetUtil.HasIconCached(name), name);
+            Assert.Null(JigsawAssetUtil.GenJigsawTexFromCache(GamePath.ILLUSTRATION + name));
+            GameDataUtil.DelPictureInMine(id);
+        }
+        Assert.True(File.Exists(victim));
+        Assert.Empty(model.FetchMyCustomPictureList());
+    });
+
+    [Fact]
     public void PicturesOnLoanToAVipAreLockedAgainUntilTakenForGood()
     {
         using var device = new Device { Vip = true };
