@@ -102,16 +102,18 @@ public sealed class ContentClientTests
     });
 
     [Theory]
-    [InlineData("CN", true)]
-    [InlineData("US", false)]
-    public void ApiRequestsAreSignedInOneCountryAndTheTokenIsNeverLogged(string country, bool signed)
+    [InlineData("CN", true, "41379062", "7c0a93b2e5d41f68a0b7c2d9e3f15a46")]
+    [InlineData("CN", true, "90000001", "a secret of the settings")]
+    [InlineData("US", false, "41379062", "7c0a93b2e5d41f68a0b7c2d9e3f15a46")]
+    public void ApiRequestsAreSignedInOneCountryAndTheTokenIsNeverLogged(string country, bool signed, string key, string secret)
     {
         using var device = new Device { SettingsJson = $$"""{ "country": "{{country}}" }""" };
         device.Boot(game =>
         {
             using var server = new LoopbackServer { Answer = _ => Reply.Ok(Page) };
             game.Frame();
-            StartModels(server.Content);
+            var isDefault = key == new ContentSettings().AppKey;
+            StartModels(isDefault ? server.Content : server.Content with { AppKey = key, AppSecret = secret });
 
             game.FetchBrief();
             ThirdInit.inst.Init();
@@ -123,8 +125,15 @@ public sealed class ContentClientTests
             var token = RmtJsonNameUtil.GetUserToken();
             var escaped = $"access_token={token}&page=1&tc=a%26b%3Dc,%E6%B5%B7%20%231%2B,&";
             Assert.Contains(server.Requests, request => request.Target.Contains(escaped));
-            Assert.All(server.Requests, signed ? AssertSigned : request => Assert.DoesNotContain("X-Ca-Key", request.Headers));
+            Assert.All(server.Requests, request =>
+            {
+                if (signed)
+                    AssertSigned(request, key, secret);
+                else
+                    Assert.DoesNotContain("X-Ca-Key", request.Headers);
+            });
             Assert.DoesNotContain(token, DataFolder.ReadText("logs/game.log"));
+            Assert.DoesNotContain(secret, DataFolder.ReadText("logs/game.log"));
         });
     }
 
@@ -178,7 +187,7 @@ public sealed class ContentClientTests
     });
 
     /// <summary>Checks a request as the gateway would, from what went over the wire alone.</summary>
-    private static void AssertSigned(Request request)
+    private static void AssertSigned(Request request, string key, string secret)
     {
         var (path, query) = (request.Target.Split('?')[0], request.Target.Split('?')[1]);
         var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -187,8 +196,8 @@ public sealed class ContentClientTests
 
         var resource = $"{path}?{string.Join("&", entries.Values)}";
         string[] lines = ["GET", request.Headers["Accept"], "", request.Headers["Content-Type"], "", resource];
-        var digest = HMACSHA256.HashData("7c0a93b2e5d41f68a0b7c2d9e3f15a46"u8, Encoding.UTF8.GetBytes(string.Join("\n", lines)));
+        var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(string.Join("\n", lines)));
         Assert.Equal(Convert.ToBase64String(digest), request.Headers["X-Ca-Signature"]);
-        Assert.Equal(("41379062", "HmacSHA256"), (request.Headers["X-Ca-Key"], request.Headers["X-Ca-SignatureMethod"]));
+        Assert.Equal((key, "HmacSHA256"), (request.Headers["X-Ca-Key"], request.Headers["X-Ca-SignatureMethod"]));
     }
 }
