@@ -1,0 +1,118 @@
+namespace Marbolette.Tests.Economy;
+
+public sealed class GuideTests
+{
+    private static readonly (string Name, int Width, int Height)[] _shapes = [("4x3", 1280, 960), ("16x9", 1704, 960), ("21x9", 2240, 960)];
+
+    [Fact]
+    public void FiveGuidesLeadTheFirstGameAndNoneComesBack()
+    {
+        using var device = new Device();
+        var ledger = new CoinLedger();
+        device.Boot(game =>
+        {
+            // The new-pack notice would cover the first hint, and the touch that closes it would end that guide.
+            GlobalDef.HasOpenNewPackUpTip = true;
+            game.JoinLobby();
+            var free = AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
+            CheckHint(game, "pack", free, game.Shown<UIMineItem>().Single(IsFreeEntry));
+            game.Click(game.Shown<UIMineItem>().Single(IsFreeEntry));
+            Assert.True(Prefs.Has(PrefsDef.GUIDE_PACK));
+
+            game.AwaitCarousel();
+            var picture = AwaitHint(game, GUIDE_TYPE.PICTURE_CLICK, () => game.Find<UIPictureOpFrame>().gpGuidePos);
+            CheckHint(game, "picture", picture, game.Carousel.lstPictures.Children.MinBy(card => Vector2.Distance(new Vector2(card.StageBounds.MidX, card.StageBounds.MidY), picture.LocalToStage()))!);
+            game.TapPicture(Player.FreePicture);
+            Assert.True(Prefs.Has(PrefsDef.GUIDE_PICTURE));
+
+            game.AwaitJoinPanel();
+            var start = AwaitHint(game, GUIDE_TYPE.START_JIGSAW_CLICK, () => game.Find<UIJoinPictureFrame>().gpGuidePos);
+            CheckHint(game, "start", start, game.Find("btnJoinPuzzle"));
+            var player = game.StartGame(PIECE_CNT.CNT_35, turning: true);
+            Assert.True(Prefs.Has(PrefsDef.GUIDE_START));
+
+            var drag = AwaitHint(game, GUIDE_TYPE.DRAG, () => player.Bar.gpGuidePos);
+            CheckHint(game, "drag", drag, player.Bar);
+            var piece = Player.Pieces.First(piece => piece.InList && piece.CurOrient != ORIENT.UP);
+            player.Move(piece, Player.PointOf(piece.Idx));
+            Assert.Equal(1, Prefs.GetInt(PrefsDef.GUIDE_DRAG));
+
+            AwaitHint(game, GUIDE_TYPE.ROTATE, () => player.Bar.gpGuidePos);
+            game.Screenshot("guide/rotate");
+            player.Tap(piece);
+            game.Frames(2);
+            Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+            Assert.Equal(1, Prefs.GetInt(PrefsDef.GUIDE_ROTATE));
+            ledger.Check(game);
+            ledger.EndRun(game);
+        });
+
+        device.Boot(game =>
+        {
+            var player = NoGuideWhile(game, () =>
+            {
+                game.OpenHomeByPointer();
+                return game.PlayFrom(MINE_THEME_ITEM.GOING, turning: true);
+            });
+            NoGuideWhile(game, () => player.Solve(8));
+            ledger.Check(game);
+        });
+    }
+
+    private static bool IsFreeEntry(UIMineItem entry) => entry.guideType == GUIDE_TYPE.FREE_PACK_CLICK;
+
+    /// <summary>Waits for the guide window of a type, and returns the widget that it points at.</summary>
+    private static Widget AwaitHint(GameDriver game, GUIDE_TYPE type, Func<Widget> target)
+    {
+        game.Until(() => game.Opened<FullGuideWindow>(WindowId.FULL_GUIDE) is { guideType: var shown } && shown == type);
+        game.Seconds(0.5);
+        return target();
+    }
+
+    /// <summary>At every shape of the window, the hint lies whole on the screen, and its tip at the target, on what is to be done.</summary>
+    private static void CheckHint(GameDriver game, string name, Widget target, Widget subject)
+    {
+        foreach (var (shape, width, height) in _shapes)
+        {
+            game.Resize(width, height);
+            game.Seconds(0.5);
+            var window = game.Opened<FullGuideWindow>(WindowId.FULL_GUIDE)!;
+            var hint = window.uiPanel.Children.OfType<Component>().Single();
+            var tip = target.LocalToStage();
+            Assert.True(Vector2.Distance(hint.LocalToStage(), tip) < 1, $"The {name} hint is at {hint.LocalToStage()}, its target at {tip}.");
+            // A bubble from below may point at the lower edge.
+            var bounds = SKRect.Inflate(subject.StageBounds, 1, 1);
+            Assert.True(bounds.Contains(tip.X, tip.Y), $"The {name} hint points at {tip}, outside {subject.StageBounds}.");
+            var box = Visuals(hint);
+            Assert.True(box.Left >= 0 && box.Top >= 0 && box.Right <= Stage.Width && box.Bottom <= Stage.Height, $"The {name} hint lies at {box}.");
+            game.Screenshot($"guide/{name}-{shape}");
+        }
+        game.Resize(1136, 640);
+        game.Seconds(0.5);
+    }
+
+    private static SKRect Visuals(Widget hint)
+    {
+        var shown = WidgetSearch.ShownIn(hint).Where(widget => widget.Size != Vector2.Zero).Select(widget => widget.StageBounds).ToList();
+        return new SKRect(shown.Min(box => box.Left), shown.Min(box => box.Top), shown.Max(box => box.Right), shown.Max(box => box.Bottom));
+    }
+
+    private static T NoGuideWhile<T>(GameDriver game, Func<T> steps)
+    {
+        var opened = 0;
+        void Count(object? _) => opened++;
+        Message.AddListener(MsgType.LOBBY_SHOW_GUIDE, Count);
+        var result = steps();
+        game.Seconds(2);
+        Message.RemoveListener(MsgType.LOBBY_SHOW_GUIDE, Count);
+        Assert.Equal(0, opened);
+        Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+        return result;
+    }
+
+    private static void NoGuideWhile(GameDriver game, Action steps) => NoGuideWhile(game, () =>
+    {
+        steps();
+        return 0;
+    });
+}
