@@ -37,13 +37,16 @@ public sealed partial class GameModel
         Message.Send(MsgType.COIN_CHANGE, value);
     }
 
-    /// <summary>Spends coins. The caller checks first that there are enough.</summary>
-    public void ConsumeCoin(int value)
+    /// <summary>Spends coins, and tells whether it could. The caller checks first that there are enough.</summary>
+    public bool ConsumeCoin(int value)
     {
         if (value > coin)
+        {
             Log.Error("Consume Coin Error!!!");
-        else
-            AddCoin(-value);
+            return false;
+        }
+        AddCoin(-value);
+        return true;
     }
 
     public void OnSignIn()

@@ -97,9 +97,11 @@ public sealed class UIBuyPackCom : Component
             Buy();
     }
 
+    // The pictures come only with the coins.
     private void Buy()
     {
-        GameModel.inst.ConsumeCoin(totalPrice);
+        if (!GameModel.inst.ConsumeCoin(totalPrice))
+            return;
         AnalysticsUtil.CollectCoinOut(totalPrice, COIN_OUT.PACK);
         GameModel.inst.AddPack2Mine(packId, ACHIEVE_TYPE.PACK_COIN);
     }
