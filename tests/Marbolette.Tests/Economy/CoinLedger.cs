@@ -11,6 +11,13 @@ public sealed class CoinLedger
     /// <summary>What the balance should be now.</summary>
     public int Expected(GameDriver game) => ABConfig.INIT_COIN_CNT + _earlierRuns + Net(game);
 
+    /// <summary>Spends coins behind the game's back, as a test's set-up, and keeps the account straight.</summary>
+    public void TakeAway(int count)
+    {
+        GameModel.inst.ConsumeCoin(count);
+        _earlierRuns -= count;
+    }
+
     /// <summary>Lets every reward that is on its way land, and compares.</summary>
     public void Check(GameDriver game)
     {

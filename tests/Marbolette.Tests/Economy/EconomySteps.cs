@@ -17,10 +17,33 @@ public static class EconomySteps
             game.ClosePopUps();
         }
 
-        /// <summary>Closes by pointer the pop-ups that the home screen opens by itself, one after another.</summary>
-        public void ClosePopUps()
+        /// <summary>
+        /// Comes to the home screen and says whether a pop-up that needs a video came. If the video, or what the pop-up shows, was
+        /// not ready when the home screen showed, the player looks at the collection and comes back, as the pop-up is tried each time.
+        /// </summary>
+        public bool AwaitHomePopUp(WindowId id, string videoScene)
         {
-            while (_popUps.FirstOrDefault(popUp => WindowManager.GetWindow(popUp.Id) is not null) is { Name: not null } open)
+            game.JoinLobby();
+            game.Until(() => UILobbyThemeWall.hasInit);
+            game.Until(() => ADTrader.inst.IsAvaiable(videoScene));
+            game.Seconds(3);
+            for (var visit = 0; visit < 2 && WindowManager.GetWindow(id) is null; visit++)
+            {
+                game.ClosePopUps(but: id);
+                game.Click("comTitleBar/btnCollect");
+                game.Seconds(1);
+                game.GoHome();
+                game.Seconds(1);
+            }
+            game.ClosePopUps(but: id);
+            game.Seconds(0.6);
+            return WindowManager.GetWindow(id) is not null;
+        }
+
+        /// <summary>Closes by pointer the pop-ups that the home screen opens by itself, one after another.</summary>
+        public void ClosePopUps(WindowId? but = null)
+        {
+            while (_popUps.FirstOrDefault(popUp => popUp.Id != but && WindowManager.GetWindow(popUp.Id) is not null) is { Name: not null } open)
             {
                 game.Click($"{open.Name}/btnClose");
                 game.Seconds(0.8);
