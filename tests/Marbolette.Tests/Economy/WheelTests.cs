@@ -55,6 +55,33 @@ public class WheelTests
     }
 
     [Fact]
+    public void AFlowerOfTheVineBringsTheWheelWhoseSpinPays() => Sandbox.Boot(game =>
+    {
+        var ledger = new CoinLedger();
+        game.OpenHomeByPointer();
+        var player = game.PlayFrom(MINE_THEME_ITEM.FREE);
+        for (var placed = 4; !game.CanReach("btnSpinCom"); placed += 4)
+        {
+            Assert.True(placed < Player.Pieces.Length, "No flower brought the wheel.");
+            player.Solve(placed);
+            game.Seconds(2.5);
+        }
+
+        game.Click("btnSpinCom");
+        game.Click("btnStartRoulette");
+        game.WatchVideo();
+        game.Seconds(4.1);
+        var prize = PrizeUnderThePointer(game);
+        game.Screenshot("play/wheel-stopped");
+        game.Seconds(2.5);
+
+        Assert.Null(WindowManager.GetWindow(WindowId.ROULETTE));
+        var paid = Assert.Single(game.Events("COINS_OUTPUT"), line => line["output_source"] == $"{(int)COIN_IN.SPIN}");
+        Assert.Equal($"{prize}", paid["output_coins"]);
+        ledger.Check(game);
+    });
+
+    [Fact]
     public void APrizeSurvivesAKillWhileTheWheelTurns()
     {
         using var device = new Device();
