@@ -56,7 +56,13 @@ public static class EconomySteps
         /// <summary>Opens one of the player's lists from the home screen.</summary>
         public void OpenEntry(MINE_THEME_ITEM kind)
         {
-            game.Click(game.Shown<UIMineItem>().First(entry => entry.type == kind));
+            var entry = game.Shown<UIMineItem>().First(entry => entry.type == kind);
+            for (var turns = 0; WidgetSearch.PointOn(entry) is null && turns < 3; turns++)
+            {
+                game.Wheel("comPacksWall/lstPacks", 2);
+                game.Seconds(0.6);
+            }
+            game.Click(entry);
             game.Until(() => game.IsShown("comPicturePage") || game.Shown<UIPictureBriefItem>().Count > 0);
 
             // Some lists are a wall first, whose tiles lead to the pictures.
