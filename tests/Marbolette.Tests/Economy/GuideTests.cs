@@ -4,10 +4,11 @@ public sealed class GuideTests
 {
     private static readonly (string Name, int Width, int Height)[] _shapes = [("4x3", 1280, 960), ("16x9", 1704, 960), ("21x9", 2240, 960)];
 
-    [Fact]
-    public void FiveGuidesLeadTheFirstGameAndNoneComesBack()
+    [Theory]
+    [MemberData(nameof(OpeningSteps.Languages), MemberType = typeof(OpeningSteps))]
+    public void FiveGuidesLeadTheFirstGameAndNoneComesBack(string locale, string language)
     {
-        using var device = new Device();
+        using var device = new Device { Locale = locale };
         var ledger = new CoinLedger();
         device.Boot(game =>
         {
@@ -15,30 +16,30 @@ public sealed class GuideTests
             GlobalDef.HasOpenNewPackUpTip = true;
             game.JoinLobby();
             var free = AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
-            CheckHint(game, "pack", free, game.Shown<UIMineItem>().Single(IsFreeEntry));
+            CheckHint(game, $"pack-{language}", free, game.Shown<UIMineItem>().Single(IsFreeEntry));
             game.Click(game.Shown<UIMineItem>().Single(IsFreeEntry));
             Assert.True(Prefs.Has(PrefsDef.GUIDE_PACK));
 
             game.AwaitCarousel();
             var picture = AwaitHint(game, GUIDE_TYPE.PICTURE_CLICK, () => game.Find<UIPictureOpFrame>().gpGuidePos);
-            CheckHint(game, "picture", picture, game.Carousel.lstPictures.Children.MinBy(card => Vector2.Distance(new Vector2(card.StageBounds.MidX, card.StageBounds.MidY), picture.LocalToStage()))!);
+            CheckHint(game, $"picture-{language}", picture, game.Carousel.lstPictures.Children.MinBy(card => Vector2.Distance(new Vector2(card.StageBounds.MidX, card.StageBounds.MidY), picture.LocalToStage()))!);
             game.TapPicture(Player.FreePicture);
             Assert.True(Prefs.Has(PrefsDef.GUIDE_PICTURE));
 
             game.AwaitJoinPanel();
             var start = AwaitHint(game, GUIDE_TYPE.START_JIGSAW_CLICK, () => game.Find<UIJoinPictureFrame>().gpGuidePos);
-            CheckHint(game, "start", start, game.Find("btnJoinPuzzle"));
+            CheckHint(game, $"start-{language}", start, game.Find("btnJoinPuzzle"));
             var player = game.StartGame(PIECE_CNT.CNT_35, turning: true);
             Assert.True(Prefs.Has(PrefsDef.GUIDE_START));
 
             var drag = AwaitHint(game, GUIDE_TYPE.DRAG, () => player.Bar.gpGuidePos);
-            CheckHint(game, "drag", drag, player.Bar);
+            CheckHint(game, $"drag-{language}", drag, player.Bar);
             var piece = Player.Pieces.First(piece => piece.InList && piece.CurOrient != ORIENT.UP);
             player.Move(piece, Player.PointOf(piece.Idx));
             Assert.Equal(1, Prefs.GetInt(PrefsDef.GUIDE_DRAG));
 
             AwaitHint(game, GUIDE_TYPE.ROTATE, () => player.Bar.gpGuidePos);
-            game.Screenshot("guide/rotate");
+            game.Screenshot($"guide/rotate-{language}");
             player.Tap(piece);
             game.Frames(2);
             Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
