@@ -57,6 +57,7 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
         {
             uiPanel.tFadeIn.Play();
             uiPanel.btnRate.Visible = true;
+            uiPanel.lblStarHint.Visible = false;
         }
         _selectedIndex = index;
         uiPanel.lstStar.Refresh();

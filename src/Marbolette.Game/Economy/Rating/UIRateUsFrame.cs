@@ -13,6 +13,9 @@ public sealed class UIRateUsFrame : Label
 
     public Button btnRate => field ??= Child<Button>();
 
+    /// <summary>Stands where the rate button will be, until a star is chosen.</summary>
+    public Text lblStarHint => field ??= Child<Text>();
+
     public Button btnSendMail => field ??= Child<Button>();
 
     public Button btnClose => field ??= Child<Button>();
