@@ -32,6 +32,11 @@ public static class EconomySteps
                 game.ClosePopUps(but: id);
                 game.Click("comTitleBar/btnCollect");
                 game.Seconds(1);
+
+                // The wall may offer the free picture of the day as well.
+                if (WindowManager.GetWindow(id) is not null)
+                    break;
+                game.ClosePopUps(but: id);
                 game.GoHome();
                 game.Seconds(1);
             }
