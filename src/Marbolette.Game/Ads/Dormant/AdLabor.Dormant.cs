@@ -16,6 +16,11 @@ public static partial class AdLabor
 
     public static void GameStartCheck(int name) => AdAgent.inst.lastJoinGame = name;
 
+    /// <summary>No native ad is placed among the tiles of an older list.</summary>
+    public static void InsertNativeAd(Component holder, int numItem, int beginIdx)
+    {
+    }
+
     public static void ShowBack2MainItst()
     {
         Log.Info($"JoinGameCnt: {DailyResetModel.inst.JoinGameCnt}");

@@ -7,6 +7,7 @@ public static class TemplateData
 
     private static readonly (string Name, Action<string> Fill)[] _templates =
     [
+        ("AchieveTemplate", Economy.Dormant.AchieveTemplateData.Init),
         ("PictureTransTemplate", PictureTransTemplateData.Init),
     ];
 

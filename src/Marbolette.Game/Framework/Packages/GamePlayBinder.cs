@@ -37,6 +37,8 @@ public static class GamePlayBinder
         Package.Bind<UIz4>(UIz4.URL);
         Package.Bind<UIz5>(UIz5.URL);
         Package.Bind<Play.Dormant.UIPlayRectFrame>(Play.Dormant.UIPlayRectFrame.URL);
+        Package.Bind<Play.Dormant.UIGalleryFrame>(Play.Dormant.UIGalleryFrame.URL);
+        Package.Bind<Play.Dormant.UIGalleryWall>(Play.Dormant.UIGalleryWall.URL);
         Package.Bind<UIRouletteFrame>(UIRouletteFrame.URL);
         Package.Bind<UIRouletteItems>(UIRouletteItems.URL);
         Package.Bind<UIRouletteItem>(UIRouletteItem.URL);

@@ -1,4 +1,6 @@
 using Marbolette.Game.Economy.Dormant;
+using Marbolette.Game.Play.Dormant;
+using Marbolette.Game.Selection.Dormant;
 
 namespace Marbolette.Game.Framework;
 
@@ -26,6 +28,7 @@ public static partial class WinTool
         Window<UIFullLoadingTipFrame, FullLoadingWindow>(WindowId.FULL_LOADING),
         Window<UIThemeFrame, MainWindow>(WindowId.Main),
         Window<UISceneSplashFrame, SceneSwitchWindow>(WindowId.SCNENSWITCH),
+        Window<UIJigsawSplitFrame, JigsawSplitWindow>(WindowId.SPLIT),
         Window<UIPictureOpFrame, PictureSltOpWindow>(WindowId.PICTURE_OP),
         Window<UIUnlockPictureFrame, UnlockPictureWindow>(WindowId.PICTURE_UNLOCK),
         Window<UIJoinPictureFrame, JoinSelectWindow>(WindowId.JOIN_GAME_SLT),
@@ -42,6 +45,7 @@ public static partial class WinTool
         Window<UIAutoPopVideoFarmCoinFrame, AutoPopVideoCoinWindow>(WindowId.AUTO_POP_VIDEO_COIN),
         Window<UIOneMoreTimeAchieveFrame, OneMoreTimeAchieveWindow>(WindowId.VIDEO_ONE_MORE_TIME),
         Window<UISettingFrame, SettingWindow>(WindowId.SETTING),
+        Window<UIGalleryFrame, GalleryWindow>(WindowId.GALLERY),
         Window<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US),
         Window<UIDailyPackCvtFrame, DailyPackDataCvtWindow>(WindowId.DAILY_PACK_DATA_CVT),
         Window<UIVideoFarmCoinFrame, VideoFarmCoinWindow>(WindowId.VIDEO_FARM_COIN),

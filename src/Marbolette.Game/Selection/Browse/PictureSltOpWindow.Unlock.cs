@@ -72,18 +72,8 @@ public sealed partial class PictureSltOpWindow
 
     private void OnComfirmBuy()
     {
-        if (GameSltInfo.CurSltPictureInfo is not { } info || GameDataUtil.CanPlayDirectly(info.id) || Model.coin < info.coin)
-            return;
-
-        Model.ConsumeCoin(info.coin);
-        AnalysticsUtil.CollectCoinOut(info.coin, COIN_OUT.UNLOCK);
-        DailyResetModel.inst.OnUnlockPicture();
-        Model.AddPicture2Mine(
-            info, ACHIEVE_TYPE.COIN, GameSltInfo.CurSltPackId,
-            spos: GameSltInfo.CurPictureScreenPos, idxPack: GameSltInfo.pictureIdx);
-        SelectedPicture.Report(PICTURE_SLT_DES.UNLOCK, isEnough: true, fromUnlockWindow: true);
-        AnalysticsUtil.CollectBuyJigsaw(info.id, info.coin, isDaily: false);
-        PlayUnlockEffectAndAutoJoin(info.id);
+        if (GameSltInfo.CurSltPictureInfo is { } info && CoinUnlock.TryBuy(info, info.coin))
+            PlayUnlockEffectAndAutoJoin(info.id);
     }
 
     private void OnFullPackAppended()

@@ -49,6 +49,11 @@ public static partial class AnalysticsUtil
         ]);
     }
 
+    /// <summary>A like goes to analytics as an event only; nothing else is told of it.</summary>
+    public static void PostLikeInfo(int pictureId)
+    {
+    }
+
     public static void OnPictureLike(int id, int theme, int pack, int pos, bool isFree)
     {
         CLog.Log($"PICTURE_LIKE 图片 {id} 免费 {isFree} 主题： {theme} 包：{pack}");
