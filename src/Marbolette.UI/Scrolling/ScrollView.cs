@@ -38,6 +38,9 @@ public class ScrollView : Component
     /// <summary>Whether a thin bar along the far edge shows the position.</summary>
     public bool ShowsBar { get; set; }
 
+    /// <summary>How far the content moves for each unit that a finger drags it.</summary>
+    public float DragFactor { get; set; } = 1;
+
     /// <summary>The view that the finger is dragging; of nested views, only one takes a touch.</summary>
     internal static ScrollView? InHand { get; private set; }
 
@@ -151,7 +154,7 @@ public class ScrollView : Component
             return;
         if (distance > ClickSlack)
             Stage.CancelClick();
-        Scroll.Drag(Along(travel));
+        Scroll.Drag(Along(travel) * DragFactor);
     }
 
     private void OnTouchEnded(PointerEvent e)
