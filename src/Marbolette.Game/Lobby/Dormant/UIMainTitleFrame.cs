@@ -93,7 +93,8 @@ public sealed class UIMainTitleFrame : Component
         comCoin.Set2CurCoin();
         _curTitle = (MAIN_TITLE_STATE)ctrlState.Index;
         _shownIndex = _previousIndex = ctrlState.Index;
-        ctrlState.Changed += () => (_previousIndex, _shownIndex) = (_shownIndex, ctrlState.Index);
+        ctrlState.Changed += OnStateChanged;
+        SyncTabs();
     }
 
     public override void Dispose()
@@ -103,6 +104,21 @@ public sealed class UIMainTitleFrame : Component
         btnSetting.Clicked -= OnSetting;
         btnHome.Clicked -= OnHome;
         base.Dispose();
+    }
+
+    private void OnStateChanged()
+    {
+        (_previousIndex, _shownIndex) = (_shownIndex, ctrlState.Index);
+        SyncTabs();
+    }
+
+    private void SyncTabs()
+    {
+        var state = (MAIN_TITLE_STATE)ctrlState.Index;
+        btnHome.Selected = state == MAIN_TITLE_STATE.HOME;
+        btnJigsaw.Selected = state == MAIN_TITLE_STATE.MORE;
+        btnDaily.Selected = state == MAIN_TITLE_STATE.DAILY;
+        btnSetting.Selected = state == MAIN_TITLE_STATE.SETTING;
     }
 
     // Offline, the notice shows and the tab goes back to the one before.
