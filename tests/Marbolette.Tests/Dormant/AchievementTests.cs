@@ -1,3 +1,4 @@
+using Marbolette.Game.Data.Dormant;
 using Marbolette.Game.Economy.Dormant;
 
 namespace Marbolette.Tests.Dormant;
@@ -78,12 +79,25 @@ public class AchievementTests
     public void TheTemplatesAreLoadedOnceAndAMissingOneIsNamed() => Sandbox.Run(game =>
     {
         var calls = 0;
-        Game.Data.Dormant.TemplateData.LoadTempaltes(() => calls++);
-        Game.Data.Dormant.TemplateData.LoadTempaltes(() => calls++);
+        TemplateData.LoadTempaltes(() => calls++);
+        TemplateData.LoadTempaltes(() => calls++);
+        Assert.Equal(1, calls);
         game.Until(() => calls == 2);
 
         Assert.Contains("@TemplateData un find template: AchieveTemplate", game.Log.Warnings);
+        Assert.Contains("@TemplateData un find template: PictureTransTemplate", game.Log.Warnings);
         Assert.Empty(AchieveTemplateData.Data);
-        Assert.Null(AchieveTemplateData.GetData(1));
+    });
+
+    [Fact]
+    public void APictureTransitionWithoutANumberIsFiledUnderNoughtAndAMissingOneIsLoggedOnlyForAnAsker() => Sandbox.Run(game =>
+    {
+        PictureTransTemplateData.Init("""{"data": [{"nId": "7", "szName": "淡入", "szDesc": ""}, {"nId": "x", "szName": "a"}]}""");
+
+        Assert.Equal([7u, 0], PictureTransTemplateData.Data.Keys.ToArray());
+        Assert.Null(PictureTransTemplateData.GetData(3));
+        Assert.Empty(game.Log.Errors);
+        game.Log.ExpectError("PictureTransTemplate is null, @key = 3, @class = AchievementTests");
+        Assert.Null(PictureTransTemplateData.GetData(3, new AchievementTests()));
     });
 }

@@ -93,6 +93,31 @@ public class OlderViewTests
         Assert.False(game.IsShown("comUnlock"));
     });
 
+    [Fact]
+    public void TheGalleryRaisesThePictureThenTellsItsStoryAndLeadsOnToTheFinish() => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        var picture = GameSltInfo.CurSltPictureInfo = GameModel.inst.FetchPictureInfo(1004)!;
+        var backToStage = 0;
+        Message.AddListener(MsgType.GAME_PICTURE_BACK_TO_STAGE, _ => backToStage++);
+        WindowManager.Open(WindowId.GALLERY);
+        game.Frame();
+        var frame = game.Find<Game.Play.Dormant.UIGalleryFrame>();
+
+        game.Seconds(1.2);
+        Assert.Equal((0, 0), (backToStage, frame.ctrlState.Index));
+        game.Seconds(0.2);
+        Assert.Equal((1, 2), (backToStage, frame.ctrlState.Index));
+        game.Seconds(1);
+        var wall = frame.comGalleryWall;
+        Assert.Equal((1, 1, picture.name), (wall.ctrlState.Index, wall.ctrlStory.Index, wall.lblName.Value));
+        game.Until(() => wall.lblStory.Value.Length > 0);
+
+        game.Click(wall.btnSettle);
+        Assert.False(wall.btnSettle.Visible);
+        Assert.True(WindowManager.IsOpened(WindowId.SETTLE) || WindowManager.IsOpening(WindowId.SETTLE));
+    });
+
     /// <summary>The older view has no row of its own, so it is opened under an id that has none.</summary>
     internal static void OpenPictureView(bool owned)
     {

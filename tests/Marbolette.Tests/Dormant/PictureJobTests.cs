@@ -45,4 +45,30 @@ public class PictureJobTests
         Assert.Equal([true, true], ends);
         Assert.All(job.MixedColors, colour => Assert.Equal(new Vector4(0.2f, 0.4f, 0.6f, 1), colour));
     });
+
+    [Fact]
+    public void TheInAppCameraViewShowsOnlyABackCamera() => Sandbox.Boot(game =>
+    {
+        game.Until(() => Scene.Current == SceneName.Lobby);
+        var hunter = Stage.Root.Add(UIPictureHunter.CreateInstance());
+        game.Camera.Devices.Add(new CameraDevice(1, FacesUser: true));
+        game.Camera.Sight = new Texture(64, 48);
+
+        hunter.Open();
+        game.Frame();
+        Assert.Null(hunter.TakePicture());
+        Assert.Null(hunter.imgPicture.Texture);
+
+        game.Camera.Devices.Add(new CameraDevice(2, FacesUser: false));
+        hunter.Open();
+        game.Frame();
+        using var photo = hunter.TakePicture();
+        Assert.Equal((64, 48), (photo!.Width, photo.Height));
+        Assert.Same(game.Camera.Sight, hunter.imgPicture.Texture);
+        Assert.Equal(2u, game.Camera.Running?.Id);
+
+        hunter.Close();
+        Assert.Null(game.Camera.Running);
+        Assert.Null(hunter.TakePicture());
+    });
 }
