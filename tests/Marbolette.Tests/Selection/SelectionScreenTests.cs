@@ -56,26 +56,33 @@ public sealed class SelectionScreenTests
         });
     }
 
-    [Fact]
-    public void TheCarouselFillsEveryShapeAndStaysCentredThroughAResize() => Sandbox.Boot(game =>
+    [Theory]
+    [MemberData(nameof(OpeningSteps.Languages), MemberType = typeof(OpeningSteps))]
+    public void TheCarouselFillsEveryShapeAndStaysCentredThroughAResize(string locale, string language)
     {
-        game.OpenHome();
-        GameModel.inst.AddAllFree2Mine();
-        game.OpenPack(101);
-        WindowManager.Close(WindowId.PICTURE_OP);
-        WindowManager.Open(WindowId.PICTURE_OP, new[] { 1014, 1011, 1001, 1002, 1003, 1004, 1012, 1013 }, 1002, "Quiet Evenings");
-        game.AwaitCarousel();
-        foreach (var (width, height, shape) in new[] { (1280, 960, "4x3"), (1704, 960, "16x9"), (2240, 960, "21x9") })
+        using var device = new Device { Locale = locale };
+        device.Boot(game =>
         {
-            game.Resize(width, height);
-            game.Seconds(1.5);
-            game.Screenshot($"selection/carousel-{shape}");
+            game.OpenHome();
+            GameModel.inst.AddAllFree2Mine();
+            game.OpenPack(101);
+            WindowManager.Close(WindowId.PICTURE_OP);
+            var title = GameModel.inst.FetchPackageInfo(101)!.name;
+            WindowManager.Open(WindowId.PICTURE_OP, new[] { 1014, 1011, 1001, 1002, 1003, 1004, 1012, 1013 }, 1002, title);
+            game.AwaitCarousel();
+            foreach (var (width, height, shape) in new[] { (1280, 960, "4x3"), (1704, 960, "16x9"), (2240, 960, "21x9") })
+            {
+                game.Resize(width, height);
+                game.Seconds(1.5);
+                game.Screenshot($"selection/carousel-{shape}-{language}");
+                Assert.DoesNotContain(game.Shown<Text>(), text => text.Layout.IsTruncated);
 
-            var cards = game.Shown<UIPictureBriefItem>(game.Carousel).Select(card => card.StageBounds).ToList();
-            Assert.Equal(7, cards.Count);
-            Assert.Equal(32, cards.Min(card => card.Left), 1.0);
-            Assert.Equal(Stage.Width - 32, cards.Max(card => card.Right), 1.0);
-            Assert.Equal(Stage.Width / 2, game.Carousel.CalPictureRect(1002).MidX, 1.0);
-        }
-    });
+                var cards = game.Shown<UIPictureBriefItem>(game.Carousel).Select(card => card.StageBounds).ToList();
+                Assert.Equal(7, cards.Count);
+                Assert.Equal(32, cards.Min(card => card.Left), 1.0);
+                Assert.Equal(Stage.Width - 32, cards.Max(card => card.Right), 1.0);
+                Assert.Equal(Stage.Width / 2, game.Carousel.CalPictureRect(1002).MidX, 1.0);
+            }
+        });
+    }
 }

@@ -11,7 +11,7 @@ public sealed class UICurvedPictureList : Component
     public const int DELTA_CNT = 3;
 
     private const int CellsInView = 2 * DELTA_CNT + 1;
-    private const float MirrorResolution = 0.25f;
+    private const float MirrorResolution = 0.5f;
 
     private List<int> _lstPictureId = [];
     private int _curPictureId;
