@@ -82,6 +82,30 @@ public sealed class PictureEditorTests
         Assert.True(DataFolder.Exists(GamePath.BRIEF_DIR + GameModel.inst.FetchPictureInfo(id)!.icon));
     });
 
+    [Fact]
+    public void APhotoDroppedDuringAGameLeavesTheGameOnScreenWhetherItIsMadeOrNot() => Sandbox.Boot(game =>
+    {
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 200);
+        var path = files.Write("photo.png", photo.EncodePng());
+        Player.Join(game);
+
+        game.DropPhoto(path);
+        Assert.False(game.CanReach("btnMenu"));
+        game.Click("btnDelete");
+        game.Until(() => game.CanReach("btnMenu"));
+        Assert.Empty(GameModel.inst.FetchMyCustomPictureList());
+
+        game.DropPhoto(path);
+        game.Generate();
+        game.Frames(2);
+        Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.TIPS_73);
+        game.Seconds(3);
+        Assert.True(game.CanReach("btnMenu"));
+        Assert.Null(WindowManager.GetWindow(WindowId.PICTURE_OP));
+        Assert.Equal(["1", "2"], game.Events("CUSTOM_PICTURE_EDITOR").Select(e => e["type"]));
+    });
+
     /// <summary>Where a point of a photo turned clockwise lies in the upright photo, in fractions of either.</summary>
     private static Vector2 Unturn(Vector2 at, int turns) =>
         turns == 0 ? at : Unturn(new Vector2(at.Y, 1 - at.X), turns - 1);
