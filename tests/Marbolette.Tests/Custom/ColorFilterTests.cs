@@ -49,6 +49,29 @@ public sealed class ColorFilterTests
         Assert.Equal(new Vector4(0.2f, 0.4f, 0.5f, 0), LUtFilter.LUtColorMix(new Vector4(0.2f, 0.4f, 0.5f, 0), table, 0));
     });
 
+    [Fact]
+    public void AClosedEditorGivesItsMaterialsBackAndTheNextOneReusesThem() => Sandbox.Boot(game =>
+    {
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 200);
+        var path = files.Write("photo.png", photo.EncodePng());
+        game.OpenHome();
+
+        game.DropPhoto(path);
+        var first = MaterialsInUse(game);
+        game.Click("btnDelete");
+        game.DropPhoto(path);
+
+        Assert.Equal(8, first.Count);
+        Assert.Equal(first, MaterialsInUse(game));
+    });
+
+    private static HashSet<Material> MaterialsInUse(GameDriver game) =>
+    [
+        .. game.Shown<UICustomFilterItem>().Select(item => item.imgDefault.Material!),
+        game.Find<UIPictureShears>().comPicture.imgPicture.Material!,
+    ];
+
     private static readonly IEqualityComparer<Vector4> Close = EqualityComparer<Vector4>.Create(
         (a, b) => Vector4.Distance(a, b) < 0.01f, _ => 0);
 

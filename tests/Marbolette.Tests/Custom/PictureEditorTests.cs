@@ -106,6 +106,25 @@ public sealed class PictureEditorTests
         Assert.Equal(["1", "2"], game.Events("CUSTOM_PICTURE_EDITOR").Select(e => e["type"]));
     });
 
+    [Fact]
+    public void ADroppedFileOpensOnceForEachDropAndNotOnEachReturnOfTheFocus() => Sandbox.Boot(game =>
+    {
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 200);
+        var path = files.Write("photo.png", photo.EncodePng());
+        game.OpenHome();
+
+        game.DropPhoto(path);
+        game.Click("btnDelete");
+        game.LoseFocus();
+        game.GainFocus();
+        game.Seconds(1);
+        Assert.Null(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
+
+        game.DropPhoto(path);
+        Assert.NotNull(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
+    });
+
     /// <summary>Where a point of a photo turned clockwise lies in the upright photo, in fractions of either.</summary>
     private static Vector2 Unturn(Vector2 at, int turns) =>
         turns == 0 ? at : Unturn(new Vector2(at.Y, 1 - at.X), turns - 1);
