@@ -38,12 +38,19 @@ public sealed class OwnPictureWindowTests : IDisposable
             Assert.Equal(0, game.Close().ExitCode);
         }
 
-        using (var again = RealGame.Boot(_screen, _data))
+        // With neither a file dialog nor a camera to be had on this desktop.
+        using (var again = RealGame.Boot(_screen, _data, environment: new() { ["SDL_FILE_DIALOG_DRIVER"] = "none", ["SDL_CAMERA_DRIVER"] = "dummy" }))
         {
             JoinLobby(again);
             again.Until(() => again.Ask(static () => WindowManager.GetWindow(WindowId.Main) is not null));
             Assert.Equal([pictureId], again.Ask(static () => GameModel.inst.FetchMyCustomPictureList()));
             Assert.True(again.Ask(pictureId, static id => DataFolder.Exists(GamePath.ILLUSTRATION + GameModel.inst.FetchPictureInfo(id)!.file)));
+
+            again.Do(static () => GameUtil.SltPicture4EditorFromGallery());
+            again.Until(() => again.Ask(static () => ShowsText(GameText.NoFileDialog)));
+            again.Click("btnConfirm");
+            again.Do(static () => GameUtil.TakePicture4EditorFromCamera());
+            again.Until(() => again.Ask(static () => ShowsText(GameText.NoCamera)));
         }
     }
 
@@ -60,6 +67,8 @@ public sealed class OwnPictureWindowTests : IDisposable
         var piece = Player.Pieces.First(piece => piece.InList && Player.PointOf(piece).Y is > 100 and < 600);
         return (piece.Idx, Player.PointOf(piece) / Display.WindowToFrame, Player.PointOf(piece.Idx) / Display.WindowToFrame);
     }
+
+    private static bool ShowsText(string text) => WidgetSearch.ShownIn(Stage.Root).OfType<Text>().Any(shown => shown.Value == text);
 
     private static void DismissPopUps(RealGame game) => game.Do(static () =>
     {
