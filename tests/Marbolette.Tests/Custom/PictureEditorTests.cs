@@ -125,6 +125,29 @@ public sealed class PictureEditorTests
         Assert.NotNull(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
     });
 
+    [Fact]
+    public void TheFrameKeepsTheBoardsShapeAndStaysCoveredAtAnyWindowSize() => Sandbox.Boot(game =>
+    {
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 600);
+        game.OpenHome();
+        game.DropPhoto(files.Write("photo.png", photo.EncodePng()));
+        game.Drag("comTailor/comPicture", new Vector2(0, 400));
+
+        foreach (var (width, height) in new[] { (2100, 900), (800, 1000), (1136, 640) })
+        {
+            game.Resize(width, height);
+            game.Frames(2);
+            var frame = game.Find<UIPictureShears>();
+            var picture = frame.comPicture;
+            Assert.Equal(Shape, frame.Width / frame.Height, 3);
+            Assert.Equal(0, frame.Width % 25);
+            Assert.True(picture.Position is { X: <= 0.01f, Y: <= 0.01f }, $"{picture.Position} at {width}x{height}");
+            Assert.True(picture.Position.X + picture.Width >= frame.Width - 0.01f && picture.Position.Y + picture.Height >= frame.Height - 0.01f);
+            Assert.Equal(0, picture.Position.Y, 1);
+        }
+    });
+
     /// <summary>Where a point of a photo turned clockwise lies in the upright photo, in fractions of either.</summary>
     private static Vector2 Unturn(Vector2 at, int turns) =>
         turns == 0 ? at : Unturn(new Vector2(at.Y, 1 - at.X), turns - 1);
