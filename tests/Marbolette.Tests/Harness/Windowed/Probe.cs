@@ -27,7 +27,8 @@ internal static class Probe
     {
         if (function.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) is [_, ..])
             throw new ArgumentException("A function for another process cannot capture anything.", nameof(function));
-        return Write(new Call(function.Method.MetadataToken, [.. arguments.Select(Write)]));
+        var method = function.Method;
+        return Write(new Call(method.Module.Assembly.Location, method.MetadataToken, [.. arguments.Select(Write)]));
     }
 
     public static T ReadAnswer<T>(string line)
@@ -47,7 +48,8 @@ internal static class Probe
 
     private static Answer Perform(Call call)
     {
-        var method = typeof(Probe).Module.ResolveMethod(call.Token)!;
+        // The function may come from an assembly that uses the tests, such as the benchmarks.
+        var method = Assembly.LoadFrom(call.Assembly).ManifestModule.ResolveMethod(call.Token)!;
         var target = method.IsStatic ? null : RuntimeHelpers.GetUninitializedObject(method.DeclaringType!);
         var arguments = method.GetParameters()
             .Select((parameter, i) => JsonSerializer.Deserialize(call.Arguments[i], parameter.ParameterType, _json));
@@ -65,7 +67,7 @@ internal static class Probe
 
     private static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, _json)!;
 
-    private sealed record Call(int Token, string[] Arguments);
+    private sealed record Call(string Assembly, int Token, string[] Arguments);
 
     private sealed record Answer(string Result, string? Error);
 }

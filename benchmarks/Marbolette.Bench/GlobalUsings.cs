@@ -1,0 +1,13 @@
+global using System.Diagnostics;
+global using System.Numerics;
+global using Marbolette.Engine;
+global using Marbolette.Game.Data;
+global using Marbolette.Game.Economy;
+global using Marbolette.Game.Framework;
+global using Marbolette.Game.Lobby;
+global using Marbolette.Game.Play;
+global using Marbolette.Game.Selection;
+global using Marbolette.Game.Services;
+global using Marbolette.Tests.Harness;
+global using Marbolette.UI;
+global using SkiaSharp;

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Marbolette.Bench;
+
+/// <summary>This process's resident memory, as the kernel counts it.</summary>
+internal static class Resident
+{
+    /// <summary>The resident size now, after a full collection, in megabytes.</summary>
+    public static double Settled()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        return Read("VmRSS");
+    }
+
+    /// <summary>The largest resident size since the last <see cref="ResetPeak"/>, in megabytes.</summary>
+    public static double Peak() => Read("VmHWM");
+
+    /// <summary>Starts the count of <see cref="Peak"/> afresh, where the kernel allows it.</summary>
+    public static void ResetPeak()
+    {
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+        catch (IOException)
+        {
+            // Then the peak counts from the start of the process, which is only higher.
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static double Read(string field)
+    {
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ":", StringComparison.Ordinal));
+        var kilobytes = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+        return kilobytes / 1024.0;
+    }
+}

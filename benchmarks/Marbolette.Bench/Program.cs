@@ -1,0 +1,129 @@
+using System.Globalization;
+using Marbolette.Desktop;
+
+namespace Marbolette.Bench;
+
+/// <summary>
+/// Measures the game at full HD on the CPU renderer against floors measured in the same run, and prints the table.
+/// "--only walk,scale,leak,window" runs a part of it; the floors always run.
+/// </summary>
+internal static class Program
+{
+    private static readonly SKSizeI _size = new(1920, 1080);
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is [BareWindow.Option, var size])
+            return BareWindow.Run(ParseSize(size));
+
+        var only = arguments is ["--only", var parts] ? parts.Split(',') : null;
+        bool Runs(string part) => only is null || only.Contains(part);
+
+        var assets = Path.Join(AppContext.BaseDirectory, "assets");
+        var file = File.ReadAllBytes(Directory.GetFiles(Path.Join(assets, "Content", "Files"), "*.jpg")
+            .Where(path => !Path.GetFileNameWithoutExtension(path).EndsWith("_s", StringComparison.Ordinal)
+                && !Path.GetFileNameWithoutExtension(path).EndsWith("_l", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal).First());
+        using var picture = SKBitmap.Decode(file);
+
+        Step("Decode floor");
+        var decodeFloor = DecodeFloor.Measure(file, 9);
+        Step("Frame floor");
+        var frameFloor = FrameFloor.Measure(picture, _size, 30, 300);
+
+        var rows = new List<Row>();
+        if (Runs("walk") || Runs("scale"))
+        {
+            Step("Walk");
+            Resident.ResetPeak();
+            var found = new Dictionary<string, double[]>();
+            using (var device = new Device { Size = _size, Vip = true })
+                device.Boot(game => Copy(GameWalk.Run(game, rounds: 2), found));
+            var peak = Resident.Peak();
+            frameFloor.AddRange(FrameFloor.Measure(picture, _size, 30, 300));
+            decodeFloor.AddRange(DecodeFloor.Measure(file, 9));
+
+            var times = found.ToDictionary(entry => entry.Key, entry => Of(entry.Value));
+            var floor = frameFloor.Median;
+            rows.Add(new Row("drag", times["drag"].Median, 1.0 * floor, "ms"));
+            rows.Add(new Row("drag-block", times["drag-block"].Median, 1.5 * floor, "ms"));
+            rows.Add(new Row("home-scroll", times["home-scroll"].Median, 2 * floor, "ms"));
+            rows.Add(new Row("carousel", times["carousel"].Median, 3 * floor, "ms"));
+            var worst = new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }
+                .Select(name => (Name: name, Value: times[name].Percentile(99))).MaxBy(entry => entry.Value);
+            rows.Add(new Row("worst-frame", worst.Value, 5 * floor, "ms", $"in {worst.Name}; " + string.Join(", ",
+                new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
+            rows.Add(new Row("join", times["join"].Median * 1000, 5 * decodeFloor.Median, "ms"));
+            rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
+            rows.Add(new Row("memory", peak, 300, "MB"));
+
+            if (Runs("scale"))
+            {
+                Step("Large catalogue");
+                using var large = new LargeCatalogue(assets, 10_000);
+                var root = large.Root;
+                var scrolled = Array.Empty<double>();
+                using (var device = new Device { Size = _size, Vip = true })
+                {
+                    device.Run(game =>
+                    {
+                        Resources.Root = root;
+                        Wiring.StartGame();
+                        scrolled = GameWalk.HomeOnly(game, rounds: 2);
+                    });
+                }
+                var ratio = Of(scrolled).Median / times["home-scroll"].Median;
+                rows.Add(new Row("scale", ratio, 1.2, "x", $"home-scroll {Of(scrolled).Median:0.00} ms with 10,000 pictures"));
+            }
+        }
+
+        if (Runs("leak"))
+        {
+            Step("Fifty games");
+            var sizes = Array.Empty<double>();
+            using (var device = new Device { Size = _size, Vip = true })
+                device.Boot(game => sizes = LeakWalk.Run(game, 50));
+            rows.Add(new Row("leak", sizes[49] / sizes[4], 1.1, "x", $"{sizes[4]:0} MB after 5 games, {sizes[49]:0} MB after 50"));
+        }
+
+        if (Runs("window"))
+        {
+            Step("Real window");
+            using var screen = new VirtualScreen();
+            var starts = new StartTimes(screen, _size);
+            var startFloor = starts.OfBareWindow(5);
+            using var data = new TempFolder();
+            starts.OfGame(data, 1);
+            var start = starts.OfGame(data, 5);
+            startFloor.AddRange(starts.OfBareWindow(5));
+            rows.Add(new Row("start", start.Median, 2 * startFloor.Median, "ms"));
+            var (idle, still) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
+            rows.Add(new Row("idle", idle, 3, "%", still ? "" : "the screen changed meanwhile"));
+            rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));
+        }
+
+        rows.Add(new Row("frame-floor", frameFloor.Median, null, "ms"));
+        rows.Add(new Row("decode-floor", decodeFloor.Median, null, "ms"));
+        Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
+        return 0;
+    }
+
+    private static Samples Of(double[] values)
+    {
+        var samples = new Samples();
+        samples.AddRange(values);
+        return samples;
+    }
+
+    private static void Copy(Dictionary<string, double[]> from, Dictionary<string, double[]> to)
+    {
+        foreach (var (name, values) in from)
+            to[name] = values;
+    }
+
+    private static void Step(string name) => Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss} {name}...");
+
+    private static SKSizeI ParseSize(string text) => text.Split('x') is [var width, var height]
+        ? new SKSizeI(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
+        : throw new ArgumentException($"Not a size: {text}", nameof(text));
+}
