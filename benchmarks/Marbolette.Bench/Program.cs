@@ -5,7 +5,8 @@ namespace Marbolette.Bench;
 
 /// <summary>
 /// Measures the game at full HD on the CPU renderer against floors measured in the same run, and prints the table.
-/// "--only walk,scale,leak,window" runs a part of it; the floors always run.
+/// "--only walk,scale,leak,window" runs a part of it; the floors always run. "--game PATH" names the published game,
+/// whose start is measured.
 /// </summary>
 internal static class Program
 {
@@ -16,7 +17,8 @@ internal static class Program
         if (arguments is [BareWindow.Option, var size])
             return BareWindow.Run(ParseSize(size));
 
-        var only = arguments is ["--only", var parts] ? parts.Split(',') : null;
+        var only = Option(arguments, "--only")?.Split(',');
+        var published = Option(arguments, "--game") ?? Path.Join(AppContext.BaseDirectory, "Marbolette.Desktop.dll");
         bool Runs(string part) => only is null || only.Contains(part);
 
         var assets = Path.Join(AppContext.BaseDirectory, "assets");
@@ -55,7 +57,7 @@ internal static class Program
                 new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
             rows.Add(new Row("join", times["join"].Median * 1000, 5 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 300, "MB"));
+            rows.Add(new Row("memory", peak, 300, "MB", $"{times["managed"][0]:0} MB of it managed at the end"));
 
             if (Runs("scale"))
             {
@@ -93,8 +95,8 @@ internal static class Program
             var starts = new StartTimes(screen, _size);
             var startFloor = starts.OfBareWindow(5);
             using var data = new TempFolder();
-            starts.OfGame(data, 1);
-            var start = starts.OfGame(data, 5);
+            starts.OfGame(published, data, 1);
+            var start = starts.OfGame(published, data, 5);
             startFloor.AddRange(starts.OfBareWindow(5));
             rows.Add(new Row("start", start.Median, 2 * startFloor.Median, "ms"));
             var (idle, still) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
@@ -106,6 +108,12 @@ internal static class Program
         rows.Add(new Row("decode-floor", decodeFloor.Median, null, "ms"));
         Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
         return 0;
+    }
+
+    private static string? Option(string[] arguments, string name)
+    {
+        var at = Array.IndexOf(arguments, name);
+        return at >= 0 && at + 1 < arguments.Length ? arguments[at + 1] : null;
     }
 
     private static Samples Of(double[] values)

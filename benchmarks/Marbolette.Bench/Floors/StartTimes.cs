@@ -10,10 +10,22 @@ internal sealed class StartTimes(VirtualScreen screen, SKSizeI size)
         [Benchmark, BareWindow.Option, $"{size.Width}x{size.Height}"],
         new Dictionary<string, string?> { ["DISPLAY"] = screen.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["DOTNET_EnableDiagnostics"] = "0" }));
 
-    /// <summary>The game on a data folder that it has used before, so that the first run's unpacking is not counted.</summary>
-    public Samples OfGame(TempFolder data, int times) => Measure(times, () => RealGame.Launch(
-        ["--data-dir", data.Root, "--size", $"{size.Width}x{size.Height}", "--renderer", "cpu"],
-        new() { ["DISPLAY"] = screen.Name, ["DOTNET_STARTUP_HOOKS"] = Benchmark }));
+    /// <summary>
+    /// The game as published for ./run, on a data folder that it has used before, so that the first run's unpacking is
+    /// not counted.
+    /// </summary>
+    public Samples OfGame(string program, TempFolder data, int times) => Measure(times, () => new ChildProcess(
+        "dotnet",
+        [program, "--data-dir", data.Root, "--size", $"{size.Width}x{size.Height}", "--renderer", "cpu"],
+        new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = screen.Name,
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["LANG"] = "en_US.UTF-8",
+            ["DOTNET_EnableDiagnostics"] = "0",
+            ["DOTNET_STARTUP_HOOKS"] = Benchmark,
+        }));
 
     private static Samples Measure(int times, Func<ChildProcess> start)
     {

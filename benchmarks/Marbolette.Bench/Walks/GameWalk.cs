@@ -13,11 +13,13 @@ internal sealed class GameWalk(GameDriver game, int rounds)
     public static Dictionary<string, double[]> Run(GameDriver game, int rounds)
     {
         var walk = new GameWalk(game, rounds);
+        Layouts.PassGuides();
         walk.Home();
         walk.Carousel();
         walk.Joins();
         walk.Drags();
         walk.Wipe();
+        walk._found["managed"] = [GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024)];
         return walk._found;
     }
 
@@ -25,6 +27,7 @@ internal sealed class GameWalk(GameDriver game, int rounds)
     public static double[] HomeOnly(GameDriver game, int rounds)
     {
         var walk = new GameWalk(game, rounds);
+        Layouts.PassGuides();
         walk.Home();
         return walk._found["home-scroll"];
     }
@@ -40,14 +43,14 @@ internal sealed class GameWalk(GameDriver game, int rounds)
         var start = middle - by / 2;
         var clock = new FrameClock(game);
 
-        // Down the wall and back, the first time only to warm up.
+        // Down the wall and back by turns, over the rows that every catalogue has; the first pass only warms up.
         for (var pass = 0; pass <= rounds; pass++)
         {
             if (pass == 1)
                 clock = new FrameClock(game);
             for (var stroke = 0; stroke < 16; stroke++)
             {
-                var down = stroke < 8;
+                var down = stroke % 2 == 0;
                 Strokes.Flick(clock, down ? start : start + by, down ? by : -by, 20, () => wall.Scroll.IsMoving);
             }
         }
@@ -160,7 +163,6 @@ internal sealed class GameWalk(GameDriver game, int rounds)
     private JigsawPiece[] Board(IEnumerable<(int Idx, int Cell)> layout)
     {
         Layouts.Save(JoinPicture, layout);
-        GuideUtil.OnFinishDragGuideOnce();
         Player.Join(game, PIECE_CNT.CNT_140, turning: false, JoinPicture);
         game.Seconds(1);
         game.DismissPopUps();

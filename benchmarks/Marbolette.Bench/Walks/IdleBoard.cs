@@ -13,21 +13,18 @@ internal static class IdleBoard
         using var data = new TempFolder();
         using var game = RealGame.Boot(screen, data, ["--size", $"{size.Width}x{size.Height}", "--renderer", "cpu"]);
         game.Until(() => game.Ask(static () => ThirdInit.inst?.hasComplete == true && WidgetSearch.PointOn("btnJoinGame") is not null));
+        // A player who has followed the first-run hints once; a hint's bobbing hand would keep the screen moving.
+        game.Do(static () => Layouts.PassGuides());
         game.Click(game.Ask(static () => Display.Size / 2 / Display.WindowToFrame));
         game.Until(() => game.Ask(static () => WindowManager.GetWindow(WindowId.Main) is not null));
         game.Do(static () =>
         {
-            // A player who has seen the first game's hint once; its hand would keep the board moving.
-            GuideUtil.OnFinishDragGuideOnce();
             WindowManager.CloseAllWindowWithout(WindowId.Main);
             var info = GameSltInfo.CurSltPictureInfo = GameModel.inst.FetchPictureInfo(PictureId)!;
             JigsawAssetBroker.GenerateIllumate4Play(GamePath.ILLUSTRATION + info.file, _ => { });
             JigsawUtil.JoinGame(info, needRotate: false, PIECE_CNT.CNT_140, isAnm: false);
         });
         game.Until(() => game.Ask(static () => WidgetSearch.All(nameof(UIPlayFrame)).Any(frame => frame.IsShownOnStage)));
-
-        // The lobby's first hints were skipped by joining straight away, and would stay on top.
-        game.Do(static () => GuideUtil.CloseAllGuide());
 
         // The board's arrival and the tray's fading in are over well before this.
         Thread.Sleep(TimeSpan.FromSeconds(5));

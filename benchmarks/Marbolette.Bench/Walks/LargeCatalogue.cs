@@ -4,7 +4,8 @@ namespace Marbolette.Bench;
 
 /// <summary>
 /// A copy of the shipped resources whose content service knows many more pictures: the shipped ones and new packs of
-/// four made from them, in new themes of the home page. The files themselves are linked, not copied.
+/// four made from them, in new themes that come after the shipped ones on the home page. The files themselves are linked,
+/// not copied.
 /// </summary>
 internal sealed class LargeCatalogue : IDisposable
 {
@@ -54,11 +55,13 @@ internal sealed class LargeCatalogue : IDisposable
             {
                 var picture = shippedPictures[(packIds.Count * PicturesPerPack + i) % shippedPictures.Count].DeepClone().AsObject();
                 picture["id"] = id;
+                picture["sort"] = 0;
                 picture["name"] = $"{picture["name"]} {id}";
                 pids.Add(id++);
                 members.Add(picture);
             }
             pack["id"] = packId;
+            pack["sort"] = 0;
             pack["name"] = $"{pack["name"]} {packId}";
             pack["pids"] = pids;
             catalogue["album"]!.AsArray().Add(pack);
@@ -75,6 +78,7 @@ internal sealed class LargeCatalogue : IDisposable
             theme["aids"] = new JsonArray([.. chunk.Select(pack => JsonValue.Create(pack))]);
             theme["bfAids"] = new JsonArray([.. chunk.Take(5).Select(pack => JsonValue.Create(pack))]);
             theme["newAids"] = new JsonArray();
+            theme["sort"] = 0;
             themes.Add(theme);
         }
         return catalogue.ToJsonString();

@@ -23,6 +23,13 @@ internal static class Layouts
         Prefs.SetString(KeyOf(pictureId), $$"""{"dur":100,"infos":[{{string.Join(',', infos)}}]}""");
     }
 
+    /// <summary>Makes the player one who has followed the first-run hints.</summary>
+    public static void PassGuides()
+    {
+        foreach (var key in (string[])[PrefsDef.GUIDE_PACK, PrefsDef.GUIDE_PICTURE, PrefsDef.GUIDE_START, PrefsDef.GUIDE_DRAG])
+            Prefs.SetInt(key, 1);
+    }
+
     public static void Forget(int pictureId) => Prefs.Delete(KeyOf(pictureId));
 
     private static string KeyOf(int pictureId) => $"Replay_{pictureId}_{PIECE_CNT.CNT_140}_True";
