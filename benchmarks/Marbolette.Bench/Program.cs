@@ -37,6 +37,7 @@ internal static class Program
         if (Runs("walk") || Runs("scale"))
         {
             Step("Walk");
+            var before = Resident.Settled();
             Resident.ResetPeak();
             var found = new Dictionary<string, double[]>();
             using (var device = new Device { Size = _size, Vip = true })
@@ -57,7 +58,8 @@ internal static class Program
                 new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
             rows.Add(new Row("join", times["join"].Median * 1000, 5 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 300, "MB", $"{times["managed"][0]:0} MB of it managed at the end"));
+            rows.Add(new Row("memory", peak, 300, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, wipe: "
+                + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
 
             if (Runs("scale"))
             {

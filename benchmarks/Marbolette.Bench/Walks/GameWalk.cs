@@ -14,11 +14,13 @@ internal sealed class GameWalk(GameDriver game, int rounds)
     {
         var walk = new GameWalk(game, rounds);
         Layouts.PassGuides();
-        walk.Home();
-        walk.Carousel();
-        walk.Joins();
-        walk.Drags();
-        walk.Wipe();
+        var peaks = new List<double>();
+        foreach (var part in (Action[])[walk.Home, walk.Carousel, walk.Joins, walk.Drags, walk.Wipe])
+        {
+            part();
+            peaks.Add(Resident.Peak());
+        }
+        walk._found["peaks"] = [.. peaks];
         walk._found["managed"] = [GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024)];
         return walk._found;
     }

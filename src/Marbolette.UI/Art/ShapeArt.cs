@@ -39,7 +39,11 @@ public sealed record ShapeArt(Figure Figure) : IArt
 
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {
-        if (Fill != null)
+        if (Fill is { IsGradient: true } && Figure.Kind == FigureKind.Rect && CoarseGradient.Suits(canvas, box))
+        {
+            CoarseGradient.Paint(canvas, box, Figure.Corners.Around(box), Fill, tint, alpha);
+        }
+        else if (Fill != null)
         {
             Fill.Apply(_brush, box, tint, alpha);
             Figure.Draw(canvas, box, 0, _brush);
