@@ -76,7 +76,12 @@ internal static class Program
                         scrolled = GameWalk.HomeOnly(game, rounds: 2);
                     });
                 }
-                var ratio = Of(scrolled).Median / times["home-scroll"].Median;
+                // The shipped catalogue is walked again after the large one, so that a change in the machine's load
+                // between the two weighs on both sides.
+                var shipped = times["home-scroll"];
+                using (var device = new Device { Size = _size, Vip = true })
+                    device.Boot(game => shipped.AddRange(GameWalk.HomeOnly(game, rounds: 2)));
+                var ratio = Of(scrolled).Median / shipped.Median;
                 rows.Add(new Row("scale", ratio, 1.2, "x", $"home-scroll {Of(scrolled).Median:0.00} ms with 10,000 pictures"));
             }
         }
