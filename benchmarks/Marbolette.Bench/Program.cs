@@ -106,8 +106,8 @@ internal static class Program
             var start = starts.OfGame(published, data, 5);
             startFloor.AddRange(starts.OfBareWindow(5));
             rows.Add(new Row("start", start.Median, 2 * startFloor.Median, "ms"));
-            var (idle, still) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
-            rows.Add(new Row("idle", idle, 3, "%", still ? "" : "the screen changed meanwhile"));
+            var (idle, still, resident) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
+            rows.Add(new Row("idle", idle, 3, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
             rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));
         }
 

@@ -13,11 +13,11 @@ internal static class Resident
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
-        return Read("VmRSS");
+        return Of(Environment.ProcessId, "VmRSS");
     }
 
     /// <summary>The largest resident size since the last <see cref="ResetPeak"/>, in megabytes.</summary>
-    public static double Peak() => Read("VmHWM");
+    public static double Peak() => Of(Environment.ProcessId, "VmHWM");
 
     /// <summary>Starts the count of <see cref="Peak"/> afresh, where the kernel allows it.</summary>
     public static void ResetPeak()
@@ -35,9 +35,10 @@ internal static class Resident
         }
     }
 
-    private static double Read(string field)
+    /// <summary>A size of the kernel's account of a process, such as "VmRSS", in megabytes.</summary>
+    public static double Of(int process, string field)
     {
-        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(field + ":", StringComparison.Ordinal));
+        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith(field + ":", StringComparison.Ordinal));
         var kilobytes = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
         return kilobytes / 1024.0;
     }

@@ -7,8 +7,8 @@ internal static class IdleBoard
 {
     private const int PictureId = 1001;
 
-    /// <returns>The share of one core, in per cent, and whether the screen stayed the same meanwhile.</returns>
-    public static (double Share, bool Still) Measure(VirtualScreen screen, SKSizeI size, TimeSpan span)
+    /// <returns>The share of one core, in per cent, whether the screen stayed the same meanwhile, and the game's resident size in megabytes.</returns>
+    public static (double Share, bool Still, double Resident) Measure(VirtualScreen screen, SKSizeI size, TimeSpan span)
     {
         using var data = new TempFolder();
         using var game = RealGame.Boot(screen, data, ["--size", $"{size.Width}x{size.Height}", "--renderer", "cpu"]);
@@ -35,7 +35,8 @@ internal static class IdleBoard
         Thread.Sleep(span);
         var used = ProcessorSeconds(game.Process.Id) - before;
         using var last = screen.Capture(size);
-        return (100 * used / clock.Elapsed.TotalSeconds, first.GetPixelSpan().SequenceEqual(last.GetPixelSpan()));
+        return (100 * used / clock.Elapsed.TotalSeconds, first.GetPixelSpan().SequenceEqual(last.GetPixelSpan()),
+            Bench.Resident.Of(game.Process.Id, "VmRSS"));
     }
 
     /// <summary>User and system time of a process so far, from the kernel's account of it.</summary>
