@@ -1,3 +1,4 @@
+using Marbolette.Tests.Faults;
 using static Marbolette.Tests.Data.DataSteps;
 
 namespace Marbolette.Tests.Data;
@@ -9,7 +10,7 @@ public sealed class DamageTests
     public void NoDamagedAnswerBreaksTheModel() => Sandbox.Run(game =>
     {
         StartModels();
-        WebRequest.Handler = new Vandal(WebRequest.Handler);
+        WebRequest.Handler = new Vandalism.Vandal(WebRequest.Handler);
 
         for (var round = Rounds.Of(10, 1000); round > 0; round--)
             UseEverything(game);
@@ -31,9 +32,9 @@ public sealed class DamageTests
 
                 var random = new Random(round);
                 foreach (var key in StoredFormTests.RecordKeys)
-                    Prefs.SetString(key, Disk.ToText(Damage(System.Text.Encoding.UTF8.GetBytes(Prefs.GetString(key)), random))!);
+                    Prefs.SetString(key, Disk.ToText(Vandalism.Bytes(System.Text.Encoding.UTF8.GetBytes(Prefs.GetString(key)), random))!);
                 foreach (var file in Directory.GetFiles(DataFolder.Locate("RRFC")!).Order())
-                    File.WriteAllBytes(file, Damage(File.ReadAllBytes(file), random));
+                    File.WriteAllBytes(file, Vandalism.Bytes(File.ReadAllBytes(file), random));
             });
 
             device.Run(game =>
@@ -71,35 +72,5 @@ public sealed class DamageTests
             RecordModel.inst.SaveLastPlayRecord(id, PIECE_CNT.CNT_35, rotated: false, 1);
         }
         DailyResetModel.inst.OnJoinGameOnce();
-    }
-
-    /// <summary>Cuts the bytes short or changes one. Changing a digit mostly leaves the text well-formed, and wrong.</summary>
-    private static byte[] Damage(byte[] bytes, Random random)
-    {
-        var at = random.Next(bytes.Length);
-        var digits = Enumerable.Range(0, bytes.Length).Where(i => char.IsAsciiDigit((char)bytes[i])).ToArray();
-        switch (random.Next(3))
-        {
-            case 0:
-                return bytes[..at];
-            case 1 when digits.Length > 0:
-                bytes[digits[random.Next(digits.Length)]] = "-019"u8[random.Next(4)];
-                return bytes;
-            default:
-                bytes[at] = (byte)random.Next(256);
-                return bytes;
-        }
-    }
-
-    private sealed class Vandal(HttpMessageHandler service) : DelegatingHandler(service)
-    {
-        private readonly Random _random = new(1);
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
-        {
-            var response = await base.SendAsync(request, token);
-            response.Content = new ByteArrayContent(Damage(await response.Content.ReadAsByteArrayAsync(token), _random));
-            return response;
-        }
     }
 }

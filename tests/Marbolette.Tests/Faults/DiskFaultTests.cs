@@ -1,0 +1,96 @@
+using static Marbolette.Tests.Faults.PlayedDevice;
+
+namespace Marbolette.Tests.Faults;
+
+/// <summary>Failing writes and damaged files, values and answers, met by the whole game. MARBOLETTE_LONG tries every case.</summary>
+public sealed class DiskFaultTests
+{
+    private static readonly Holdings _played = new(Coins: 81, HasFinished: true, CanContinue: true, OwnsBought: true, HasOwnPicture: true);
+
+    // What each holding is kept in, besides the preferences file as a whole.
+    private static readonly (string Holding, string[] KeptIn)[] _keptIn =
+    [
+        (nameof(Holdings.Coins), ["coin_cnt", "coin_owed"]),
+        (nameof(Holdings.HasFinished), ["game_record"]),
+        (nameof(Holdings.CanContinue), ["game_record"]),
+        (nameof(Holdings.OwnsBought), ["RRFC/", "picture_local_cache"]),
+        (nameof(Holdings.HasOwnPicture), ["RRFC/mjp", "picture_local_cache", "Illustrate/own.jpg"]),
+    ];
+
+    [Fact]
+    public void WhicheverWriteFailsTheGamePlaysOnAndLosesNothingOnceTheDiskWorksAgain()
+    {
+        var random = new Random(1);
+        for (var (failing, reached) = (1, true); reached; failing += Rounds.Of(random.Next(5, 40), 1))
+        {
+            var writes = 0;
+            using var device = Make(game =>
+            {
+                Disk.BeforeWrite = _ =>
+                {
+                    if (++writes != failing)
+                        return;
+                    game.Log.ExpectError("disk full");
+                    throw new IOException("disk full");
+                };
+            });
+            reached = writes >= failing;
+            Progress.Report("failing-writes", $"write {failing} of {writes} failed");
+
+            device.Boot(game =>
+            {
+                game.OpenHome();
+                Assert.Equal(_played, Look());
+                PlayAndFinish(game, Fresh);
+            });
+        }
+    }
+
+    [Fact]
+    public void WhateverStoredValueOrFileIsDamagedTheGameStartsAndPlaysAndKeepsTheRest()
+    {
+        using var played = Make();
+        var keys = StoredKeys(played.Data.Root);
+        var files = Directory.GetFiles(played.Data.Root, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(played.Data.Root, path).Replace('\\', '/'))
+            .Where(name => name is not ("game.lock" or "prefs.db-shm"))
+            .Order(StringComparer.Ordinal);
+        List<string> targets = [.. keys.Select(key => $"key {key}"), .. files.Select(name => $"file {name}")];
+        var random = new Random(1);
+        var snapshot = new FolderSnapshot(played.Data.Root);
+
+        var done = 0;
+        foreach (var target in Rounds.Of(8, targets.Count) < targets.Count ? targets.OrderBy(_ => random.Next()).Take(8) : targets)
+        {
+            Progress.Report("damage", $"{done++} of {targets.Count} damaged, now {target}");
+            snapshot.Restore();
+            var (kind, name) = (target[..target.IndexOf(' ')], target[(target.IndexOf(' ') + 1)..]);
+            if (kind == "file")
+                File.WriteAllBytes(played.Data.PathOf(name), Vandalism.Bytes(File.ReadAllBytes(played.Data.PathOf(name)), random));
+            else
+                played.Run(_ => Prefs.SetString(name, Disk.ToText(Vandalism.Bytes(System.Text.Encoding.UTF8.GetBytes(StoredText(name)), random))!));
+
+            played.Boot(game =>
+            {
+                game.OpenHome();
+                AssertKeptBeside(name, Look());
+                var coins = GameModel.inst.coin;
+                PlayAndFinish(game, Fresh);
+                Assert.Equal(coins + 5, GameModel.inst.coin);
+            });
+        }
+    }
+
+    private static string StoredText(string key) =>
+        Prefs.GetString(key) is { Length: > 0 } text ? text : $"{Prefs.GetInt(key)}";
+
+    /// <summary>Every holding that the damaged thing does not keep is as it was.</summary>
+    private static void AssertKeptBeside(string damaged, Holdings found)
+    {
+        var lost = damaged.StartsWith("prefs.db", StringComparison.Ordinal)
+            ? [.. _keptIn.Select(entry => entry.Holding)]
+            : _keptIn.Where(entry => entry.KeptIn.Any(damaged.StartsWith)).Select(entry => entry.Holding).ToHashSet();
+        foreach (var property in typeof(Holdings).GetProperties().Where(property => !lost.Contains(property.Name)))
+            Assert.True(Equals(property.GetValue(_played), property.GetValue(found)), $"{property.Name} is lost after {damaged} was damaged: {found}");
+    }
+}

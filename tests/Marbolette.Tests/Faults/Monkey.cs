@@ -1,0 +1,175 @@
+namespace Marbolette.Tests.Faults;
+
+/// <summary>
+/// A player who does anything at all: clicks buttons and empty places, drags, scrolls, resizes the window, presses
+/// Escape and leaves and comes back. Now and then it looks for the way home, as a lost player would.
+/// </summary>
+internal sealed class Monkey(GameDriver game, int seed)
+{
+    // Buttons that lead back or away, most cautious first.
+    private static readonly string[] _wayOut =
+        ["btnClose", "btnBack", "btnCancel", "btnNoThinks", "btnSettle", "btnNormalCoin", "comSettle/btnExit", "btnConfirm", "btnContinue"];
+
+    private static readonly SKSizeI[] _sizes = [new(1136, 640), new(960, 720), new(1344, 576), new(800, 600)];
+
+    private readonly Random _random = new(seed);
+
+    /// <summary>The actions taken so far.</summary>
+    public int Actions { get; private set; }
+
+    /// <summary>The last actions, for the message of a failure.</summary>
+    public Queue<string> Recent { get; } = new();
+
+    public static bool IsHome =>
+        Scene.Current == SceneName.Lobby
+        && !GameLoop.IsCovered
+        && Stage.Root.Children.OfType<WindowExtend>().Select(window => window.windowId).SequenceEqual([WindowId.Main])
+        && WindowManager.GetWindow(WindowId.Main)!.IsShown;
+
+    // The player's solver needs the board and the trays in view.
+    private bool IsBoardClear =>
+        Scene.Current == SceneName.Game
+        && game.IsShown(nameof(UIPlayFrame))
+        && !game.IsShown("frmMenus")
+        && !GameLoop.IsCovered
+        && !Stage.Root.Children.OfType<WindowExtend>().Any(window => window.IsShown)
+        && !Player.IsSolved;
+
+    /// <summary>Takes one random action, and lets a little time pass after it.</summary>
+    public void Act()
+    {
+        var size = game.Host.WindowSize;
+        var anywhere = new Vector2(_random.NextSingle() * size.Width, _random.NextSingle() * size.Height);
+        // On the board, a third of the actions go to finishing the picture, so that coins are earned too.
+        switch (Scene.Current == SceneName.Game && _random.Next(3) == 0 ? 97 : _random.Next(100))
+        {
+            case < 45 when ReachableButtons() is [_, ..] buttons:
+                var (button, point) = buttons[_random.Next(buttons.Count)];
+                Note($"click {button}");
+                game.Click(point);
+                break;
+            case < 60:
+                Note($"click {anywhere}");
+                game.Click(anywhere);
+                break;
+            case < 72:
+                var to = new Vector2(_random.NextSingle() * size.Width, _random.NextSingle() * size.Height);
+                var from = Scene.Current == SceneName.Game && _random.Next(2) == 0 ? PieceOrAnywhere(anywhere) : anywhere;
+                Note($"drag {from} to {to}");
+                if (_random.Next(3) == 0)
+                    game.Swipe(from, to, 0.1);
+                else
+                    game.Drag(from, to);
+                break;
+            case < 80:
+                var notches = _random.Next(-4, 5);
+                Note($"wheel {notches} at {anywhere}");
+                game.Wheel(anywhere, notches);
+                break;
+            case < 84:
+                var shape = _sizes[_random.Next(_sizes.Length)];
+                Note($"resize to {shape}");
+                game.Resize(shape.Width, shape.Height);
+                break;
+            case < 90:
+                Note("escape");
+                game.PressKey(Key.Escape);
+                break;
+            case < 94:
+                Note("focus away and back");
+                game.LoseFocus();
+                game.Seconds(_random.Next(3));
+                game.GainFocus();
+                break;
+            case < 98 when IsBoardClear:
+                Note("finish the picture");
+                new Player(game).Solve();
+                break;
+            default:
+                Note("wait");
+                game.Seconds(_random.NextDouble() * 3);
+                break;
+        }
+        game.Seconds(_random.NextDouble() * 0.5);
+        Actions++;
+    }
+
+    /// <summary>Finds the way back to the home screen by the pointer and Escape alone, or fails where it is stuck.</summary>
+    public void GoHome(string name)
+    {
+        for (var step = 0; !IsHome; step++)
+        {
+            if (step == 80)
+            {
+                game.Screenshot($"faults/{name}-stuck");
+                var open = string.Join(", ", Stage.Root.Children.OfType<WindowExtend>().Select(window => window.windowId));
+                throw new HarnessException(
+                    $"No way home from {Scene.Current} with {open} open, after {Actions} actions: {string.Join("; ", Recent)}");
+            }
+            TakeAWayOut(step);
+            game.Seconds(1);
+        }
+    }
+
+    /// <summary>Balance = the coins of a new player + those reported earned − those reported spent.</summary>
+    public static void CheckTheCoins(GameDriver game)
+    {
+        var earned = game.Events("COINS_OUTPUT").Sum(line => int.Parse(line["output_coins"]!));
+        var spent = game.Events("COINS_CONSUME").Sum(line => int.Parse(line["consume_coins"]!));
+        Assert.Equal(ABConfig.INIT_COIN_CNT + earned - spent, GameModel.inst.coin);
+    }
+
+    private void TakeAWayOut(int step)
+    {
+        if (_wayOut.FirstOrDefault(game.CanReach) is { } button)
+        {
+            Note($"way out by {button}");
+            game.Click(button);
+        }
+        else if (game.CanReach("frmMenus/btnExit"))
+        {
+            Note("way out by the menu");
+            game.Click("frmMenus/btnExit");
+        }
+        else if (Scene.Current == SceneName.Game && game.CanReach("btnMenu"))
+        {
+            Note("way out to the menu");
+            game.Click("btnMenu");
+        }
+        else if (game.CanReach("btnHome"))
+        {
+            Note("way out by btnHome");
+            game.Click("btnHome");
+        }
+        else if (step % 2 == 0)
+        {
+            Note("way out by escape");
+            game.PressKey(Key.Escape);
+        }
+        else
+        {
+            // A guide asks for a click where it points, and a pop-up may want a click anywhere.
+            var size = game.Host.WindowSize;
+            var anywhere = new Vector2(_random.NextSingle() * size.Width, _random.NextSingle() * size.Height);
+            Note($"way out by a click at {anywhere}");
+            game.Click(anywhere);
+        }
+    }
+
+    private List<(Button, Vector2)> ReachableButtons() =>
+        [.. game.Shown<Button>().Select(button => (button, WidgetSearch.PointOn(button))).Where(aim => aim.Item2 is not null)
+            .Select(aim => (aim.button, aim.Item2!.Value))];
+
+    private Vector2 PieceOrAnywhere(Vector2 anywhere)
+    {
+        var pieces = Player.Pieces.Where(piece => !piece.isFixed && !piece.InList).ToList();
+        return pieces.Count > 0 ? Player.PointOf(pieces[_random.Next(pieces.Count)]) : anywhere;
+    }
+
+    private void Note(string action)
+    {
+        Recent.Enqueue($"{Actions}: {action}");
+        if (Recent.Count > 12)
+            Recent.Dequeue();
+    }
+}

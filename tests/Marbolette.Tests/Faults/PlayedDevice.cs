@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+using static Marbolette.Tests.Data.DataSteps;
+
+namespace Marbolette.Tests.Faults;
+
+/// <summary>A player's machine after a first session: a picture finished, one bought, one left half done, one of their own.</summary>
+internal static class PlayedDevice
+{
+    public const int Finished = Player.FreePicture, HalfDone = Player.FreePicture + 1, Bought = 1011, Fresh = Player.FreePicture + 2;
+
+    /// <summary>What the player would miss if it were lost, each facet with the stored keys and files it depends on.</summary>
+    public sealed record Holdings(int Coins, bool HasFinished, bool CanContinue, bool OwnsBought, bool HasOwnPicture);
+
+    /// <param name="beforeStart">Runs when the game is wired, before its first frame.</param>
+    public static Device Make(Action<GameDriver>? beforeStart = null)
+    {
+        var device = new Device();
+        device.Boot(game =>
+        {
+            beforeStart?.Invoke(game);
+            game.OpenHome();
+            PlayAndFinish(game, Finished);
+            game.FetchPack(PaidPack);
+            var model = GameModel.inst;
+            model.ConsumeCoin(model.FetchPictureInfo(Bought)!.coin);
+            model.AddPicture2Mine(model.FetchPictureInfo(Bought)!, ACHIEVE_TYPE.COIN, PaidPack);
+            AddOwnPicture("own.jpg");
+
+            var player = Player.Join(game, pictureId: HalfDone);
+            player.Solve(8);
+            player.Choose("btnExit");
+            game.Until(() => Scene.Current == SceneName.Lobby);
+            game.Seconds(3);
+        });
+        return device;
+    }
+
+    public static void PlayAndFinish(GameDriver game, int pictureId)
+    {
+        var player = Player.Join(game, pictureId: pictureId);
+        player.Solve();
+        player.Finish();
+        game.Seconds(3);
+        game.DismissPopUps();
+    }
+
+    public static Holdings Look()
+    {
+        var model = GameModel.inst;
+        return new Holdings(
+            model.coin,
+            RecordModel.inst.HasPassed(Finished),
+            RecordModel.inst.CanContinue(HalfDone),
+            GameDataUtil.CanPlayDirectly(Bought),
+            model.FetchMyCustomPictureList().Select(model.FetchPictureInfo).Any(info => info?.file == "own.jpg")
+                && DataFolder.Exists(GamePath.ILLUSTRATION + "own.jpg"));
+    }
+
+    /// <summary>The keys in the preferences file of a game that is not running.</summary>
+    public static List<string> StoredKeys(string dataFolder)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Join(dataFolder, "prefs.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT key FROM prefs ORDER BY key", connection);
+        using var reader = command.ExecuteReader();
+        var keys = new List<string>();
+        while (reader.Read())
+            keys.Add(reader.GetString(0));
+        return keys;
+    }
+}
