@@ -8,9 +8,11 @@ namespace Marbolette.Tests.Faults;
 /// </summary>
 public sealed class KillTests
 {
-    private const string Laps = "test_laps", Spent = "test_spent", Bought = "test_bought";
+    private const string Laps = "test_laps", Spent = "test_spent", Bought = "test_bought", Downloaded = "test_downloaded";
     private const string Download = "harbour-dawn_s.jpg";
     private const int Reward = 5, Playing = FreePicture, Finishing = FreePicture + 1;
+
+    private static readonly string[] _options = ["--renderer", "cpu", "--size", "640x360"];
 
     [Fact]
     public void AKilledGameStartsAgainWithAllThatItSavedUpToItsLastWholeFrame()
@@ -20,9 +22,19 @@ public sealed class KillTests
         var random = new Random(1);
         var (laps, bought) = (0, new List<int>());
 
-        for (var killsLeft = Rounds.Of(3, 200); killsLeft >= 0; killsLeft--)
+        for (var killsLeft = Rounds.Of(4, 200); killsLeft >= 0; killsLeft--)
         {
-            using var game = RealGame.Boot(screen, data, ["--renderer", "cpu", "--size", "640x360"]);
+            // Every other kill comes while the game is still starting, the first time while it unpacks.
+            if (killsLeft % 2 == 0)
+            {
+                using var starting = RealGame.Boot(screen, data, _options);
+                starting.Frames(random.Next(1, 40));
+                starting.Stop("KILL");
+                CheckAndClearTheLog(data);
+                killsLeft--;
+            }
+
+            using var game = RealGame.Boot(screen, data, _options);
             EnterTheLobby(game);
             var found = game.Ask(Look);
             Assert.InRange(found.Laps, laps, int.MaxValue);
@@ -32,6 +44,7 @@ public sealed class KillTests
             Assert.All(Enumerable.Range(1, found.Laps), lap => Assert.Contains($"{lap}.jpg", found.OwnFiles));
             Assert.All(found.OwnFiles, name => Assert.Equal("photo", File.ReadAllText(data.PathOf($"Illustrate/{name}"))));
             Assert.Equal((found.Laps / 1000f, found.Laps > 0), (found.Progress, found.Finished));
+            Assert.True(found.DownloadIsThere || !found.Downloaded);
             Assert.False(found.DownloadIsTorn);
             Assert.Empty(Directory.GetFiles(data.Root, "*.damaged*", SearchOption.AllDirectories));
 
@@ -83,7 +96,7 @@ public sealed class KillTests
         RecordModel.inst.SaveLastPlayRecord(Playing, PIECE_CNT.CNT_70, rotated: true, lap / 1000f);
         RecordModel.inst.SaveLastPlayRecord(Finishing, PIECE_CNT.CNT_35, rotated: false, 1);
         Prefs.SetInt(Laps, lap);
-        JigsawAssetUtil.DownloadFile(Download, _ => { });
+        JigsawAssetUtil.DownloadFile(Download, static done => Prefs.SetInt(Downloaded, Prefs.GetInt(Downloaded) | (done ? 1 : 0)));
 
         bool CanBuy(PictureInfo? info) => info is not null && !model.InMyPictures(info.id) && model.coin >= info.coin;
     }
@@ -103,10 +116,12 @@ public sealed class KillTests
             [.. model.FetchMyCustomPictureList().Select(id => model.FetchPictureInfo(id)!.file)],
             RecordModel.inst.GetLastPlayPg(Playing),
             RecordModel.inst.HasPassed(Finishing, PIECE_CNT.CNT_35, rotated: false),
+            Prefs.GetInt(Downloaded) == 1,
+            DataFolder.Exists(GamePath.ILLUSTRATION + Download),
             DataFolder.ReadBytes(GamePath.ILLUSTRATION + Download) is { } file && !Texture.IsPicture(file));
     }
 
     private sealed record Findings(
         int Laps, int Coins, int Spent, List<int> Bought, HashSet<int> Owned, HashSet<string> OwnFiles, float Progress,
-        bool Finished, bool DownloadIsTorn);
+        bool Finished, bool Downloaded, bool DownloadIsThere, bool DownloadIsTorn);
 }

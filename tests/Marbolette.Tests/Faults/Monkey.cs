@@ -10,7 +10,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     private static readonly string[] _wayOut =
         ["btnClose", "btnBack", "btnCancel", "btnNoThinks", "btnSettle", "btnNormalCoin", "comSettle/btnExit", "btnConfirm", "btnContinue"];
 
-    private static readonly SKSizeI[] _sizes = [new(1136, 640), new(960, 720), new(1344, 576), new(800, 600)];
+    private static readonly SKSizeI[] _sizes =
+        [new(1136, 640), new(960, 720), new(1344, 576), new(800, 600), new(640, 360), new(720, 1000), new(1920, 1080)];
 
     private readonly Random _random = new(seed);
 
