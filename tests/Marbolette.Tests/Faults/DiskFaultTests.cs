@@ -23,17 +23,21 @@ public sealed class DiskFaultTests
         var random = new Random(1);
         for (var (failing, reached) = (1, true); reached; failing += Rounds.Of(random.Next(5, 40), 1))
         {
-            var writes = 0;
-            using var device = Make(game =>
-            {
-                Disk.BeforeWrite = _ =>
+            var (writes, told, notices) = (0, 0, new HashSet<string>());
+            using var device = Make(
+                game =>
                 {
-                    if (++writes != failing)
-                        return;
-                    game.Log.ExpectError("disk full");
-                    throw new IOException("disk full");
-                };
-            });
+                    Disk.BeforeWrite = _ =>
+                    {
+                        if (++writes != failing)
+                            return;
+                        game.Log.ExpectError("disk full");
+                        throw new IOException("disk full");
+                    };
+                    // The player reads the notice and closes it.
+                    GameLoop.On(FramePhase.Update, () => told += CloseTheNotice(notices));
+                },
+                atEnd: _ => Assert.Equal(Disk.HasFailed ? 1 : 0, told));
             reached = writes >= failing;
             Progress.Report("failing-writes", $"write {failing} of {writes} failed");
 
@@ -79,6 +83,17 @@ public sealed class DiskFaultTests
                 Assert.Equal(coins + 5, GameModel.inst.coin);
             });
         }
+    }
+
+    /// <summary>Closes the notice of a failed save, and returns 1 when it was not seen before.</summary>
+    private static int CloseTheNotice(HashSet<string> seen)
+    {
+        var notice = WindowManager.GetWindows<WindowExtend>(WindowId.CONFIRM).FirstOrDefault(window =>
+            WidgetSearch.All($"{window.Name}/Text").OfType<Text>().Any(text => text.Value == GameText.SaveFailed));
+        if (notice is null || !seen.Add(notice.uuid))
+            return 0;
+        notice.Close();
+        return 1;
     }
 
     private static string StoredText(string key) =>

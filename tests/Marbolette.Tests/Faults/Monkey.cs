@@ -4,7 +4,7 @@ namespace Marbolette.Tests.Faults;
 /// A player who does anything at all: clicks buttons and empty places, drags, scrolls, resizes the window, presses
 /// Escape and leaves and comes back. Now and then it looks for the way home, as a lost player would.
 /// </summary>
-internal sealed class Monkey(GameDriver game, int seed)
+internal sealed class Monkey(int seed)
 {
     // Buttons that lead back or away, most cautious first.
     private static readonly string[] _wayOut =
@@ -15,7 +15,9 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     private readonly Random _random = new(seed);
 
-    /// <summary>The actions taken so far.</summary>
+    private GameDriver game = null!;
+
+    /// <summary>The actions taken so far, over all runs.</summary>
     public int Actions { get; private set; }
 
     /// <summary>The last actions, for the message of a failure.</summary>
@@ -36,8 +38,38 @@ internal sealed class Monkey(GameDriver game, int seed)
         && !Stage.Root.Children.OfType<WindowExtend>().Any(window => window.IsShown)
         && !Player.IsSolved;
 
-    /// <summary>Takes one random action, and lets a little time pass after it.</summary>
+    /// <summary>Coins reported earned and spent in the runs before this one.</summary>
+    private (int Earned, int Spent) _before;
+
+    /// <summary>Whether the game has asked to end, as it does to change the language.</summary>
+    public static bool HasQuit => GameLoop.IsQuitRequested;
+
+    /// <summary>Takes over a run of the game, counting the coins reported in the last.</summary>
+    public void Enter(GameDriver run)
+    {
+        if (game is not null)
+            _before = (_before.Earned + Earned(game), _before.Spent + Spent(game));
+        game = run;
+    }
+
+    /// <summary>Balance = the coins of a new player + those reported earned − those reported spent, in every run so far.</summary>
+    public void CheckTheCoins() =>
+        Assert.Equal(ABConfig.INIT_COIN_CNT + _before.Earned + Earned(game) - _before.Spent - Spent(game), GameModel.inst.coin);
+
+    /// <summary>Takes one random action, and lets a little time pass after it. A failure tells what led to it.</summary>
     public void Act()
+    {
+        try
+        {
+            ActAtRandom();
+        }
+        catch (Exception failure) when (failure is HarnessException or Xunit.Sdk.XunitException)
+        {
+            throw new HarnessException($"{failure.Message}\nAfter {Actions} actions: {string.Join("; ", Recent)}", failure);
+        }
+    }
+
+    private void ActAtRandom()
     {
         var size = game.Host.WindowSize;
         var anywhere = new Vector2(_random.NextSingle() * size.Width, _random.NextSingle() * size.Height);
@@ -91,34 +123,36 @@ internal sealed class Monkey(GameDriver game, int seed)
                 game.Seconds(_random.NextDouble() * 3);
                 break;
         }
-        game.Seconds(_random.NextDouble() * 0.5);
+        // A game that has asked to end runs no further frame.
+        if (!HasQuit)
+            game.Seconds(_random.NextDouble() * 0.5);
         Actions++;
     }
 
-    /// <summary>Finds the way back to the home screen by the pointer and Escape alone, or fails where it is stuck.</summary>
+    /// <summary>
+    /// Finds the way back to the home screen by the pointer and Escape alone, or fails where it is stuck. A way out may also
+    /// end the game.
+    /// </summary>
     public void GoHome(string name)
     {
-        for (var step = 0; !IsHome; step++)
+        for (var step = 0; !IsHome && !HasQuit; step++)
         {
             if (step == 80)
             {
                 game.Screenshot($"faults/{name}-stuck");
                 var open = string.Join(", ", Stage.Root.Children.OfType<WindowExtend>().Select(window => window.windowId));
                 throw new HarnessException(
-                    $"No way home from {Scene.Current} with {open} open, after {Actions} actions: {string.Join("; ", Recent)}");
+                    $"No way home from {Scene.Current} with {open} open, after {Actions} actions: {string.Join("; ", Recent.Distinct())}");
             }
             TakeAWayOut(step);
-            game.Seconds(1);
+            if (!HasQuit)
+                game.Seconds(1);
         }
     }
 
-    /// <summary>Balance = the coins of a new player + those reported earned − those reported spent.</summary>
-    public static void CheckTheCoins(GameDriver game)
-    {
-        var earned = game.Events("COINS_OUTPUT").Sum(line => int.Parse(line["output_coins"]!));
-        var spent = game.Events("COINS_CONSUME").Sum(line => int.Parse(line["consume_coins"]!));
-        Assert.Equal(ABConfig.INIT_COIN_CNT + earned - spent, GameModel.inst.coin);
-    }
+    private static int Earned(GameDriver run) => run.Events("COINS_OUTPUT").Sum(line => int.Parse(line["output_coins"]!));
+
+    private static int Spent(GameDriver run) => run.Events("COINS_CONSUME").Sum(line => int.Parse(line["consume_coins"]!));
 
     private void TakeAWayOut(int step)
     {
@@ -169,8 +203,10 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     private void Note(string action)
     {
+        if (Recent.LastOrDefault() == $"{Actions}: {action}")
+            return;
         Recent.Enqueue($"{Actions}: {action}");
-        if (Recent.Count > 12)
+        if (Recent.Count > 40)
             Recent.Dequeue();
     }
 }

@@ -15,25 +15,32 @@ public sealed class MonkeyTests
     {
         var actions = Rounds.Of(1000, 1_000_000);
         using var device = new Device { Vip = vip, Seed = seed };
-        device.Boot(game =>
+        var monkey = new Monkey(seed);
+        // A change of language ends the run, and the player starts the game again.
+        for (var runs = 1; monkey.Actions < actions; runs++)
         {
-            var monkey = new Monkey(game, seed);
-            game.JoinLobby();
-            while (monkey.Actions < actions)
+            device.Boot(game =>
             {
-                monkey.Act();
-                if (monkey.Actions % HomeEvery != 0 && monkey.Actions < actions)
-                    continue;
+                monkey.Enter(game);
+                game.JoinLobby();
+                while (monkey.Actions < actions && !Monkey.HasQuit)
+                {
+                    monkey.Act();
+                    if (Monkey.HasQuit || (monkey.Actions % HomeEvery != 0 && monkey.Actions < actions))
+                        continue;
 
-                monkey.GoHome(name);
-                // A reward still flying is counted when it lands.
-                game.Seconds(3);
-                Monkey.CheckTheCoins(game);
-                Progress.Report(
-                    $"monkey-{name}",
-                    $"{monkey.Actions} of {actions} actions, {game.Events("COMPLETE_JIGSAW").Count} pictures finished, "
-                    + $"{game.Events("BUY_JIGSAW").Count} bought, {GameModel.inst.coin} coins");
-            }
-        });
+                    monkey.GoHome(name);
+                    if (Monkey.HasQuit)
+                        break;
+                    // A reward still flying is counted when it lands.
+                    game.Seconds(3);
+                    monkey.CheckTheCoins();
+                    Progress.Report(
+                        $"monkey-{name}",
+                        $"{monkey.Actions} of {actions} actions in {runs} runs, {game.Events("COMPLETE_JIGSAW").Count} pictures "
+                        + $"finished and {game.Events("BUY_JIGSAW").Count} bought in this one, {GameModel.inst.coin} coins");
+                }
+            });
+        }
     }
 }

@@ -12,7 +12,8 @@ internal static class PlayedDevice
     public sealed record Holdings(int Coins, bool HasFinished, bool CanContinue, bool OwnsBought, bool HasOwnPicture);
 
     /// <param name="beforeStart">Runs when the game is wired, before its first frame.</param>
-    public static Device Make(Action<GameDriver>? beforeStart = null)
+    /// <param name="atEnd">Runs when the session is over, before the window is closed.</param>
+    public static Device Make(Action<GameDriver>? beforeStart = null, Action<GameDriver>? atEnd = null)
     {
         var device = new Device();
         device.Boot(game =>
@@ -31,6 +32,7 @@ internal static class PlayedDevice
             player.Choose("btnExit");
             game.Until(() => Scene.Current == SceneName.Lobby);
             game.Seconds(3);
+            atEnd?.Invoke(game);
         });
         return device;
     }
