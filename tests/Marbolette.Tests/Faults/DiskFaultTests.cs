@@ -2,9 +2,10 @@ using static Marbolette.Tests.Faults.PlayedDevice;
 
 namespace Marbolette.Tests.Faults;
 
-/// <summary>Failing writes and damaged files, values and answers, met by the whole game. MARBOLETTE_LONG tries every case.</summary>
+/// <summary>Failing writes and damaged files and stored values, met by the whole game. MARBOLETTE_LONG tries every case.</summary>
 public sealed class DiskFaultTests
 {
+    // A new player's coins, and 5 for the finish, less 49 for the bought picture.
     private static readonly Holdings _played = new(Coins: 81, HasFinished: true, CanContinue: true, OwnsBought: true, HasOwnPicture: true);
 
     // What each holding is kept in, besides the preferences file as a whole.
