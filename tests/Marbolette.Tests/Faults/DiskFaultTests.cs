@@ -15,7 +15,7 @@ public sealed class DiskFaultTests
         (nameof(Holdings.HasFinished), ["game_record"]),
         (nameof(Holdings.CanContinue), ["game_record"]),
         (nameof(Holdings.OwnsBought), ["RRFC/", "picture_local_cache"]),
-        (nameof(Holdings.HasOwnPicture), ["RRFC/mjp", "picture_local_cache", "Illustrate/own.jpg"]),
+        (nameof(Holdings.HasOwnPicture), ["RRFC/mjp", "picture_local_cache", "Illustrate/"]),
     ];
 
     [Fact]

@@ -25,7 +25,9 @@ internal static class PlayedDevice
             var model = GameModel.inst;
             model.ConsumeCoin(model.FetchPictureInfo(Bought)!.coin);
             model.AddPicture2Mine(model.FetchPictureInfo(Bought)!, ACHIEVE_TYPE.COIN, PaidPack);
-            AddOwnPicture("own.jpg");
+            // The editor stays open when the files cannot be written, and the player tries again.
+            using (var photo = new Texture(200, 144))
+                Assert.True(OwnPicture.Add(photo) || OwnPicture.Add(photo));
 
             var player = Player.Join(game, pictureId: HalfDone);
             player.Solve(8);
@@ -54,8 +56,8 @@ internal static class PlayedDevice
             RecordModel.inst.HasPassed(Finished),
             RecordModel.inst.CanContinue(HalfDone),
             GameDataUtil.CanPlayDirectly(Bought),
-            model.FetchMyCustomPictureList().Select(model.FetchPictureInfo).Any(info => info?.file == "own.jpg")
-                && DataFolder.Exists(GamePath.ILLUSTRATION + "own.jpg"));
+            model.FetchMyCustomPictureList().Select(model.FetchPictureInfo)
+                .Any(info => DataFolder.Exists(GamePath.ILLUSTRATION + info?.file)));
     }
 
     /// <summary>The keys in the preferences file of a game that is not running.</summary>
