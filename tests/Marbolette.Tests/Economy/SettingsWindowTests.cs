@@ -7,9 +7,13 @@ public sealed class SettingsWindowTests
     {
         using var device = new Device();
         var ledger = new CoinLedger();
+        // A collected picture's record is kept for the next start, with its name in the language of this one.
+        const int collected = 9013;
         device.Boot(game =>
         {
             var settings = OpenSettings(game);
+            GameDataUtil.calleeCltPicture(collected);
+            Assert.Equal("Sunset Sea Stacks", GameModel.inst.FetchPictureInfo(collected)!.name);
             game.Click(settings.btnEnglish);
             Assert.Null(WindowManager.GetWindow(WindowId.ASK));
 
@@ -33,6 +37,8 @@ public sealed class SettingsWindowTests
             Assert.Equal(LangueCode.SimplifiedChinese, LangueModel.inst.langueCode);
             Assert.Equal("设置", game.Find<Text>("SettingWindow/title").Value);
             Assert.Equal((false, true), (settings.btnEnglish.Selected, settings.btnChinese.Selected));
+            game.Seconds(2);
+            Assert.Equal("落日海柱", GameModel.inst.FetchPictureInfo(collected)!.name);
             ledger.Check(game);
         });
     }

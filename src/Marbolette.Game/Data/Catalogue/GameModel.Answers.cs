@@ -62,7 +62,11 @@ public sealed partial class GameModel
     }
 
     /// <summary>Adds a picture, unless its id is known.</summary>
-    public void CachePictureInfo(PictureInfo info) => _dictPicture.TryAdd(info.id, info);
+    public void CachePictureInfo(PictureInfo info)
+    {
+        if (!_dictPicture.TryAdd(info.id, info))
+            RenewKeptTexts(info);
+    }
 
     public void CacheNewPacksInfo(NewPacksData? data)
     {

@@ -49,7 +49,7 @@ public sealed partial class GameModel
         AppendBuiltIn();
         InitPlayLists();
         InitMyPictures();
-        AppendPictures(MyCareerModel.inst.FetchPictureInfoInCache());
+        AppendKeptPictures(MyCareerModel.inst.FetchPictureInfoInCache());
     }
 
     public ThemeInfo? FetchThemeInfo(int id) => _dictTheme.GetValueOrDefault(id);
