@@ -34,7 +34,8 @@ public sealed class SelectionScreenTests
             PictureWindow(WindowId.JOIN_GAME_SLT);
             game.Click("JoinSelectWindow/btnClose");
             game.Click("btnClt");
-            game.Seconds(3);
+            Picture("collected");
+            game.Seconds(2.4);
             PictureWindow(WindowId.PICTURE_OP);
             game.Click("comTitleBar/btnBack");
             game.DismissPopUps();
