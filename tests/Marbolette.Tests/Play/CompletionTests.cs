@@ -148,6 +148,27 @@ public sealed class CompletionTests
         Assert.Equal(["2", "3"], game.Events("SAVE_GALLERY_OP").Select(e => e["type"]));
     });
 
+    [Theory]
+    [InlineData(1280, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 720)]
+    public void TheHeadingStaysAboveAPictureThatCameFromTheCarousel(int width, int height)
+    {
+        using var device = new Device { Size = new(width, height) };
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            game.OpenFreeSet();
+            game.TapPicture(Player.FreePicture);
+            game.StartGame().Solve();
+            game.Click("btnSettle");
+            game.Seconds(1.2);
+
+            var heading = game.Find<Widget>("SettleWindow/heading").StageBounds;
+            Assert.InRange(heading.Bottom, 0, GlobalDef.RectPictureInMiddle.Top);
+        });
+    }
+
     private static void OpenCompletion(GameDriver game)
     {
         Player.Join(game).Solve();
