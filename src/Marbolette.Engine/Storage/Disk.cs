@@ -14,10 +14,7 @@ public static class Disk
     /// <summary>Whether a write has failed during this run.</summary>
     public static bool HasFailed { get; private set; }
 
-    /// <summary>Raised on the main thread after each failed write.</summary>
-    public static event Action? WriteFailed;
-
-    /// <summary>Runs a write. A failure is logged and announced instead of thrown.</summary>
+    /// <summary>Runs a write. A failure is logged and remembered instead of thrown.</summary>
     public static bool TryWrite(string name, Action write)
     {
         try
@@ -30,7 +27,6 @@ public static class Disk
         {
             Log.Error($"Could not save {name}: {e.Message}");
             HasFailed = true;
-            MainThread.Post(static () => WriteFailed?.Invoke());
             return false;
         }
     }

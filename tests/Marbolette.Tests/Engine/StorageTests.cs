@@ -28,21 +28,19 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void AFailedWriteIsAnnouncedLeavesTheOldFileAndIsTriedAgainForPreferences()
+    public void AFailedWriteIsRememberedLeavesTheOldFileAndIsTriedAgainForPreferences()
     {
         using var device = new Device();
         device.Run(
             game =>
             {
-                var announced = 0;
-                Disk.WriteFailed += () => announced++;
                 DataFolder.Write("a/file", "old");
                 game.Log.ExpectError("disk full");
                 Disk.BeforeWrite = _ => throw new IOException("disk full");
                 Assert.False(DataFolder.Write("a/file", "new"));
                 Prefs.SetInt("coins", 5);
                 game.Frames(10);
-                Assert.Equal((2, "old"), (announced, DataFolder.ReadText("a/file")));
+                Assert.Equal((true, "old"), (Disk.HasFailed, DataFolder.ReadText("a/file")));
 
                 Disk.BeforeWrite = null;
                 game.Log.ExpectError("Could not save a:");
