@@ -17,4 +17,22 @@ public sealed class JoinTests
             Assert.Equal(SceneName.Lobby, Scene.Current);
         }
     });
+
+    // As from the completion screen through the collection: the game left behind must not take the new one's picture.
+    [Fact]
+    public void AGameStartedFromAnotherShowsItsOwnPicture() => Sandbox.Boot(game =>
+    {
+        Player.Join(game);
+        var second = GameModel.inst.FetchPictureInfo(1002)!;
+        JigsawAssetBroker.GenerateIllumate4Play(GamePath.ILLUSTRATION + second.file, _ => { });
+        var (picture, masks) = (TexPool.inst.texIllumate, TexPool.inst.arrTexMask);
+        JigsawUtil.JoinGame(second, needRotate: false, PIECE_CNT.CNT_70, isAnm: false);
+        Player.Seat(game);
+
+        Assert.Equal(1002, GlobalDef.CurPictureId);
+        Assert.NotNull(picture);
+        Assert.Same(picture, Photographer.Inst!.texFilm);
+        Assert.NotSame(masks, TexPool.inst.arrTexMask);
+        Assert.All(TexPool.inst.arrTexMask, sheet => Assert.False(sheet.IsDisposed));
+    });
 }

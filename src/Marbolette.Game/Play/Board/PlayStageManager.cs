@@ -13,6 +13,9 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
 
     private bool _restoring;
 
+    /// <summary>The mask sheets this game was cut with.</summary>
+    private Texture[] _masks = [];
+
     public Camera MainCamera { get; } = mainCamera;
 
     private static JigsawModel Model => JigsawModel.inst;
@@ -30,6 +33,7 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
     protected override void OnCreated()
     {
         GlobalDef.playStage = Transform;
+        _masks = TexPool.inst.arrTexMask;
         GlobalDef.ShowPreview = false;
         UIStacker.UpdateUIState(UI_STATE.GAME);
         JigsawUtil.calleeFinish = OnGameComplete;
@@ -72,7 +76,9 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
         JigsawUtil.calleeFinish = null;
         GlueTips.Reset();
         JigsawPool.inst.ClearPiece();
-        TexPool.inst.ClearAssetInPlayStage();
+        // A game started from this one, as from its completion screen, has loaded its own picture and masks by now.
+        if (TexPool.inst.arrTexMask == _masks)
+            TexPool.inst.ClearAssetInPlayStage();
         GlobalDef.playStage = null;
     }
 
