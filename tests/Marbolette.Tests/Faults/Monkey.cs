@@ -4,7 +4,10 @@ namespace Marbolette.Tests.Faults;
 /// A player who does anything at all: clicks buttons and empty places, drags, scrolls, resizes the window, presses
 /// Escape and leaves and comes back. Now and then it looks for the way home, as a lost player would.
 /// </summary>
-internal sealed class Monkey(int seed)
+/// <param name="seed">Seeds the monkey's choices.</param>
+/// <param name="actions">The actions taken by the player before, when it goes on from an earlier process.</param>
+/// <param name="coins">The coins reported earned and spent in the runs before.</param>
+internal sealed class Monkey(int seed, int actions = 0, (int Earned, int Spent) coins = default)
 {
     // Buttons that lead back or away, most cautious first.
     private static readonly string[] _wayOut =
@@ -18,7 +21,7 @@ internal sealed class Monkey(int seed)
     private GameDriver game = null!;
 
     /// <summary>The actions taken so far, over all runs.</summary>
-    public int Actions { get; private set; }
+    public int Actions { get; private set; } = actions;
 
     /// <summary>The last actions, for the message of a failure.</summary>
     public Queue<string> Recent { get; } = new();
@@ -38,23 +41,21 @@ internal sealed class Monkey(int seed)
         && !Stage.Root.Children.OfType<WindowExtend>().Any(window => window.IsShown)
         && !Player.IsSolved;
 
-    /// <summary>Coins reported earned and spent in the runs before this one.</summary>
-    private (int Earned, int Spent) _before;
+    /// <summary>Coins reported earned and spent in the runs left so far.</summary>
+    public (int Earned, int Spent) Coins { get; private set; } = coins;
 
     /// <summary>Whether the game has asked to end, as it does to change the language.</summary>
     public static bool HasQuit => GameLoop.IsQuitRequested;
 
-    /// <summary>Takes over a run of the game, counting the coins reported in the last.</summary>
-    public void Enter(GameDriver run)
-    {
-        if (game is not null)
-            _before = (_before.Earned + Earned(game), _before.Spent + Spent(game));
-        game = run;
-    }
+    /// <summary>Takes over a run of the game.</summary>
+    public void Enter(GameDriver run) => game = run;
+
+    /// <summary>Leaves the run at its end, counting the coins reported in it.</summary>
+    public void Leave() => Coins = (Coins.Earned + Earned(game), Coins.Spent + Spent(game));
 
     /// <summary>Balance = the coins of a new player + those reported earned − those reported spent, in every run so far.</summary>
     public void CheckTheCoins() =>
-        Assert.Equal(ABConfig.INIT_COIN_CNT + _before.Earned + Earned(game) - _before.Spent - Spent(game), GameModel.inst.coin);
+        Assert.Equal(ABConfig.INIT_COIN_CNT + Coins.Earned + Earned(game) - Coins.Spent - Spent(game), GameModel.inst.coin);
 
     /// <summary>Takes one random action, and lets a little time pass after it. A failure tells what led to it.</summary>
     public void Act()

@@ -18,7 +18,14 @@ public enum Ending
 /// </summary>
 public sealed class Device : IDisposable
 {
-    public TempFolder Data { get; } = new();
+    private TempFolder? _data;
+
+    /// <summary>The data folder: a new one unless another is given.</summary>
+    public TempFolder Data
+    {
+        get => _data ??= new();
+        init => _data = value;
+    }
 
     public SKSizeI Size { get; set; } = new(1136, 640);
 
@@ -78,7 +85,7 @@ public sealed class Device : IDisposable
         game.Log.CheckAtEnd();
     }
 
-    public void Dispose() => Data.Dispose();
+    public void Dispose() => _data?.Dispose();
 
     private static void End(GameDriver game, Ending ending)
     {

@@ -1,9 +1,15 @@
 namespace Marbolette.Tests.Harness;
 
 /// <summary>A new empty folder that is deleted, with all in it, when disposed.</summary>
-public sealed class TempFolder : IDisposable
+public sealed class TempFolder(string root) : IDisposable
 {
-    public string Root { get; } = Directory.CreateTempSubdirectory("marbolette-").FullName;
+    public TempFolder()
+        : this(Directory.CreateTempSubdirectory("marbolette-").FullName)
+    {
+    }
+
+    /// <summary>The folder: a new one, or one taken over from an earlier process.</summary>
+    public string Root { get; } = root;
 
     public string PathOf(string name) => Path.Join(Root, name);
 
