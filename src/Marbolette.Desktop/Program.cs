@@ -41,8 +41,11 @@ internal static class Program
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
 
-        Wiring.OpenData(options);
-        using var host = new DesktopHost(options);
+        // The preferences take about as long to read as the window takes to open, so the two are done at once. The
+        // window shows only once the data is known to be good, so a refused start still shows none.
+        Wiring.TakeDataFolder(options);
+        var reading = Task.Run(() => Wiring.ReadData(options));
+        using var host = OpenWindow(options, reading);
         Wiring.StartEngine(host);
         try
         {
@@ -52,6 +55,20 @@ internal static class Program
         finally
         {
             Wiring.Stop();
+        }
+    }
+
+    private static DesktopHost OpenWindow(LaunchOptions options, Task reading)
+    {
+        try
+        {
+            return new DesktopHost(options, beforeShow: () => reading.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            // What is wrong with the data is told before what is wrong with the display, as when the two came in turn.
+            reading.GetAwaiter().GetResult();
+            throw;
         }
     }
 

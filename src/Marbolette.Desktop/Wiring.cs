@@ -11,7 +11,22 @@ public static class Wiring
     /// <exception cref="StartupException">The folder cannot be used, or the settings do not parse.</exception>
     public static void OpenData(LaunchOptions options)
     {
-        Persistence.Open(options.DataDir ?? DataFolder.DefaultPath);
+        TakeDataFolder(options);
+        ReadData(options);
+    }
+
+    /// <summary>The first half of <see cref="OpenData"/>: takes the folder and starts the log.</summary>
+    /// <exception cref="StartupException">The folder cannot be used.</exception>
+    public static void TakeDataFolder(LaunchOptions options) => Persistence.OpenFolder(options.DataDir ?? DataFolder.DefaultPath);
+
+    /// <summary>
+    /// The second half of <see cref="OpenData"/>: reads the preferences and the settings. It touches nothing of the
+    /// window's, so it may run on another thread while the window opens.
+    /// </summary>
+    /// <exception cref="StartupException">The preferences cannot be opened, or the settings do not parse.</exception>
+    public static void ReadData(LaunchOptions options)
+    {
+        Persistence.OpenPrefs();
         var settings = Settings.Load();
         Settings.Current = settings with
         {

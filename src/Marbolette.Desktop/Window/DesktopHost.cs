@@ -11,7 +11,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly Renderer _renderer;
     private readonly EventReader _events;
 
-    public DesktopHost(LaunchOptions options)
+    /// <param name="beforeShow">Runs while the window is still hidden; if it throws, the window closes unseen.</param>
+    public DesktopHost(LaunchOptions options, Action? beforeShow = null)
     {
         StartVideo();
         _renderer = Renderer.Create(options);
@@ -19,6 +20,15 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         if (options.Picture is { } picture)
             _events.Send(new HostEvent(HostEventKind.FileDropped, Text: picture));
         Locale = ReadLocale();
+        try
+        {
+            beforeShow?.Invoke();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
         Window.Show();
     }
 

@@ -11,11 +11,25 @@ public static class Persistence
     /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
     public static void Open(string dataFolder)
     {
+        OpenFolder(dataFolder);
+        OpenPrefs();
+    }
+
+    /// <summary>Takes the folder and starts the log file: the first half of <see cref="Open"/>.</summary>
+    /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
+    public static void OpenFolder(string dataFolder)
+    {
         DataFolder.Open(dataFolder);
         _log = new CappedLineFile(LogName, MaxLogBytes);
         Log.Written += WriteLog;
-        Prefs.Open();
     }
+
+    /// <summary>
+    /// Reads the preferences: the second half of <see cref="Open"/>. It may run on another thread, as long as nothing
+    /// uses them until it has returned.
+    /// </summary>
+    /// <exception cref="StartupException">The preferences cannot be opened.</exception>
+    public static void OpenPrefs() => Prefs.Open();
 
     /// <summary>Saves what is still unsaved and frees the folder for another game.</summary>
     public static void Close()
