@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Framework;
 
-/// <summary>Sets up the display, the downloads and the windows, and queues the opening screen.</summary>
+/// <summary>Sets up the display, the downloads and the windows, and opens the opening screen.</summary>
 public sealed class PreloadInit : Behaviour
 {
     protected override void OnCreated()
@@ -11,8 +11,11 @@ public sealed class PreloadInit : Behaviour
         UIStacker.InitWinPriority();
         Markup.Current = new MyUBBParser();
         CodePipeline.Init();
-        CodePipeline.Push4Invoke(LoadUIPack);
     }
+
+    // Not through the pipeline, which would leave the first frame on the screen blank. By now the core has started,
+    // so the sound and the window hooks are ready for the opening screen.
+    protected override void OnStart() => LoadUIPack();
 
     private static void InitLoader()
     {
