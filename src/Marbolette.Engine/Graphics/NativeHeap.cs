@@ -4,19 +4,30 @@ namespace Marbolette.Engine;
 
 /// <summary>
 /// The C library's heap, where pixels live. On Linux it keeps the large blocks that a thread has freed for that thread, so
-/// that the process would grow by a picture for every worker that has ever decoded one.
+/// that the process would grow by a picture for every worker that has ever decoded one; and it gives threads heaps of their
+/// own, each holding on to what was freed in it.
 /// </summary>
 internal static class NativeHeap
 {
     /// <summary>The option of mallopt that sets the size from which a block is mapped by itself.</summary>
     private const int MapThreshold = -3;
 
+    /// <summary>The option of mallopt that sets how many heaps the threads share.</summary>
+    private const int ArenaMax = -8;
+
     private const int LargeBlock = 1 << 20;
 
-    /// <summary>Has large blocks go back to the system as soon as they are freed.</summary>
+    /// <summary>Enough for the drawing threads not to wait on each other, few enough to keep the freed memory in few places.</summary>
+    private const int Heaps = 2;
+
+    /// <summary>Has large blocks go back to the system as soon as they are freed, and threads share a few heaps.</summary>
     public static unsafe void ReleaseLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
-            _ = ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)address;
+        _ = mallopt(MapThreshold, LargeBlock);
+        _ = mallopt(ArenaMax, Heaps);
     }
 }

@@ -7,6 +7,8 @@ namespace Marbolette.Engine;
 /// <summary>What one camera sees, from back to front, and what of it has changed since the last frame.</summary>
 internal sealed class VisualList
 {
+    // More workers than cores draw no faster, and each thread that draws keeps a heap of its own in the C library.
+    private static readonly ParallelOptions _onEveryCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
     private static int _refreshes;
 
     private readonly PixelGrid _grid = new();
@@ -65,7 +67,7 @@ internal sealed class VisualList
                 _unstamped.Add(visual);
         }
         if (_unstamped.Count > 0)
-            Parallel.ForEach(_unstamped, static visual => visual.RenderStamp());
+            Parallel.ForEach(_unstamped, _onEveryCore, static visual => visual.RenderStamp());
     }
 
     private void Collect(Transform node, in Matrix3x2 parentToScreen, float parentDepth)
