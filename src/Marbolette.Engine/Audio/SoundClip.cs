@@ -31,14 +31,47 @@ public sealed class SoundClip
     internal short[] Samples { get; }
 
     /// <summary>Reads a WAV file; null unless it is 16-bit PCM, mono or stereo, at the mixer's rate.</summary>
-    public static SoundClip? FromWav(string name, ReadOnlySpan<byte> file)
+    public static unsafe SoundClip? FromWav(string name, ReadOnlySpan<byte> file)
     {
-        if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        if (file.IsEmpty)
             return null;
 
-        var format = FindChunk(file, "fmt "u8);
-        var data = FindChunk(file, "data"u8);
-        if (format.Length < FormatSize || data.IsEmpty)
+        fixed (byte* bytes = file)
+        {
+            using var stream = new UnmanagedMemoryStream(bytes, file.Length);
+            return FromWav(name, stream);
+        }
+    }
+
+    /// <summary>
+    /// Reads a WAV file from a stream that can seek, straight into the samples, so that a long piece of music is not held
+    /// twice while it loads. A chunk that claims more than the file holds is cut to what it holds.
+    /// </summary>
+    public static SoundClip? FromWav(string name, Stream file)
+    {
+        Span<byte> header = stackalloc byte[FileHeaderSize];
+        var whole = file.ReadAtLeast(header, FileHeaderSize, throwOnEndOfStream: false) == FileHeaderSize;
+        if (!whole || !header.StartsWith("RIFF"u8) || !header[8..].StartsWith("WAVE"u8))
+            return null;
+
+        Span<byte> format = stackalloc byte[FormatSize];
+        int? formatLength = null;
+        (long At, int Size)? data = null;
+        Span<byte> chunk = stackalloc byte[ChunkHeaderSize];
+        while (file.ReadAtLeast(chunk, ChunkHeaderSize, throwOnEndOfStream: false) == ChunkHeaderSize)
+        {
+            var body = file.Position;
+            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]), (uint)(file.Length - body));
+            if (formatLength is null && chunk.StartsWith("fmt "u8))
+                formatLength = file.ReadAtLeast(format[..Math.Min(size, FormatSize)], Math.Min(size, FormatSize), false);
+            else if (data is null && chunk.StartsWith("data"u8))
+                data = (body, size);
+
+            // Chunks are padded to an even length.
+            file.Position = Math.Min(body + size + (size & 1), file.Length);
+        }
+
+        if (formatLength is not FormatSize || data is not { Size: > 0 } samples)
             return null;
 
         int channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
@@ -46,24 +79,12 @@ public sealed class SoundClip
             && channels is 1 or 2
             && BinaryPrimitives.ReadInt32LittleEndian(format[4..]) == Mixer.SampleRate
             && BinaryPrimitives.ReadUInt16LittleEndian(format[14..]) == BitsPerSample;
-        return supported ? new SoundClip(name, channels, MemoryMarshal.Cast<byte, short>(data).ToArray()) : null;
-    }
+        if (!supported)
+            return null;
 
-    /// <summary>The body of the named chunk, or as much of it as the file holds.</summary>
-    private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
-    {
-        var rest = file[FileHeaderSize..];
-        while (rest.Length >= ChunkHeaderSize)
-        {
-            var body = rest[ChunkHeaderSize..];
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), (uint)body.Length);
-            if (rest.StartsWith(id))
-                return body[..size];
-
-            // Chunks are padded to an even length.
-            rest = body[Math.Min(size + (size & 1), body.Length)..];
-        }
-
-        return [];
+        var read = new short[samples.Size / 2];
+        file.Position = samples.At;
+        file.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
+        return new SoundClip(name, channels, read);
     }
 }

@@ -73,6 +73,25 @@ public static class Disk
         }
     }
 
+    /// <summary>What <paramref name="read"/> makes of the open file; null as for <see cref="Read(string?)"/>.</summary>
+    public static T? Read<T>(string? path, Func<Stream, T?> read)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            using var file = File.OpenRead(path);
+            return read(file);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Warn($"Could not read {path}: {e.Message}");
+            return null;
+        }
+    }
+
     /// <summary>UTF-8 bytes as text, without the byte-order mark that some editors add.</summary>
     public static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 

@@ -30,6 +30,9 @@ public static class Resources
     public static T? Load<T>(string name, Func<byte[], T?> decode) where T : class =>
         ReadBytes(name) is { } bytes ? decode(bytes) : null;
 
+    /// <summary>Reads a resource from its file, for what is too large to hold as bytes first; null when there is none.</summary>
+    public static T? Read<T>(string name, Func<Stream, T?> read) where T : class => Disk.Read(Find(name), read);
+
     public static Bundle? OpenBundle(string name) => Bundle.Open(SafePath.Join(Root, name));
 
     /// <summary>The names, with their extensions, of the resources directly in a folder, in ordinal order.</summary>

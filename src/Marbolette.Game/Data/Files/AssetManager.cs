@@ -38,8 +38,8 @@ public static class AssetManager
     private static T? Read<T>(string url)
         where T : class
     {
-        if (Resources.ReadBytes(url) is not { } bytes)
-            return null;
-        return typeof(T) == typeof(SoundClip) ? SoundClip.FromWav(url, bytes) as T : (T)(object)Encoding.UTF8.GetString(bytes);
+        if (typeof(T) == typeof(SoundClip))
+            return Resources.Read(url, file => SoundClip.FromWav(url, file)) as T;
+        return Resources.ReadBytes(url) is { } bytes ? (T)(object)Encoding.UTF8.GetString(bytes) : null;
     }
 }
