@@ -7,6 +7,7 @@ internal sealed class EncodedImage
 {
     private const long MaxPixels = 100_000_000;
 
+
     private readonly byte[] _bytes;
     private readonly (int Quarters, bool Mirror) _turn;
 
@@ -64,6 +65,25 @@ internal sealed class EncodedImage
             return Resampler.Scale(image, Resampler.BoundsOf(image), width, height);
     }
 
+    /// <summary>
+    /// The alpha channel of a file that holds nothing else, decoded straight into one byte a pixel, so that the picture's four
+    /// channels are never in memory. Null for any other file, and when the data is damaged.
+    /// </summary>
+    public PixelBuffer? DecodeCoverage()
+    {
+        using var data = SKData.CreateCopy(_bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec.Info.ColorType != SKColorType.Alpha8 || _turn != default)
+            return null;
+
+        var coverage = PixelBuffer.Coverage(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(coverage.Info, coverage.Address) == SKCodecResult.Success)
+            return coverage;
+
+        coverage.Dispose();
+        return null;
+    }
+
     private static SKImage TakeImage(PixelBuffer buffer)
     {
         using (buffer)
@@ -103,10 +123,25 @@ internal sealed class EncodedImage
         var opaque = codec.Info.AlphaType == SKAlphaType.Opaque;
         var buffer = PixelBuffer.Color(size.Width, size.Height, opaque ? SKAlphaType.Opaque : alpha);
         if (codec.GetPixels(buffer.Info, buffer.Address) == SKCodecResult.Success)
+        {
+            if (codec.Info.ColorType == SKColorType.Alpha8)
+                Whiten(buffer);
             return buffer;
+        }
 
         buffer.Dispose();
         return null;
+    }
+
+    /// <summary>A file of coverage alone decodes as black; it stands for white, as a mask drawn as a picture shows.</summary>
+    private static void Whiten(PixelBuffer buffer)
+    {
+        var premultiplied = buffer.Info.AlphaType == SKAlphaType.Premul;
+        foreach (ref var pixel in buffer.Colors)
+        {
+            var alpha = pixel.Alpha;
+            pixel = premultiplied ? new SKColor(alpha, alpha, alpha, alpha) : SKColors.White.WithAlpha(alpha);
+        }
     }
 
     /// <summary>Takes over the image.</summary>

@@ -148,6 +148,9 @@ public sealed class Texture : IDisposable
 
     private PixelBuffer ReadCoverage()
     {
+        if (Encoded?.DecodeCoverage() is { } straight)
+            return straight;
+
         using var decoded = Encoded?.Decode(1);
         var buffer = PixelBuffer.Coverage(Width, Height);
         (decoded ?? Image).ReadPixels(buffer.Info, buffer.Address, buffer.Info.RowBytes);

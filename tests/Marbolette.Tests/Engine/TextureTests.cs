@@ -41,6 +41,25 @@ public sealed class TextureTests
     });
 
     [Fact]
+    public void AMaskReadsAsWhiteCoverageWhetherItHasFourChannelsOrOne() => Sandbox.Run(_ =>
+    {
+        var (width, height) = (37, 21);
+        byte[] alpha = [.. Enumerable.Range(0, width * height).Select(i => (byte)((i % width * 7) + (i / width * 3)))];
+        var white = new Texture(width, height);
+        for (var i = 0; i < alpha.Length; i++)
+            white.Pixels[i] = SKColors.White.WithAlpha(alpha[i]);
+        var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var oneChannel = SKImage.FromPixelCopy(info, alpha, width);
+        using var encoded = oneChannel.Encode(SKEncodedImageFormat.Png, 100);
+
+        foreach (var png in (byte[][])[white.EncodePng(), encoded.ToArray()])
+        {
+            Assert.Equal(alpha, Texture.DecodeLazily(png)!.Coverage.Bytes.ToArray());
+            Assert.Equal(white.Pixels.ToArray(), Texture.Decode(png)!.Pixels.ToArray());
+        }
+    });
+
+    [Fact]
     public void ALazyTextureAppearsWithoutStallingAndComesToRest() => Sandbox.Run(game =>
     {
         var texture = Texture.DecodeLazily(Quadrants().Resize(2000, 1000).EncodePng())!;

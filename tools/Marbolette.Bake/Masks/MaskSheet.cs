@@ -1,10 +1,9 @@
-using System.Runtime.InteropServices;
 using Marbolette.Bake.Baking;
 using SkiaSharp;
 
 namespace Marbolette.Bake.Masks;
 
-/// <summary>A sheet of white piece masks laid out in rows, with the list of its sprites beside it.</summary>
+/// <summary>A sheet of piece masks laid out in rows, with the list of its sprites beside it.</summary>
 internal static class MaskSheet
 {
     private const int Width = 2048;
@@ -17,15 +16,16 @@ internal static class MaskSheet
     {
         var sprites = Arrange(masks, firstPiece);
         var height = sprites.Max(sprite => sprite.Y + sprite.Height) + Gap;
-        using var sheet = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        var pixels = MemoryMarshal.Cast<byte, SKColor>(sheet.GetPixelSpan());
-        pixels.Fill(SKColors.White.WithAlpha(0));
+        // One channel of coverage: the game reads it straight into the alpha that it keeps, and a picture of it is white.
+        using var sheet = new SKBitmap(Width, height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var coverage = sheet.GetPixelSpan();
+        coverage.Clear();
         foreach (var (mask, sprite) in masks.Zip(sprites))
         {
             for (var y = 0; y < sprite.Height; y++)
             {
                 for (var x = 0; x < sprite.Width; x++)
-                    pixels[(sprite.Y + y) * Width + sprite.X + x] = SKColors.White.WithAlpha(mask.Alpha(x, y));
+                    coverage[(sprite.Y + y) * Width + sprite.X + x] = mask.Alpha(x, y);
             }
         }
 
