@@ -8,7 +8,8 @@ internal readonly record struct ArtKey(IArt Art, SKSize Size, SKSizeI Pixels, SK
 /// <summary>Keeps the pixels of the drawings used most recently, within a budget.</summary>
 internal static class ArtCache
 {
-    private const long Budget = 96 << 20;
+    // Room for what a screen and the one behind it show at full HD; what a screen left behind makes way for the next.
+    private const long Budget = 48 << 20;
 
     private static readonly Dictionary<ArtKey, LinkedListNode<Entry>> _entries = [];
     private static readonly LinkedList<Entry> _byUse = [];
