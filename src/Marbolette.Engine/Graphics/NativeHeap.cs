@@ -30,4 +30,16 @@ internal static class NativeHeap
         _ = mallopt(MapThreshold, LargeBlock);
         _ = mallopt(ArenaMax, Heaps);
     }
+
+    /// <summary>
+    /// Gives the system back the pages of the blocks that are free, as a scene that was left frees many at once. On a worker,
+    /// since it walks every heap.
+    /// </summary>
+    public static void GiveBackFreePages() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+
+    private static unsafe void Trim()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var address))
+            _ = ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

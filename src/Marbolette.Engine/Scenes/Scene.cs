@@ -55,6 +55,7 @@ public static class Scene
         }
         Current = name;
         Guard.Run(_builders[name]);
+        NativeHeap.GiveBackFreePages();
     }
 
     // By index, since a step may add behaviours.
