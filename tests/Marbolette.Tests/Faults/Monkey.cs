@@ -157,25 +157,13 @@ internal sealed class Monkey(int seed, int actions = 0, (int Earned, int Spent) 
 
     private void TakeAWayOut(int step)
     {
-        if (_wayOut.FirstOrDefault(game.CanReach) is { } button)
+        string[] ways = [.. _wayOut, "frmMenus/btnExit", .. Scene.Current == SceneName.Game ? ["btnMenu"] : (string[])[], "btnHome"];
+        // The click goes where the button is now: a window may close by itself before it lands, and the next step looks again.
+        if (ways.Select(way => (Way: way, Point: WidgetSearch.PointOn(way))).FirstOrDefault(aim => aim.Point is not null) is
+            (var way, { } point))
         {
-            Note($"way out by {button}");
-            game.Click(button);
-        }
-        else if (game.CanReach("frmMenus/btnExit"))
-        {
-            Note("way out by the menu");
-            game.Click("frmMenus/btnExit");
-        }
-        else if (Scene.Current == SceneName.Game && game.CanReach("btnMenu"))
-        {
-            Note("way out to the menu");
-            game.Click("btnMenu");
-        }
-        else if (game.CanReach("btnHome"))
-        {
-            Note("way out by btnHome");
-            game.Click("btnHome");
+            Note($"way out by {way}");
+            game.Click(point);
         }
         else if (step % 2 == 0)
         {
