@@ -7,7 +7,6 @@ internal sealed class EncodedImage
 {
     private const long MaxPixels = 100_000_000;
 
-
     private readonly byte[] _bytes;
     private readonly (int Quarters, bool Mirror) _turn;
 

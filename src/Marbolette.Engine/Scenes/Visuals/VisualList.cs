@@ -9,6 +9,7 @@ internal sealed class VisualList
 {
     // More workers than cores draw no faster, and each thread that draws keeps a heap of its own in the C library.
     private static readonly ParallelOptions _onEveryCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     private static int _refreshes;
 
     private readonly PixelGrid _grid = new();
