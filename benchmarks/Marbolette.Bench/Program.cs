@@ -50,15 +50,15 @@ internal static class Program
             var floor = frameFloor.Median;
             rows.Add(new Row("drag", times["drag"].Median, 1.0 * floor, "ms"));
             rows.Add(new Row("drag-block", times["drag-block"].Median, 1.5 * floor, "ms"));
-            rows.Add(new Row("home-scroll", times["home-scroll"].Median, 2 * floor, "ms"));
-            rows.Add(new Row("carousel", times["carousel"].Median, 3 * floor, "ms"));
+            rows.Add(new Row("home-scroll", times["home-scroll"].Median, 1.0 * floor, "ms"));
+            rows.Add(new Row("carousel", times["carousel"].Median, 1.5 * floor, "ms"));
             var worst = new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }
                 .Select(name => (Name: name, Value: times[name].Percentile(99))).MaxBy(entry => entry.Value);
-            rows.Add(new Row("worst-frame", worst.Value, 5 * floor, "ms", $"in {worst.Name}; " + string.Join(", ",
+            rows.Add(new Row("worst-frame", worst.Value, 2.5 * floor, "ms", $"in {worst.Name}; " + string.Join(", ",
                 new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
-            rows.Add(new Row("join", times["join"].Median * 1000, 5 * decodeFloor.Median, "ms"));
+            rows.Add(new Row("join", times["join"].Median * 1000, 3 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 300, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, wipe: "
+            rows.Add(new Row("memory", peak, 250, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, wipe: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
 
             if (Runs("scale"))
@@ -105,7 +105,7 @@ internal static class Program
             starts.OfGame(published, data, 1);
             var start = starts.OfGame(published, data, 5);
             startFloor.AddRange(starts.OfBareWindow(5));
-            rows.Add(new Row("start", start.Median, 2 * startFloor.Median, "ms"));
+            rows.Add(new Row("start", start.Median, 1.6 * startFloor.Median, "ms"));
             var (idle, still, resident) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
             rows.Add(new Row("idle", idle, 3, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
             rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));
