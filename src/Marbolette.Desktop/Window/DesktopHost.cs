@@ -76,6 +76,12 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             SDL_StartTextInput(Window.Handle);
     }
 
+    public string Clipboard
+    {
+        get => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+        set => SDL_SetClipboardText(value);
+    }
+
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
     public bool OpenLink(string url) => SDL_OpenURL(url);

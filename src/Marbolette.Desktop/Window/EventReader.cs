@@ -29,7 +29,7 @@ internal sealed unsafe class EventReader(GameWindow window)
         return false;
     }
 
-    private static Key? KeyOf(SDL_Keycode code) => (uint)code switch
+    private static Key? KeyOf(SDL_Keycode code, bool isShortcut) => (uint)code switch
     {
         SDLK_ESCAPE => Key.Escape,
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
@@ -39,6 +39,10 @@ internal sealed unsafe class EventReader(GameWindow window)
         SDLK_RIGHT => Key.Right,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
+        SDLK_A when isShortcut => Key.A,
+        SDLK_C when isShortcut => Key.C,
+        SDLK_V when isShortcut => Key.V,
+        SDLK_X when isShortcut => Key.X,
         _ => null,
     };
 
@@ -70,18 +74,20 @@ internal sealed unsafe class EventReader(GameWindow window)
         return new HostEvent(e.down ? HostEventKind.PointerDown : HostEventKind.PointerUp, ToPixels(e.x, e.y));
     }
 
-    private HostEvent? TranslateKey(in SDL_KeyboardEvent e)
+    private static HostEvent? TranslateKey(in SDL_KeyboardEvent e)
     {
-        var isPaste = e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
-            && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
-        if (isPaste && SDL_TextInputActive(window.Handle))
-            return new HostEvent(HostEventKind.Text, Text: (SDL_GetClipboardText() ?? "").ReplaceLineEndings(" "));
+        var modifiers = ModifiersOf(e.mod);
+        var isShortcut = modifiers.HasFlag(KeyModifiers.Control) && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
 
         // A held Escape would back out of every screen in turn.
-        if (KeyOf(e.key) is not { } key || (key == Key.Escape && e.repeat))
+        if (KeyOf(e.key, isShortcut) is not { } key || (key == Key.Escape && e.repeat))
             return null;
-        return new HostEvent(HostEventKind.KeyDown, Key: key);
+        return new HostEvent(HostEventKind.KeyDown, Key: key, Modifiers: modifiers);
     }
+
+    private static KeyModifiers ModifiersOf(SDL_Keymod mod) =>
+        ((mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
+        | ((mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : KeyModifiers.None);
 
     private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * window.Density;
 }

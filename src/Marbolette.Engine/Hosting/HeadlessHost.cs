@@ -30,6 +30,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool CanOpenLinks { get; set; } = true;
 
+    /// <summary>A clipboard of its own, which nothing outside sees.</summary>
+    public string Clipboard { get; set; } = "";
+
     public List<string> OpenedLinks { get; } = [];
 
     public void Advance(double seconds)

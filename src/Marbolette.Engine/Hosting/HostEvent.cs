@@ -24,4 +24,6 @@ public enum HostEventKind
 /// <summary>Something that happened at the window.</summary>
 /// <param name="Position">The pointer in pixels of the window, or the wheel's notches.</param>
 /// <param name="Text">Typed or composed text, or a dropped file's path.</param>
-public readonly record struct HostEvent(HostEventKind Kind, Vector2 Position = default, Key Key = default, string Text = "");
+/// <param name="Modifiers">The modifier keys held with <paramref name="Key"/>.</param>
+public readonly record struct HostEvent(
+    HostEventKind Kind, Vector2 Position = default, Key Key = default, string Text = "", KeyModifiers Modifiers = default);

@@ -29,6 +29,9 @@ public interface IHost
     /// <summary>Starts text input for a box at <paramref name="area"/>, in pixels of the window, or stops it with null.</summary>
     void SetTextInput(SKRect? area);
 
+    /// <summary>The text on the desktop's clipboard; empty when it holds none.</summary>
+    string Clipboard { get; set; }
+
     void KeepScreenAwake();
 
     /// <summary>Hands a link to the desktop; false if nothing can open it.</summary>

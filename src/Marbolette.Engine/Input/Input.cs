@@ -5,7 +5,7 @@ namespace Marbolette.Engine;
 /// <summary>What the player did in this frame. Positions are pixels of the frame, from its top left.</summary>
 public static class Input
 {
-    private static readonly List<Key> _keys = [];
+    private static readonly List<KeyPress> _keys = [];
     private static HostEvent? _heldBack;
 
     public static Touch Touch { get; private set; }
@@ -17,7 +17,7 @@ public static class Input
     public static Vector2 Wheel { get; private set; }
 
     /// <summary>The keys that went down or repeated in this frame, in order.</summary>
-    public static IReadOnlyList<Key> Keys => _keys;
+    public static IReadOnlyList<KeyPress> Keys => _keys;
 
     /// <summary>The text typed in this frame.</summary>
     public static string Text { get; private set; } = "";
@@ -26,7 +26,13 @@ public static class Input
     public static string Composition { get; private set; } = "";
 
     /// <summary>Takes a key press, so that nothing later in the frame reacts to it too.</summary>
-    public static bool Consume(Key key) => _keys.Remove(key);
+    public static bool Consume(Key key)
+    {
+        var index = _keys.FindIndex(press => press.Key == key);
+        if (index >= 0)
+            _keys.RemoveAt(index);
+        return index >= 0;
+    }
 
     internal static void Read()
     {
@@ -76,7 +82,7 @@ public static class Input
                 Wheel += e.Position;
                 break;
             case HostEventKind.KeyDown:
-                _keys.Add(e.Key);
+                _keys.Add(new KeyPress(e.Key, e.Modifiers));
                 break;
             case HostEventKind.Text:
                 Text += e.Text;

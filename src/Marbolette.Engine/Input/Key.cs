@@ -1,6 +1,9 @@
 namespace Marbolette.Engine;
 
-/// <summary>The keys that the game and its text box react to. Characters arrive as text.</summary>
+/// <summary>
+/// The keys that the game and its text box react to. Characters arrive as text; the letters come only as the shortcuts
+/// that they make with <see cref="KeyModifiers.Control"/>.
+/// </summary>
 public enum Key
 {
     Escape,
@@ -11,4 +14,8 @@ public enum Key
     Right,
     Home,
     End,
+    A,
+    C,
+    V,
+    X,
 }

@@ -49,6 +49,9 @@ public class Button : Label
     /// <summary>It makes no sound when clicked.</summary>
     public bool Silent { get; set; }
 
+    /// <summary>It is its window's close or back button, which the back key presses.</summary>
+    public bool IsBack { get; set; }
+
     /// <summary>False leaves the states that its layout does not style looking normal.</summary>
     public bool Highlights { get; set; } = true;
 
@@ -78,6 +81,7 @@ public class Button : Label
             case "mode": Mode = value.As<ButtonMode>(); break;
             case "selected": Selected = value.Flag; break;
             case "silent": Silent = value.Flag; break;
+            case "back": IsBack = value.Flag; break;
             case "highlight": Highlights = value.Flag; break;
             default: return base.SetProperty(name, value);
         }

@@ -54,6 +54,16 @@ internal sealed class PointerRouter
             Bubble(PointerEventKind.Wheeled, _under);
     }
 
+    /// <summary>Clicks a widget as the pointer would, at its middle, without moving the pointer.</summary>
+    public void ClickOn(Widget widget)
+    {
+        var click = new PointerEvent();
+        click.Position = click.Start = widget.LocalToStage(widget.Size / 2);
+        var chain = new List<Widget>();
+        ListChain(widget, chain);
+        Bubble(PointerEventKind.Clicked, chain, click);
+    }
+
     public void CancelClick()
     {
         if (!_mayClick)
@@ -132,13 +142,15 @@ internal sealed class PointerRouter
     }
 
     /// <summary>Returns how many widgets heard it.</summary>
-    private int Bubble(PointerEventKind kind, List<Widget> chain)
+    private int Bubble(PointerEventKind kind, List<Widget> chain) => Bubble(kind, chain, _event);
+
+    private static int Bubble(PointerEventKind kind, List<Widget> chain, PointerEvent e)
     {
-        _event.Target = chain[0];
-        _event.IsStopped = false;
+        e.Target = chain[0];
+        e.IsStopped = false;
         var heard = 0;
-        while (heard < chain.Count && !_event.IsStopped)
-            chain[heard++].Raise(kind, _event);
+        while (heard < chain.Count && !e.IsStopped)
+            chain[heard++].Raise(kind, e);
         return heard;
     }
 

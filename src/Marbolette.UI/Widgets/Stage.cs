@@ -71,6 +71,9 @@ public static class Stage
     /// <summary>The front-most touchable widget at a point in stage units.</summary>
     public static Widget? HitTest(Vector2 point) => Root.HitTest(point);
 
+    /// <summary>Clicks a widget as the pointer would, for a key that stands for a button.</summary>
+    public static void Click(Widget widget) => _pointer.ClickOn(widget);
+
     /// <summary>The present touch will end in no click, and pressed buttons let go.</summary>
     public static void CancelClick() => _pointer.CancelClick();
 

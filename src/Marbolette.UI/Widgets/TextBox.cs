@@ -5,15 +5,20 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-/// <summary>A box for typing one line, also through an input method. It draws no background of its own.</summary>
+/// <summary>
+/// A box for typing one line, also through an input method, with the keys of a desktop's text fields: a selection made with
+/// Shift, words skipped and deleted with Control, and the host's clipboard. It draws no background of its own.
+/// </summary>
 public class TextBox : Widget
 {
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 1.5f;
+    private const float SelectionRadius = 3;
 
     private static readonly SKPaint _brush = new() { IsAntialias = true };
     private static readonly SKColor _caretColor = Theme.Color("accent.gold");
     private static readonly SKColor _promptColor = Theme.Color("text.disabled");
+    private static readonly SKColor _selectionColor = Theme.Color("surface.selected");
     private static TextBox? _focused;
 
     private readonly TextLayout _layout = new();
@@ -22,6 +27,9 @@ public class TextBox : Widget
     private string _prompt = "";
     private string _composition = "";
     private int _caret;
+
+    // Where the selection began; at the caret when nothing is selected.
+    private int _anchor;
     private float _scroll;
     private float _blinkTime;
 
@@ -39,7 +47,7 @@ public class TextBox : Widget
         set
         {
             _characters.Clear();
-            _caret = 0;
+            _caret = _anchor = 0;
             Insert(value);
             Refresh();
         }
@@ -55,6 +63,18 @@ public class TextBox : Widget
     private bool ShowsPrompt => _characters.Count == 0 && _composition.Length == 0;
 
     private bool ShowsCaret => HasFocus && _blinkTime % (2 * BlinkSeconds) < BlinkSeconds;
+
+    private int SelectionStart => Math.Min(_anchor, _caret);
+
+    private int SelectionEnd => Math.Max(_anchor, _caret);
+
+    private string Selected => string.Concat(_characters[SelectionStart..SelectionEnd]);
+
+    public void SelectAll()
+    {
+        (_anchor, _caret) = (0, _characters.Count);
+        Refresh();
+    }
 
     public void Focus()
     {
@@ -130,6 +150,13 @@ public class TextBox : Widget
         canvas.Translate(-_scroll, 0);
 
         var reach = _style.Size * 0.6f;
+        if (HasFocus && _anchor != _caret)
+        {
+            var (from, to) = (_layout.WidthOf(SelectionStart), _layout.WidthOf(SelectionEnd));
+            context.Prepare(_brush, _selectionColor);
+            canvas.DrawRoundRect(SKRect.Create(from, Height / 2 - reach, to - from, 2 * reach), SelectionRadius, SelectionRadius, _brush);
+        }
+
         var start = _layout.WidthOf(_caret);
         var end = _layout.WidthOf(_caret + ComposedLength);
         context.Prepare(_brush, _caretColor);
@@ -148,7 +175,8 @@ public class TextBox : Widget
         // While the input method composes, the keys are its own.
         var isComposing = _composition.Length > 0 || Input.Composition.Length > 0;
         var before = Value;
-        Insert(Input.Text);
+        if (Input.Text.Length > 0 || Input.Composition.Length > 0)
+            Type(Input.Text);
         _composition = Input.Composition;
         for (var i = 0; i < Input.Keys.Count && !isComposing; i++)
             Press(Input.Keys[i]);
@@ -163,6 +191,13 @@ public class TextBox : Widget
         }
     }
 
+    /// <summary>Puts text in the place of the selection.</summary>
+    private void Type(string text)
+    {
+        DeleteSelection();
+        Insert(text);
+    }
+
     private void Insert(string text)
     {
         foreach (var character in text.EnumerateRunes())
@@ -170,20 +205,89 @@ public class TextBox : Widget
             if (_characters.Count < MaxLength && !Rune.IsControl(character))
                 _characters.Insert(_caret++, character);
         }
+        _anchor = _caret;
     }
 
-    private void Press(Key key)
+    private void Press(KeyPress press)
     {
-        switch (key)
+        switch (press.Key)
         {
-            case Key.Backspace when _caret > 0: _characters.RemoveAt(--_caret); break;
-            case Key.Delete when _caret < _characters.Count: _characters.RemoveAt(_caret); break;
-            case Key.Left when _caret > 0: _caret--; break;
-            case Key.Right when _caret < _characters.Count: _caret++; break;
-            case Key.Home: _caret = 0; break;
-            case Key.End: _caret = _characters.Count; break;
+            case Key.Left or Key.Right or Key.Home or Key.End:
+                MoveCaret(press);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (_anchor == _caret)
+                    _anchor = Reach(press);
+                DeleteSelection();
+                break;
+            case Key.A when press.Control:
+                (_anchor, _caret) = (0, _characters.Count);
+                break;
+            case Key.C or Key.X when press.Control && _anchor != _caret:
+                GameLoop.Host.Clipboard = Selected;
+                if (press.Key == Key.X)
+                    DeleteSelection();
+                break;
+            case Key.V when press.Control:
+                Type(GameLoop.Host.Clipboard.ReplaceLineEndings(" "));
+                break;
         }
     }
+
+    private void MoveCaret(KeyPress press)
+    {
+        var isCollapsing = _anchor != _caret && !press.Shift && !press.Control;
+        _caret = press.Key switch
+        {
+            Key.Home => 0,
+            Key.End => _characters.Count,
+            Key.Left when isCollapsing => SelectionStart,
+            Key.Right when isCollapsing => SelectionEnd,
+            Key.Left => press.Control ? WordStart(_caret) : Math.Max(0, _caret - 1),
+            _ => press.Control ? WordEnd(_caret) : Math.Min(_characters.Count, _caret + 1),
+        };
+        if (!press.Shift)
+            _anchor = _caret;
+    }
+
+    // How far a delete reaches from the caret with nothing selected: a character, or a word with Control.
+    private int Reach(KeyPress press) => (press.Key, press.Control) switch
+    {
+        (Key.Delete, true) => WordEnd(_caret),
+        (Key.Delete, false) => Math.Min(_characters.Count, _caret + 1),
+        (_, true) => WordStart(_caret),
+        _ => Math.Max(0, _caret - 1),
+    };
+
+    private void DeleteSelection()
+    {
+        _characters.RemoveRange(SelectionStart, SelectionEnd - SelectionStart);
+        _caret = _anchor = SelectionStart;
+    }
+
+    // A word is a run of letters and digits, or of other marks, and the spaces before it.
+    private int WordStart(int index)
+    {
+        while (index > 0 && Rune.IsWhiteSpace(_characters[index - 1]))
+            index--;
+        var isWordy = index > 0 && Rune.IsLetterOrDigit(_characters[index - 1]);
+        while (index > 0 && IsSameKind(_characters[index - 1], isWordy))
+            index--;
+        return index;
+    }
+
+    private int WordEnd(int index)
+    {
+        while (index < _characters.Count && Rune.IsWhiteSpace(_characters[index]))
+            index++;
+        var isWordy = index < _characters.Count && Rune.IsLetterOrDigit(_characters[index]);
+        while (index < _characters.Count && IsSameKind(_characters[index], isWordy))
+            index++;
+        return index;
+    }
+
+    private static bool IsSameKind(Rune character, bool isWordy) =>
+        !Rune.IsWhiteSpace(character) && Rune.IsLetterOrDigit(character) == isWordy;
 
     private void OnTouchBegan(PointerEvent e)
     {
@@ -191,6 +295,7 @@ public class TextBox : Widget
         _caret = 0;
         while (_caret < _characters.Count && (_layout.WidthOf(_caret) + _layout.WidthOf(_caret + 1)) / 2 < x)
             _caret++;
+        _anchor = _caret;
         Focus();
     }
 

@@ -55,15 +55,21 @@ public sealed class RealWindowTests : IDisposable
         game.Type("x");
         game.Do(static () => GameLoop.Host.SetTextInput(SKRect.Create(100, 20)));
         game.Type("y");
+        game.PressKey("ctrl+a");
+        game.PressKey("shift+Left");
+        game.PressKey("a");
 
         string[] expected =
         [
             "Began 200,100", "Ended 200,100",
             "Began 300,300", "Moved", "Ended 1500,400",
-            "Wheel 1", "Wheel -1", "Key Escape", "Text y",
+            "Wheel 1", "Wheel -1", "Key Escape", "Text y", "Key A Control", "Key Left Shift", "Text a",
         ];
         game.Until(() => game.Ask(static () => WindowSpy.Seen.Count) >= expected.Length);
         Assert.Equal(expected, game.Ask(static () => WindowSpy.Seen));
+
+        game.Do(static () => GameLoop.Host.Clipboard = "拼图 copied");
+        Assert.Equal("拼图 copied", game.Ask(static () => GameLoop.Host.Clipboard));
     }
 
     [Theory]

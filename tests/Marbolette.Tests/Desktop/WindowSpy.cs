@@ -49,6 +49,6 @@ internal sealed class WindowSpy : IDrawLayer
             Seen.Add($"Wheel {Input.Wheel.Y}");
         if (Input.Text != "")
             Seen.Add($"Text {Input.Text}");
-        Seen.AddRange(Input.Keys.Select(key => $"Key {key}"));
+        Seen.AddRange(Input.Keys.Select(press => press.Modifiers == KeyModifiers.None ? $"Key {press.Key}" : $"Key {press.Key} {press.Modifiers}"));
     }
 }

@@ -130,14 +130,14 @@ public class WindowTests
                 Assert.False(WindowManager.HasWindowInStage());
             }
 
-            var entered = "";
-            new Entity("Keyboard").Add<JigsawKeyboard>().OpenKeyboard("Harbour", text => entered = text);
+            var (name, entered) = (language == "zh" ? "夜色港湾" : "Harbour", "");
+            new Entity("Keyboard").Add<JigsawKeyboard>().OpenKeyboard(name, text => entered = text);
             game.Frame();
             game.Screenshot($"windows/text-entry-{language}");
             game.PressKey(Key.End);
             game.Type(" 2");
             game.PressKey(Key.Enter);
-            Assert.Equal("Harbour 2", entered);
+            Assert.Equal($"{name} 2", entered);
         });
     }
 

@@ -49,7 +49,8 @@ public sealed partial class GameDriver
         Send(new HostEvent(HostEventKind.Wheel, new Vector2(0, notches)));
     }
 
-    public void PressKey(Key key) => Send(new HostEvent(HostEventKind.KeyDown, Key: key));
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Send(new HostEvent(HostEventKind.KeyDown, Key: key, Modifiers: modifiers));
 
     public void Type(string text) => Send(new HostEvent(HostEventKind.Text, Text: text));
 

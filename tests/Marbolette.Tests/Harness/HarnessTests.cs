@@ -16,7 +16,7 @@ public sealed class HarnessTests
             {
                 game.PressKey(key);
                 act();
-                frames[Input.Keys[0]] = Time.FrameCount;
+                frames[Input.Keys[0].Key] = Time.FrameCount;
             });
         }
 

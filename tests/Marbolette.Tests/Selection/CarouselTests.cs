@@ -93,12 +93,21 @@ public sealed class CarouselTests
         Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.VipNotice);
         game.Click("ConfirmWindow/btnConfirm");
 
+        // The old name comes selected, so that typing replaces it. An empty name, or Escape, keeps the one there was.
         game.Click("btnEditor");
-        game.Find<TextBox>("txtInput").Value = "[b]mine";
+        game.Type("[b]mine");
+        game.PressKey(Key.Enter);
+        game.Click("btnEditor");
+        game.PressKey(Key.End);
+        game.PressKey(Key.A, KeyModifiers.Control);
+        game.PressKey(Key.Backspace);
         game.Click("btnConfirm");
         game.Click("btnEditor");
-        game.Find<TextBox>("txtInput").Value = "";
-        game.Click("btnConfirm");
+        game.Type("lost");
+        game.PressKey(Key.Escape);
+        game.Frame();
+        Assert.False(game.IsShown("txtInput"));
+        Assert.True(game.IsShown("PictureSltOpWindow"));
         Assert.Equal(("[b]mine", "[b]mine"), (second.name, game.Find<Text>("lblPictureName").Value));
 
         Delete();

@@ -108,5 +108,47 @@ public sealed class TextTests
         Assert.Null(game.Host.TextInputArea);
     });
 
+    [Fact]
+    public void ATextBoxSelectsSkipsWordsAndCopiesAsADesktopFieldDoes() => Sandbox.Run(game =>
+    {
+        const KeyModifiers Control = KeyModifiers.Control, Shift = KeyModifiers.Shift;
+        var box = Stage.Root.Add(new TextBox { Size = new(400, 40), Value = "Harbour at dusk" });
+        game.Click(box);
+        game.PressKey(Key.End);
+        game.PressKey(Key.Backspace, Control);
+        game.PressKey(Key.Backspace, Control);
+        game.Type("in fog");
+        Assert.Equal("Harbour in fog", box.Value);
+
+        game.PressKey(Key.Home);
+        foreach (var _ in "Har")
+            game.PressKey(Key.Right, Shift);
+        game.PressKey(Key.C, Control);
+        game.PressKey(Key.End);
+        game.PressKey(Key.V, Control);
+        game.PressKey(Key.Left, Control | Shift);
+        game.PressKey(Key.X, Control);
+        Assert.Equal(("Harbour in ", "fogHar"), (box.Value, game.Host.Clipboard));
+
+        // An arrow ends a selection at its side; Control with Delete takes the next word and the spaces before it.
+        game.PressKey(Key.Home, Shift);
+        game.PressKey(Key.Left);
+        game.Type("A ");
+        game.PressKey(Key.Left, Control);
+        game.PressKey(Key.Right, Control);
+        game.PressKey(Key.Delete, Control);
+        Assert.Equal("A in ", box.Value);
+
+        // Everything selected shows so, and what is typed or composed next takes its place.
+        game.PressKey(Key.A, Control);
+        var highlight = box.LocalToScreen(new Vector2(4, box.Height / 2 - 0.5f * Theme.Type("body").Size));
+        Assert.Equal(Theme.Color("surface.selected"), game.PixelAt((int)highlight.X, (int)highlight.Y));
+        game.Host.Send(new HostEvent(HostEventKind.Composition, Text: "pin"));
+        game.Type("拼图");
+        game.Host.Clipboard = "two\nlines";
+        game.PressKey(Key.V, Control);
+        Assert.Equal("拼图two lines", box.Value);
+    });
+
     private static float WidthOf(string sample) => new Text { AutoSize = AutoSize.Both, Value = sample }.Width;
 }

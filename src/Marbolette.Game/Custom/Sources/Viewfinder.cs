@@ -40,8 +40,6 @@ internal sealed class Viewfinder(ICameraStream stream, calleeTex2Void taken, cal
         _imgView.Texture = stream.ReadFrame();
         _btnTake.Enabled = _imgView.Texture is not null;
         _waiting.Visible = _imgView.Texture is null;
-        if (IsTop && Input.Consume(Key.Escape))
-            Cancel();
     }
 
     private void Take()

@@ -16,6 +16,9 @@ public sealed class JigsawKeyboard : Behaviour
         var box = _keyboard.Child<TextBox>("txtInput");
         box.Value = text;
         box.Focus();
+
+        // As in a desktop's rename box, typing replaces the old name, and an arrow key keeps it.
+        box.SelectAll();
         AdLabor.MayCauseGameBack();
         box.Submitted += Done;
         _keyboard.Child("btnConfirm").Clicked += _ => Done();

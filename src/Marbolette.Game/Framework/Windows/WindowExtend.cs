@@ -13,10 +13,13 @@ public abstract partial class WindowExtend : Window
     protected bool useModal;
     protected float modalAlpha = 0.4f;
     protected bool closeWhenClickModal;
-    protected bool closeWhenEscape;
+    /// <summary>Escape closes it at once, without the effect of its close button.</summary>
+    protected internal bool closeWhenEscape;
     protected bool playAudio;
 
     private ModalLayer? modalLayer;
+
+    static WindowExtend() => BackKey.Listen();
 
     protected WindowExtend()
     {
@@ -64,12 +67,6 @@ public abstract partial class WindowExtend : Window
         InitLayout();
         InitModalLayer();
         InitWindowBaseFrame();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (closeWhenEscape && IsTop && Input.Consume(Key.Escape))
-            Close(onlyHideWhenClose);
     }
 
     protected override void DoShowAnimation()
