@@ -26,12 +26,11 @@ internal static class Program
             .Where(path => !Path.GetFileNameWithoutExtension(path).EndsWith("_s", StringComparison.Ordinal)
                 && !Path.GetFileNameWithoutExtension(path).EndsWith("_l", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal).First());
-        using var picture = SKBitmap.Decode(file);
 
         Step("Decode floor");
         var decodeFloor = DecodeFloor.Measure(file, 9);
         Step("Frame floor");
-        var frameFloor = FrameFloor.Measure(picture, _size, 30, 300);
+        var frameFloor = FrameFloorOf(file);
 
         var rows = new List<Row>();
         if (Runs("walk") || Runs("scale"))
@@ -43,7 +42,7 @@ internal static class Program
             using (var device = new Device { Size = _size, Vip = true })
                 device.Boot(game => Copy(GameWalk.Run(game, rounds: 2), found));
             var peak = Resident.Peak();
-            frameFloor.AddRange(FrameFloor.Measure(picture, _size, 30, 300));
+            frameFloor.AddRange(FrameFloorOf(file));
             decodeFloor.AddRange(DecodeFloor.Measure(file, 9));
 
             var times = found.ToDictionary(entry => entry.Key, entry => Of(entry.Value));
@@ -115,6 +114,15 @@ internal static class Program
         rows.Add(new Row("decode-floor", decodeFloor.Median, null, "ms"));
         Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
         return 0;
+    }
+
+    /// <summary>
+    /// The floor's picture is decoded for each measure and let go after it, so that the walk's memory is the game's alone.
+    /// </summary>
+    private static Samples FrameFloorOf(byte[] file)
+    {
+        using var picture = SKBitmap.Decode(file);
+        return FrameFloor.Measure(picture, _size, 30, 300);
     }
 
     private static string? Option(string[] arguments, string name)

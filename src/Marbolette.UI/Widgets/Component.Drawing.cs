@@ -106,6 +106,11 @@ public partial class Component
         if (_children.Count == 0 || Width * Height < LeastAreaToCache || Math.Max(Scale.X, Scale.Y) > MostScaleToCache)
             return false;
 
+        // The bitmap has the component's unscaled size. One larger than the screen, as a frame sized in a picture's pixels
+        // and shrunk to fit, would hold tens of megabytes and cost more to paint and shrink than the parts cost to draw.
+        if (Width * Height * Stage.Scale * Stage.Scale > (float)Display.Width * Display.Height)
+            return false;
+
         // To be asked again in the next frame, even if nothing changes.
         Mark(Changes.Children);
         return true;

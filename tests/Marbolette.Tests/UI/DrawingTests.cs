@@ -72,6 +72,27 @@ public sealed class DrawingTests
     });
 
     [Fact]
+    public void AComponentLargerThanTheScreenLooksFromItsFirstShrunkenFrameAsItDoesAtRest() => Sandbox.Run(game =>
+    {
+        // As the frame under the board: as large as a picture's pixels, and shrunk to fit.
+        var frame = TestLayout.Show("""
+            <Component name='frame' at='-432,-400' size='2000,1440'>
+              <Block size='2000,1440' color='#224'/><Block at='100,101' size='1800,1' color='#fff'/>
+            </Component>
+            """).Child("frame");
+        game.Frame();
+
+        frame.Scale = new Vector2(0.3f);
+        game.Frame();
+        using var first = game.Capture();
+        game.Seconds(1);
+        using var rest = game.Capture();
+
+        var difference = first.Bytes.Zip(rest.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(difference == 0, $"off by {difference}");
+    });
+
+    [Fact]
     public void TheSceneLiesBetweenTheBackdropAndTheRest() => Sandbox.Run(game =>
     {
         TestLayout.Show(
