@@ -60,6 +60,51 @@ public sealed class GuideTests
         });
     }
 
+    [Fact]
+    public void TheHandsDoTheirMovesOnTheBoardAtEveryShapeOfTheWindow() => Sandbox.Boot(game =>
+    {
+        (string Name, int Width, int Height)[] shapes =
+            [("5x4", 1280, 1024), ("4x3", 1280, 960), ("16x9", 1920, 1080), ("21x9", 2560, 1080), ("32x9", 3840, 1080)];
+        GlobalDef.HasOpenNewPackUpTip = true;
+        var player = Player.Join(game, turning: true);
+        AwaitHint(game, GUIDE_TYPE.DRAG, () => player.Bar.gpGuidePos);
+        foreach (var (name, width, height) in shapes)
+        {
+            game.Resize(width, height);
+            // The farthest that the ghost piece goes in a round of its move.
+            var (grip, origin) = (game.Find("grip"), game.Find<UIGuidePieceOp>().LocalToStage());
+            List<Vector2> path = [];
+            for (var frame = 0; frame < 150; frame++, game.Frame())
+                path.Add(grip.LocalToStage());
+            var drop = path.MaxBy(point => Vector2.Distance(point, origin));
+            Assert.True(player.Screen.imgBorder.StageBounds.Contains(drop.X, drop.Y), $"The piece is dragged to {drop} in {name}.");
+            AssertTipsInside(game);
+        }
+
+        // In the corner, where the tips would reach beyond the window's edges.
+        var piece = Player.Pieces.First(piece => piece.InList && piece.CurOrient != ORIENT.UP);
+        player.Move(piece, Player.PointOf(28));
+        AwaitHint(game, GUIDE_TYPE.ROTATE, () => player.Bar.gpGuidePos);
+        foreach (var (name, width, height) in shapes)
+        {
+            game.Resize(width, height);
+            game.Seconds(0.2);
+            var fingertip = game.Find("finger").LocalToStage(new Vector2(28, 8));
+            var onPiece = Player.PointOf(piece) / Stage.Scale;
+            Assert.True(Vector2.Distance(fingertip, onPiece) < 1, $"The hand points at {fingertip}, the piece lies at {onPiece} in {name}.");
+            AssertTipsInside(game);
+            game.Screenshot($"guide/rotate-{name}");
+        }
+        player.Tap(piece);
+        Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+
+        static void AssertTipsInside(GameDriver game)
+        {
+            var tips = game.Shown<UIGuideContext>(game.Find<UIGuidePieceOp>()).Single().imgBg.StageBounds;
+            Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(tips), $"The tips lie at {tips}.");
+        }
+    });
+
     private static bool IsFreeEntry(UIMineItem entry) => entry.guideType == GUIDE_TYPE.FREE_PACK_CLICK;
 
     /// <summary>Waits for the guide window of a type, and returns the widget that it points at.</summary>

@@ -62,9 +62,12 @@ public sealed class PlayScreenPictures
     }
 
     [Theory]
+    [InlineData(PIECE_CNT.CNT_35, 1280, 1024, false)]
     [InlineData(PIECE_CNT.CNT_70, 1280, 960, false)]
     [InlineData(PIECE_CNT.CNT_140, 1680, 720, false)]
     [InlineData(PIECE_CNT.CNT_140, 1704, 960, true)]
+    [InlineData(PIECE_CNT.CNT_35, 2560, 1080, false)]
+    [InlineData(PIECE_CNT.CNT_70, 3840, 1080, true)]
     public void HalfDoneBoards(PIECE_CNT cnt, int width, int height, bool twoTrays)
     {
         using var device = new Device { Size = new(width, height), NoAds = twoTrays };

@@ -6,9 +6,20 @@ public sealed class PlayScreenTests
     public void TheBoardFitsItsFrameThroughResizesInMidGame() => Sandbox.Boot(game =>
     {
         var player = Player.Join(game);
-        foreach (var (width, height) in new[] { (1024, 768), (2520, 1080), (1920, 1080), (960, 540), (1300, 640), (800, 1000) })
+        var usual = player.Screen.imgBorder.StageBounds;
+        (int, int)[] shapes =
+            [(1280, 1024), (1024, 768), (1680, 720), (2560, 1080), (3840, 1080), (1920, 1080), (960, 540), (1300, 640), (800, 1000)];
+        foreach (var (width, height) in shapes)
         {
             game.Resize(width, height);
+            // As large as at the design size, with as much room above, below and to the left.
+            var bounds = player.Screen.imgBorder.StageBounds;
+            var margin = Math.Min(bounds.Top, Stage.Height - bounds.Bottom);
+            var fits = margin >= usual.Top - 0.5f && bounds.Left >= usual.Left - 0.5f && bounds.Height >= usual.Height - 0.5f;
+            Assert.True(fits, $"The frame lies at {bounds} in {width}x{height}.");
+            var window = SKRect.Create(Stage.Width, Stage.Height);
+            Assert.True(window.Contains(player.Bar.StageBounds) && window.Contains(game.Find("comProgress/pot").StageBounds));
+
             var frame = player.Screen.imgBorder.ScreenBounds;
             var topLeft = Camera.Main!.WorldToScreen(GlobalDef.playStage!.Position);
             var bottomRight = Camera.Main.WorldToScreen(GlobalDef.playStage.ToWorld(new Vector3(20, -14.4f, 0)));
@@ -19,7 +30,7 @@ public sealed class PlayScreenTests
             Assert.All(player.Bar.comMainList.Pieces, TrayTests.AssertOnItsSlot);
             player.Place(player.Bar.comMainList.Pieces.Last());
         }
-        Assert.Equal(6, Player.Pieces.Count(piece => piece.IsInPlace));
+        Assert.Equal(shapes.Length, Player.Pieces.Count(piece => piece.IsInPlace));
     });
 
     [Fact]

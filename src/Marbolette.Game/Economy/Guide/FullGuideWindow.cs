@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Marbolette.Game.Economy;
 
 /// <summary>Shows one guide's hint at its target, and keeps it there. It takes no touches.</summary>
 public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>
 {
+    /// <summary>How near the window's edge a hand's tips may come.</summary>
+    private const float TipsMargin = 8;
+
     private readonly Widget? _objGuidePos;
     private Component? _hint;
 
@@ -60,5 +65,15 @@ public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>
         return bubble;
     }
 
-    private void FollowTarget() => _hint?.Position = _objGuidePos is { Parent: not null } target ? target.LocalTo(uiPanel) : default;
+    private void FollowTarget()
+    {
+        if (_hint is null)
+            return;
+        _hint.Position = _objGuidePos is { Parent: not null } target ? target.LocalTo(uiPanel) : default;
+        if (_hint is not UIGuidePieceOp hand || HandSpot.Of(guideType, uiPanel, hand.Position) is not { } spot)
+            return;
+        var room = SKRect.Inflate(uiPanel.LocalBounds, -TipsMargin, -TipsMargin);
+        room.Offset(-hand.Position.X, -hand.Position.Y);
+        hand.PointAt(spot - hand.Position, room);
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class UIPlayFrame : Component
     private const float WidestBar = 300;
     private const float BannerDelay = 10;
 
+    /// <summary>The least room above and below the picture frame: about what one tray leaves it at the design size.</summary>
+    private const float Margin = 27;
+
     /// <summary>The menu is open.</summary>
     private bool _isSelected;
 
@@ -97,9 +100,9 @@ public sealed partial class UIPlayFrame : Component
 
         frmPieceList.FitTo(BarWidth);
         var free = new Vector2(Width - frmPieceList.Width, Height);
-        var room = free / sizeStand;
-        var isWide = room.X > room.Y;
-        var scale = isWide ? room.Y : room.X;
+        // On a wide window the height would decide alone, and the frame's border would reach beyond the window's edges.
+        var room = new Vector2(free.X, free.Y - 2 * Margin) / sizeStand;
+        var scale = Math.Min(room.X, room.Y);
         imgBorder.Size = sizeStand * scale;
         imgBorder.Position = (free - imgBorder.Size) / 2;
         imgBorder.AdaptSize(sizeStand);
@@ -110,7 +113,8 @@ public sealed partial class UIPlayFrame : Component
         if (_phase != Phase.Playing)
             AdaptEndPanel();
 
-        GlobalDef.fitUISizeRatio = isWide ? Math.Min(1, scale) : room.Y / scale;
+        // The picture fills the frame, whichever side decided its size.
+        GlobalDef.fitUISizeRatio = free.Y / sizeStand.Y / scale;
         Message.Send(MsgType.GAME_PLAY_SIZE_CHANGE);
         UpdatePosInWorld();
     }
