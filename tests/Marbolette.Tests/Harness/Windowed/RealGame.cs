@@ -106,6 +106,13 @@ public sealed class RealGame : IDisposable
         Act("click", LeftButton);
     }
 
+    /// <summary>Clicks and then asks this process nothing, since the click may end it.</summary>
+    public void ClickLast(string path)
+    {
+        MoveTo(PointOn(path));
+        _screen.Do("click", LeftButton);
+    }
+
     public void Drag(Vector2 from, Vector2 to) => Drag([from, to]);
 
     /// <summary>Presses at the first point, moves through the others in even steps, and lets go at the last.</summary>
