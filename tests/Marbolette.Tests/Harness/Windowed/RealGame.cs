@@ -32,6 +32,9 @@ public sealed class RealGame : IDisposable
 
     public ChildProcess Process { get; }
 
+    /// <summary>The X window's id.</summary>
+    public long Window => _window;
+
     /// <summary>Starts the whole game and waits for its window.</summary>
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public static RealGame Boot(
