@@ -66,7 +66,10 @@ public sealed class RealPlayTests : IDisposable
             Assert.Equal(first.Item2, second.Item2);
             game.Until(() => game.Ask(static () => WindowManager.IsOpened(WindowId.PRELOAD)));
             Assert.Equal((LangueCode.SimplifiedChinese, _data.Root), game.Ask(static () => (LangueModel.inst.langueCode, DataFolder.Root)));
-            Assert.NotEmpty(_screen.Do("search", "--onlyvisible", "--name", "^Marbolette$"));
+            _screen.Do("windowmove", _screen.Do("search", "--onlyvisible", "--name", "^Marbolette$"), 0, 0);
+            game.PointOn("btnJoinGame");
+            game.Frames(30);
+            game.Screenshot("desktop/restarted-in-chinese");
             game.Do(static () => GameLoop.Quit());
         }
         finally
