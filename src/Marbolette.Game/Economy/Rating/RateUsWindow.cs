@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Economy;
 
-/// <summary>Asks for a rating, once. Five stars lead to the app market, and fewer to a page that asks for feedback.</summary>
+/// <summary>Asks for a rating, once. Five stars lead to the store's page, and fewer to a page that asks for feedback.</summary>
 public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
 {
     private const int MAX_STAR = 5;
@@ -12,6 +12,9 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
     private int _hoveredIndex = NoStar;
 
     public RateUsWindow() => UseModal();
+
+    /// <summary>The last star lit: every one up to it shines.</summary>
+    private int LitIndex => _hoveredIndex == NoStar ? _selectedIndex : _hoveredIndex;
 
     protected override void OnInit()
     {
@@ -58,8 +61,6 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
             };
         }
     }
-
-    private int LitIndex => _hoveredIndex == NoStar ? _selectedIndex : _hoveredIndex;
 
     private void Hover(int index)
     {
