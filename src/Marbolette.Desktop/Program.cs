@@ -21,7 +21,7 @@ internal static class Program
             else if (options.ShowVersion)
                 Console.WriteLine($"{Product.Name} {Product.Version}");
             else
-                Play(options, startGame);
+                PlayAndRestartIfAsked(arguments, options, startGame);
             return Success;
         }
         catch (Exception error) when (error is UsageException or StartupException)
@@ -33,6 +33,14 @@ internal static class Program
 
     [STAThread]
     private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame);
+
+    private static void PlayAndRestartIfAsked(string[] arguments, LaunchOptions options, Action startGame)
+    {
+        Play(options, startGame);
+        // Only now are the window closed and the data folder free for the next run.
+        if (GameLoop.IsRestartRequested)
+            Relaunch.Start(arguments);
+    }
 
     private static void Play(LaunchOptions options, Action startGame)
     {

@@ -86,6 +86,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public bool OpenLink(string url) => SDL_OpenURL(url);
 
+    public void BringToFront() => Window.BringToFront();
+
     public void Dispose()
     {
         _renderer.Dispose();

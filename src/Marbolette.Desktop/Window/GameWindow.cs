@@ -48,6 +48,14 @@ internal sealed unsafe class GameWindow : IDisposable
         Sdl.Check(SDL_ShowWindow(Handle), "show the window");
     }
 
+    /// <summary>Restores the window if it is minimised, raises it and asks for the focus.</summary>
+    public void BringToFront()
+    {
+        if (IsMinimized)
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     public void Dispose() => SDL_DestroyWindow(Handle);
 
     private static SKSizeI DefaultSize()

@@ -38,6 +38,9 @@ public static class GameLoop
     /// <summary>The host should stop running frames and call <see cref="Shutdown"/>.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The host should start the game again once this run has ended.</summary>
+    public static bool IsRestartRequested { get; private set; }
+
     public static void Start(IHost host)
     {
         _host = host;
@@ -73,6 +76,9 @@ public static class GameLoop
 
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Ends the game after this frame, and has the host start it again.</summary>
+    public static void Restart() => IsQuitRequested = IsRestartRequested = true;
 
     /// <summary>Loses focus, quits, and commits what either of the two saved.</summary>
     public static void Shutdown()

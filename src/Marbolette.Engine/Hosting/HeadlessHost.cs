@@ -35,6 +35,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
+    public int TimesBroughtToFront { get; private set; }
+
     public void Advance(double seconds)
     {
         Seconds += seconds;
@@ -75,6 +77,8 @@ public sealed class HeadlessHost : IHost, IDisposable
             OpenedLinks.Add(url);
         return CanOpenLinks;
     }
+
+    public void BringToFront() => TimesBroughtToFront++;
 
     public void Dispose() => _surface?.Dispose();
 

@@ -36,4 +36,7 @@ public interface IHost
 
     /// <summary>Hands a link to the desktop; false if nothing can open it.</summary>
     bool OpenLink(string url);
+
+    /// <summary>Restores the window if it is minimised, raises it above the others and gives it the focus.</summary>
+    void BringToFront();
 }

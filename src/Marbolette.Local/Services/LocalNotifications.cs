@@ -59,8 +59,15 @@ public sealed class LocalNotifications : StandIn, INotificationService
         _pending.Clear();
     }
 
-    /// <summary>Reports that the player has clicked a notification.</summary>
-    public void Click(Notification notification) => Answer(() => Clicked?.Invoke(notification));
+    /// <summary>
+    /// Reports that the player has clicked a notification, on any thread, and brings the game to the front as a phone
+    /// does its app.
+    /// </summary>
+    public void Click(Notification notification)
+    {
+        MainThread.Post(static () => GameLoop.Host.BringToFront());
+        Answer(() => Clicked?.Invoke(notification));
+    }
 
     private void Load()
     {

@@ -36,6 +36,41 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void OnlyAStartWithNothingSavedPaysTheStartingCoins()
+    {
+        using var device = new Device();
+        device.Run(game =>
+        {
+            var model = StartModels();
+            Assert.True(model.Is1stInitall);
+            model.AddCoin(300 - model.coin);
+        });
+
+        // A stamp that is damaged or lost is renewed, and the balance stays as it was.
+        Action[] damages =
+        [
+            () => Prefs.SetString("installation_utc", "1781x"),
+            () => Prefs.SetInt("installation_utc", 7),
+            () => Prefs.Delete("installation_utc"),
+        ];
+        foreach (var damage in damages)
+        {
+            device.Run(game =>
+            {
+                damage();
+                game.Frame();
+            });
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.Equal((false, 300, 1), (model.Is1stInitall, model.coin, model.InstallDay));
+                Assert.True(uint.TryParse(Prefs.GetString("installation_utc"), out _));
+            });
+        }
+        device.Run(_ => Assert.Equal("1781x", Prefs.GetString("installation_utc.damaged")));
+    }
+
+    [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
     {
         using var device = new Device();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marbolette.Tests.Desktop;
 
 /// <summary>The built program in a real window, played through the X server from its opening screen.</summary>
@@ -43,10 +45,58 @@ public sealed class RealPlayTests : IDisposable
         Assert.Equal(drop.Idx, Assert.Single(Assert.IsType<PieceReplayInfo[]>(saved), piece => piece.idx == drop.Idx).anchorIdx);
     }
 
+    [Fact]
+    public void ConfirmingAnotherLanguageStartsTheGameAgainInItOnTheSameCommandLine()
+    {
+        using var game = RealGame.Boot(_screen, _data, ["--size", "1136x640"]);
+        var first = (game.Process.Id, game.Ask(static () => Environment.GetCommandLineArgs()));
+        game.Click("btnJoinGame");
+        game.Until(() => game.Ask(static () => UILobbyThemeWall.hasInit));
+        DeclineOffers(game);
+        game.Click("comTitleBar/btnSetting");
+        game.Click("btnChinese");
+        game.ClickLast("AskWindow/btnConfirm");
+        Assert.Equal(0, game.Process.WaitForEnd());
+
+        // The new game was handed the pipes of the old one, and with them its place in the test.
+        var second = (game.Ask(static () => Environment.ProcessId), game.Ask(static () => Environment.GetCommandLineArgs()));
+        try
+        {
+            Assert.NotEqual(first.Id, second.Item1);
+            Assert.Equal(first.Item2, second.Item2);
+            game.Until(() => game.Ask(static () => WindowManager.IsOpened(WindowId.PRELOAD)));
+            Assert.Equal((LangueCode.SimplifiedChinese, _data.Root), game.Ask(static () => (LangueModel.inst.langueCode, DataFolder.Root)));
+            _screen.Do("windowmove", _screen.Do("search", "--onlyvisible", "--name", "^Marbolette$"), 0, 0);
+            game.PointOn("btnJoinGame");
+            game.Frames(30);
+            game.Screenshot("desktop/restarted-in-chinese");
+            game.Do(static () => GameLoop.Quit());
+        }
+        finally
+        {
+            EndOrKill(second.Item1);
+        }
+    }
+
     public void Dispose()
     {
         _screen.Dispose();
         _data.Dispose();
+    }
+
+    /// <summary>Waits for a game that this test did not start itself, and kills it if it does not end.</summary>
+    private static void EndOrKill(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            if (!process.WaitForExit(ChildProcess.Patience))
+                process.Kill();
+        }
+        catch (ArgumentException)
+        {
+            // It has ended already.
+        }
     }
 
     private static T AtRest<T>(RealGame game, Func<T?> question) where T : class

@@ -1,3 +1,5 @@
+using Marbolette.Local;
+
 namespace Marbolette.Tests.Desktop;
 
 public sealed class RealWindowTests : IDisposable
@@ -89,6 +91,25 @@ public sealed class RealWindowTests : IDisposable
         using var again = RealGame.Bare(_screen, _data);
         Assert.Equal("focus False, quit", again.Ask(static () => Prefs.GetString("ending")));
         Assert.DoesNotContain(" Error ", GameLog);
+    }
+
+    [Fact]
+    public void AClickOnAReminderRaisesTheCoveredWindowAndAsksForTheFocus()
+    {
+        using var game = RealGame.Bare(_screen, _data, ["--size", "800x450"]);
+        game.Do(WindowSpy.Install);
+        game.Do(new Vector2(100, 50), WindowSpy.MoveSquare);
+        game.Until(() => game.PixelAt(110, 60) == WindowSpy.Gold);
+
+        using var cover = new CoverWindow(_screen, new SKSizeI(800, 450));
+        _screen.Do("windowfocus", "--sync", cover.Id);
+        game.Until(() => game.PixelAt(110, 60) == CoverWindow.Color);
+
+        using var requests = new FocusRequests(_screen);
+        game.Do(static () => LocalServices.Install().Notifications.Click(new Notification(2, DateTime.Now, "", "", null)));
+        game.Until(() => game.PixelAt(110, 60) == WindowSpy.Gold);
+        var asked = false;
+        game.Until(() => asked |= requests.Include(game.Window));
     }
 
     [Fact]

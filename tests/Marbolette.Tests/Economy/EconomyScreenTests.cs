@@ -31,10 +31,27 @@ public sealed class EconomyScreenTests
                 AssertWhole(game);
                 if (id == WindowId.RATE_US)
                 {
+                    game.Hover("lstStar/3");
+                    game.Screenshot($"windows/{id}-hover-{language}");
                     game.Click("lstStar/2");
                     game.Click("btnRate");
                     game.Seconds(0.6);
                     game.Screenshot($"windows/{id}-feedback-{language}");
+                    AssertWhole(game);
+
+                    game.Host.CanOpenLinks = false;
+                    game.Click("btnSendMail");
+                    game.Seconds(0.6);
+                    game.Screenshot($"windows/{id}-no-mail-{language}");
+                    AssertWhole(game);
+                    game.Click("ConfirmWindow/btnConfirm");
+
+                    game.Seconds(0.6);
+                    WindowManager.Open(id);
+                    game.Click("lstStar/4", limit: 2);
+                    game.Click("btnRate");
+                    game.Seconds(0.6);
+                    game.Screenshot($"windows/{id}-thanks-{language}");
                     AssertWhole(game);
                 }
                 WindowManager.CloseAllWindowWithout(WindowId.Main);

@@ -2,14 +2,80 @@ namespace Marbolette.Tests.Economy;
 
 public sealed class RatingTests
 {
+    private const string Store = "https://store.example/marbolette";
+
     [Theory]
-    [InlineData(5, true, "market://details?id=")]
-    [InlineData(5, false, null)]
-    [InlineData(2, true, "mailto:feedback@marbolette.invalid?")]
-    public void TheSecondFinishedGameAsksOnceAndTheStarsDecideWhereItLeads(int stars, bool canOpenLinks, string? link) => Sandbox.Boot(game =>
+    [InlineData(5, Store, true, Store)]
+    [InlineData(5, Store, false, null)]
+    [InlineData(5, null, true, null)]
+    [InlineData(2, null, true, "mailto:feedback@marbolette.invalid?")]
+    [InlineData(2, null, false, null)]
+    public void TheSecondFinishedGameAsksOnceAndTheStarsDecideWhereItLeads(int stars, string? store, bool canOpenLinks, string? link)
     {
-        var ledger = new CoinLedger();
-        game.Host.CanOpenLinks = canOpenLinks;
+        using var device = new Device();
+        if (store is not null)
+            device.SettingsJson = $$"""{"storeUrl": "{{store}}"}""";
+        device.Boot(game =>
+        {
+            var ledger = new CoinLedger();
+            game.Host.CanOpenLinks = canOpenLinks;
+            OpenRating(game);
+            Assert.Equal(1, Prefs.GetInt(PrefsDef.IS_SCORED));
+            Assert.False(game.IsShown("btnRate"));
+
+            game.Click($"lstStar/{stars - 1}");
+            game.Click("btnRate");
+            if (stars < 5)
+            {
+                game.Seconds(0.6);
+                Assert.True(game.IsShown("btnSendMail"));
+                Assert.Empty(game.Host.OpenedLinks);
+                game.Click("btnSendMail");
+            }
+            game.Seconds(1);
+
+            Assert.Null(WindowManager.GetWindow(WindowId.RATE_US));
+            Assert.Equal($"{stars}", Assert.Single(game.Events("RATE"))["rate_star"]);
+            var shown = game.Shown<Text>().Select(text => text.Value).ToList();
+            if (link is not null)
+                Assert.StartsWith(link, Assert.Single(game.Host.OpenedLinks));
+            else if (stars < 5)
+                Assert.Contains(string.Format(GameText.NoMailProgram, "feedback@marbolette.invalid"), shown);
+            else
+                Assert.Contains(store is null ? GameText.ThanksForRating : GameText.LinkFailed, shown);
+            Assert.DoesNotContain(game.Host.OpenedLinks, opened => opened.StartsWith("market:", StringComparison.Ordinal));
+            ledger.Check(game);
+        });
+    }
+
+    [Fact]
+    public void TheStarsShowWhatAChoiceWouldAndADragAcrossThemChooses() => Sandbox.Boot(game =>
+    {
+        OpenRating(game);
+        string Lit() => string.Concat(game.Find<ListView>("lstStar").Children.Cast<UIRateUsStar>().Select(star => star.ctrlSelected.Index));
+
+        game.Hover("lstStar/2");
+        Assert.Equal("11100", Lit());
+        Assert.False(game.IsShown("btnRate"));
+        game.Hover("txtTitle");
+        Assert.Equal("00000", Lit());
+
+        game.Click("lstStar/1");
+        game.Hover("lstStar/3");
+        Assert.Equal("11110", Lit());
+        game.Hover("txtTitle");
+        Assert.Equal("11000", Lit());
+
+        game.Drag(game.PointOn("lstStar/0"), game.PointOn("lstStar/4"));
+        game.Hover("btnRate");
+        Assert.Equal("11111", Lit());
+        game.Click("btnRate");
+        game.Seconds(1);
+        Assert.Equal("5", Assert.Single(game.Events("RATE"))["rate_star"]);
+    });
+
+    private static void OpenRating(GameDriver game)
+    {
         game.OpenHomeByPointer();
         game.FinishGame(game.PlayFrom(MINE_THEME_ITEM.FREE));
         game.Seconds(6);
@@ -18,26 +84,5 @@ public sealed class RatingTests
         game.TapPicture(1002);
         game.FinishGame(game.StartGame(PIECE_CNT.CNT_35));
         game.Until(() => game.CanReach("RateUsWindow/lstStar"), limit: 8);
-        Assert.Equal(1, Prefs.GetInt(PrefsDef.IS_SCORED));
-        Assert.False(game.IsShown("btnRate"));
-
-        game.Click($"lstStar/{stars - 1}");
-        game.Click("btnRate");
-        if (stars < 5)
-        {
-            game.Seconds(0.6);
-            Assert.True(game.IsShown("btnSendMail"));
-            Assert.Empty(game.Host.OpenedLinks);
-            game.Click("btnSendMail");
-        }
-        game.Seconds(1);
-
-        Assert.Null(WindowManager.GetWindow(WindowId.RATE_US));
-        Assert.Equal($"{stars}", Assert.Single(game.Events("RATE"))["rate_star"]);
-        if (link is null)
-            Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.LinkFailed);
-        else
-            Assert.StartsWith(link, Assert.Single(game.Host.OpenedLinks));
-        ledger.Check(game);
-    });
+    }
 }

@@ -21,12 +21,12 @@ public sealed class SettingsWindowTests
             game.Click("AskWindow/btnCancel");
             game.Seconds(0.6);
             Assert.Equal((true, false, LangueCode.English), (settings.btnEnglish.Selected, settings.btnChinese.Selected, LangueModel.inst.langueCode));
-            Assert.False(GameLoop.IsQuitRequested);
+            Assert.False(GameLoop.IsQuitRequested || GameLoop.IsRestartRequested);
 
             game.Click(settings.btnChinese);
             Assert.Equal(GameText.TIPS_10, game.Find<UIAskFrame>().txtContent.Value);
             game.Click("AskWindow/btnConfirm");
-            Assert.True(GameLoop.IsQuitRequested);
+            Assert.True(GameLoop.IsQuitRequested && GameLoop.IsRestartRequested);
             ledger.Check(game);
             ledger.EndRun(game);
         });

@@ -6,6 +6,20 @@ public class RegistryTests
     private static readonly WindowId[] _inGame =
         [WindowId.SETTLE, WindowId.SETTLE_CURTAIN, WindowId.ROULETTE, WindowId.FLOWER_FLY, WindowId.SHARE_REC];
 
+    /// <summary>How dark each dialog's modal layer is; the full-screen windows cover what is behind them anyway.</summary>
+    private static readonly (WindowId Id, float Alpha)[] _modal =
+    [
+        (WindowId.ASK, 0.4f), (WindowId.CONFIRM, 0.4f), (WindowId.DOWNLOAD, 0.7f), (WindowId.SPLIT, 0.8f),
+        (WindowId.VIDEO_FARM_COIN, 0.4f), (WindowId.COIN_ACHIEVE, 0.4f), (WindowId.DAILY_PACK_UNLOCK, 0.4f),
+        (WindowId.AUTO_POP_VIDEO_COIN, 0.4f), (WindowId.VIDEO_ONE_MORE_TIME, 0.4f), (WindowId.SETTING, 0.7f),
+        (WindowId.DAILY_FREE, 0.65f), (WindowId.JOIN_GAME_SLT, 0.65f), (WindowId.DAILY_PACK_DATA_CVT, 0.4f),
+        (WindowId.RATE_US, 0.4f), (WindowId.STORY, 0.7f), (WindowId.SIGN, 0.7f),
+        (WindowId.SAVE_PICTURE_CONFIRM, 0.4f), (WindowId.PICTURE_UNLOCK, 0.65f), (WindowId.PACK_UP_NOTIFY, 0.6f),
+        (WindowId.ROULETTE, 0.4f),
+    ];
+
+    private readonly Dictionary<WindowId, float> _modalSeen = [];
+
     [Fact]
     public void EveryWindowOpensWithEachOfItsArgumentListsAndCloses() => Sandbox.Boot(game =>
     {
@@ -72,9 +86,10 @@ public class RegistryTests
         var registered = Enum.GetValues<WindowId>().Where(id => WindowManager.GetWindowInfo(id) is not null);
         Assert.Equal(registered.Order(), inLobby.Concat(inGame).Select(row => row.Id).Concat(open).Distinct().Order());
         Assert.All(_inGame, id => Assert.Contains(id, inGame.Select(row => row.Id)));
+        Assert.Equal(_modal, _modal.Select(row => (row.Id, _modalSeen.GetValueOrDefault(row.Id, -1))));
     });
 
-    private static void OpenAndClose(GameDriver game, WindowId id, object?[] values)
+    private void OpenAndClose(GameDriver game, WindowId id, object?[] values)
     {
         // A reward that was closed may still be flying its coins in, and the home screen pops some windows up by itself.
         game.DismissPopUps();
@@ -83,6 +98,8 @@ public class RegistryTests
         WindowManager.Open(id, () => opened = true, values);
         game.Seconds(0.6);
         Assert.True(opened, $"{id} did not open.");
+        if (WindowManager.GetWindow(id)?.Children.FirstOrDefault(child => child.Name == "ModalLayer") is { } modal)
+            _modalSeen[id] = modal.Alpha;
         WindowManager.Close(id);
         game.Seconds(0.6);
         Assert.False(WindowManager.IsOpened(id), $"{id} is still open.");

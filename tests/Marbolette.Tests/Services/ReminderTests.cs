@@ -78,10 +78,11 @@ public sealed class ReminderTests
             game.Seconds(1);
             Assert.Empty(desktop.Clicks);
             game.Seconds(2);
+            var raised = game.Host.TimesBroughtToFront;
             Assert.Single(desktop.Clicks)();
             desktop.Clicks.Clear();
             game.Frames(2);
-            Assert.Equal(expected, GlobalDef.Picture4NtfyClick);
+            Assert.Equal((expected, raised + 1), (GlobalDef.Picture4NtfyClick, game.Host.TimesBroughtToFront));
         }
 
         NotificationManager.inst.OnJoinMain();

@@ -103,8 +103,9 @@ public sealed partial class GameModel
 
     private void InitInstallUtc()
     {
-        Is1stInitall = !uint.TryParse(Prefs.GetString(PrefsDef.INSTALLATION_UTC), out _installUtc);
-        if (Is1stInitall)
+        // Only a start that finds neither a stamp nor a balance is a first start: a damaged stamp pays no coins again.
+        Is1stInitall = !Prefs.Has(PrefsDef.INSTALLATION_UTC) && !Prefs.Has(PrefsDef.COIN_CNT);
+        if (!uint.TryParse(Prefs.GetString(PrefsDef.INSTALLATION_UTC), out _installUtc))
         {
             Prefs.SetAside(PrefsDef.INSTALLATION_UTC);
             _installUtc = TimeUtils.UtcSecond;

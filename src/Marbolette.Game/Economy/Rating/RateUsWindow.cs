@@ -1,6 +1,6 @@
 namespace Marbolette.Game.Economy;
 
-/// <summary>Asks for a rating, once. Five stars lead to the app market, and fewer to a page that asks for feedback.</summary>
+/// <summary>Asks for a rating, once. Five stars lead to the store's page, and fewer to a page that asks for feedback.</summary>
 public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
 {
     private const int MAX_STAR = 5;
@@ -8,7 +8,13 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
 
     private int _selectedIndex = NoStar;
 
+    /// <summary>The star under a pointer that is not pressed, which shows what choosing it would give.</summary>
+    private int _hoveredIndex = NoStar;
+
     public RateUsWindow() => UseModal();
+
+    /// <summary>The last star lit: every one up to it shines.</summary>
+    private int LitIndex => _hoveredIndex == NoStar ? _selectedIndex : _hoveredIndex;
 
     protected override void OnInit()
     {
@@ -35,18 +41,31 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
 
     private void InitStars(ListView stars)
     {
-        stars.Renderer = (index, star) => ((UIRateUsStar)star).ctrlSelected.Index = index <= _selectedIndex ? 1 : 0;
+        stars.Renderer = (index, star) => ((UIRateUsStar)star).ctrlSelected.Index = index <= LitIndex ? 1 : 0;
         stars.Count = MAX_STAR;
         stars.ItemClicked += (index, _) => Choose(index);
         foreach (var (index, star) in stars.Children.Index())
         {
-            // Only while pressed: a mouse on its way to the button must not change the rating.
+            // Only a pressed pointer chooses: a mouse on its way to the button must not change the rating.
             star.RolledOver += _ =>
             {
                 if (Stage.IsTouching)
                     Choose(index);
+                else
+                    Hover(index);
+            };
+            star.RolledOut += _ =>
+            {
+                if (_hoveredIndex == index)
+                    Hover(NoStar);
             };
         }
+    }
+
+    private void Hover(int index)
+    {
+        _hoveredIndex = index;
+        uiPanel.lstStar.Refresh();
     }
 
     private void Choose(int index)
@@ -59,7 +78,7 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
             uiPanel.btnRate.Visible = true;
             uiPanel.lblStarHint.Visible = false;
         }
-        _selectedIndex = index;
+        (_selectedIndex, _hoveredIndex) = (index, NoStar);
         uiPanel.lstStar.Refresh();
     }
 
@@ -73,7 +92,10 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
             return;
         }
         PopOut();
-        LinkTool.Open($"market://details?id={Product.PackageId}");
+        if (Settings.Current.StoreUrl is { Length: > 0 } store)
+            LinkTool.Open(store);
+        else
+            WinTool.FlashTip(GameText.ThanksForRating);
     }
 
     private void OnSendMailClick()

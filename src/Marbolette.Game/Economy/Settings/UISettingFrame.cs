@@ -76,7 +76,7 @@ public sealed class UISettingFrame : Label
     private void ChangeLangue(string code)
     {
         _langueModel.ChangeLangue(code);
-        GameLoop.Quit();
+        GameLoop.Restart();
     }
 
     // Each pair are radio buttons, so selecting one clears the other.

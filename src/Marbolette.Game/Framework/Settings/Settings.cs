@@ -25,6 +25,9 @@ public sealed record Settings
 
     public string? FeedbackAddress { get; init; }
 
+    /// <summary>The game's page in a store, where five stars lead. With none, five stars only thank the player.</summary>
+    public string? StoreUrl { get; init; }
+
     /// <summary>Values laid over the remote configuration's defaults.</summary>
     [JsonConverter(typeof(TextTableConverter))]
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();

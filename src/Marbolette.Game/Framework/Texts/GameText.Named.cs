@@ -9,6 +9,9 @@ public static partial class GameText
     public static string NoFileDialog => _("这个桌面没有文件选择窗口。你可以把图片文件直接拖放到游戏窗口里。");
     public static string NoCamera => _("没有找到相机。你可以把图片文件直接拖放到游戏窗口里。");
     public static string LinkFailed => _("这台电脑上没有可以打开此链接的应用。");
+    public static string ThanksForRating => _("谢谢你的评分！");
+    public static string WriteToUs => _("给我们写信");
+    public static string NoMailProgram => _("这台电脑上没有邮件程序。请把你的想法发送到 {0}");
     public static string NotJpegOrPng => _("只能打开 JPEG 和 PNG 图片");
     public static string VipNotice => _("VIP可以畅玩所有拼图和自己的照片，没有广告。在设置文件 settings.json 中开启，或用 --vip 启动游戏。");
 

@@ -5,7 +5,7 @@ public sealed class SaveHDPictureWindow : WindowExtend<UISavePictureAskFrame>
 {
     public SaveHDPictureWindow()
     {
-        UseModal(0.6f);
+        UseModal();
         ADTrader.inst.Load(AdSceneName.SCN_VIDEO_SAVE);
     }
 

@@ -10,8 +10,13 @@ public static class EmailTool
 
     private static IDeviceInfo Device => OutsideServices.Current.Device;
 
-    public static void SendEmailCross(string email, string subject, string body) =>
-        LinkTool.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+    public static void SendEmailCross(string email, string subject, string body)
+    {
+        var link = $"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        // Without a mail program the player still learns where to write.
+        if (!GameLoop.Host.OpenLink(link))
+            WinTool.ShowConfirm(string.Format(GameText.NoMailProgram, email), GameText.WriteToUs);
+    }
 
     public static string EmailSubject() => $"{Product.Name} V{Product.Version} {Device.Model}";
 

@@ -53,6 +53,10 @@ public sealed class ChildProcess : IDisposable
         return new Outcome(_process.ExitCode, output, Await(_errors, "end"));
     }
 
+    /// <summary>Waits for the end and returns the exit code, leaving the output to any process that was handed it.</summary>
+    public int WaitForEnd() =>
+        _process.WaitForExit(Patience) ? _process.ExitCode : throw new HarnessException($"{_process.StartInfo.FileName} does not end.");
+
     public void Dispose()
     {
         _process.Kill();

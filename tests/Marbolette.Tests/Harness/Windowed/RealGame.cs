@@ -32,6 +32,9 @@ public sealed class RealGame : IDisposable
 
     public ChildProcess Process { get; }
 
+    /// <summary>The X window's id.</summary>
+    public long Window => _window;
+
     /// <summary>Starts the whole game and waits for its window.</summary>
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public static RealGame Boot(
@@ -104,6 +107,13 @@ public sealed class RealGame : IDisposable
     {
         MoveTo(point);
         Act("click", LeftButton);
+    }
+
+    /// <summary>Clicks and then asks this process nothing, since the click may end it.</summary>
+    public void ClickLast(string path)
+    {
+        MoveTo(PointOn(path));
+        _screen.Do("click", LeftButton);
     }
 
     public void Drag(Vector2 from, Vector2 to) => Drag([from, to]);
