@@ -1,7 +1,7 @@
 namespace Marbolette.Game.Economy;
 
-/// <summary>Shows one guide's hint at its target, and keeps it there. It takes no touches.</summary>
-public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>
+/// <summary>Shows one guide's hint at its target, and keeps it there. It takes no touches, and holds back the pop-ups.</summary>
+public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>, IWinPriority
 {
     private readonly Widget? _objGuidePos;
     private Component? _hint;
