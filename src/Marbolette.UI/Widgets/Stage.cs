@@ -54,14 +54,14 @@ public static class Stage
     /// <summary>How far the pointer must move before a list scrolls.</summary>
     public static float ScrollThreshold { get; set; } = 8;
 
-    /// <summary>The front-most window, shown or not.</summary>
+    /// <summary>The front-most window that takes touches, shown or not. A tip or a hint in front of it leaves it on top.</summary>
     public static Window? TopWindow
     {
         get
         {
             for (var i = Root.Children.Count - 1; i >= 0; i--)
             {
-                if (Root.Children[i] is Window window)
+                if (Root.Children[i] is Window { Touchable: true } window)
                     return window;
             }
             return null;

@@ -14,9 +14,10 @@ public sealed class OwnPictureWindowTests : IDisposable
         {
             JoinLobby(game);
             game.Until(() => game.Ask(static () => WindowManager.GetWindow(WindowId.TAILOR_PICTURE) is PictureEditorWindow { uiPanel.comTailor.HasPhoto: true }));
-            // The home screen goes on with its start behind the editor, and offers what is new over it.
-            game.Until(() => game.Ask(static () => WindowManager.GetWindow(WindowId.PACK_UP_NOTIFY) is not null));
-            DismissPopUps(game);
+            // The home screen goes on with its start behind the editor, but offers nothing over it.
+            game.Until(() => game.Ask(static () => GameDataUtil.NeedTipNewPack));
+            game.Frames(60);
+            Assert.True(game.Ask(static () => WindowManager.GetWindow(WindowId.PACK_UP_NOTIFY) is null && WindowManager.GetWindow(WindowId.FULL_GUIDE) is null));
             game.Click("btnGenMyPicture");
 
             game.Until(() => game.Ask(static () => GameModel.inst.FetchMyCustomPictureList().Count == 1));

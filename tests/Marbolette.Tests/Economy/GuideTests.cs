@@ -12,9 +12,9 @@ public sealed class GuideTests
         var ledger = new CoinLedger();
         device.Boot(game =>
         {
-            // The new-pack notice would cover the first hint, and the touch that closes it would end that guide.
-            GlobalDef.HasOpenNewPackUpTip = true;
+            // The first hint waits until the player has closed the notice of new packs.
             game.JoinLobby();
+            game.DeclineOffers();
             var free = AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
             CheckHint(game, $"pack-{language}", free, game.Shown<UIMineItem>().Single(IsFreeEntry));
             game.Click(game.Shown<UIMineItem>().Single(IsFreeEntry));

@@ -76,8 +76,11 @@ public class WindowTests
         game.Seconds(0.4);
         Assert.False(window.OnStage);
 
+        // A tip stays in front of the windows that open after it, and leaves them the keys.
+        WinTool.FlashTip("in front");
         WindowManager.Open(WindowId.STORE, false);
         game.Seconds(0.6);
+        Assert.IsType<FlashTipWindow>(Stage.Root.Children[^1]);
         Assert.Same(window, Stage.TopWindow);
         game.PressKey(Key.Escape);
         game.Seconds(0.4);

@@ -6,6 +6,10 @@ public static class HomeSteps
     private static readonly WindowId[] _popUps =
         [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE, WindowId.FULL_GUIDE];
 
+    // A guide's hint is not among them: it has no button, and ends at the player's next touch.
+    private static readonly WindowId[] _offers =
+        [WindowId.PACK_UP_NOTIFY, WindowId.SIGN, WindowId.DAILY_FREE, WindowId.RATE_US];
+
     /// <summary>Clicks through the opening screen, and returns in the frame in which the home screen opens.</summary>
     public static UIThemeFrame JoinLobby(this GameDriver game)
     {
@@ -31,7 +35,7 @@ public static class HomeSteps
     {
         // The notice of new packs waits for their answer, which comes two seconds after the home screen.
         game.Seconds(3);
-        while (_popUps.Append(WindowId.RATE_US).Select(WindowManager.GetWindow).FirstOrDefault(window => window is { OnStage: true })
+        while (_offers.Select(WindowManager.GetWindow).FirstOrDefault(window => window is { OnStage: true })
                is { } offer)
         {
             game.Click($"{offer.GetType().Name}/btnClose");

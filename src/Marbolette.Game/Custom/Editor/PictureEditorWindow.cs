@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Marbolette.Game.Custom;
 
-/// <summary>Turns a photo into a puzzle: the player frames it, turns it and chooses a filter.</summary>
-public sealed class PictureEditorWindow : FullScreenWindow<UIPictureEditorFrame>
+/// <summary>Turns a photo into a puzzle: the player frames it, turns it and chooses a filter. No pop-up opens over it.</summary>
+public sealed class PictureEditorWindow : FullScreenWindow<UIPictureEditorFrame>, IWinPriority
 {
     private const int LoadingPage = 0;
     private const int EditingPage = 1;

@@ -8,16 +8,30 @@ public static class PhotoFile
     /// <summary>More than the largest picture that decodes can take up, so that a film is not read into memory first.</summary>
     private const long MaxBytes = 512 << 20;
 
-    /// <summary>The picture, upright and opaque. When there is none to be had, the player is told and the result is null.</summary>
+    /// <summary>The picture, upright and opaque. When there is none to be had, the player is told, the log says why, and the result is null.</summary>
     public static Texture? Load(string path)
     {
-        var photo = File.Exists(path) && new FileInfo(path).Length is > 0 and <= MaxBytes ? JigsawAssetUtil.GenTex(path) : null;
+        var length = File.Exists(path) ? new FileInfo(path).Length : -1;
+        var photo = length is > 0 and <= MaxBytes ? JigsawAssetUtil.GenTex(path) : null;
         if (photo is null)
+        {
+            Log.Warn($"@PhotoFile refused {path}: {Refusal(length)}");
             WinTool.FlashTip(GameText.BadPhoto);
+        }
         else
+        {
             LayOnWhite(photo);
+        }
         return photo;
     }
+
+    private static string Refusal(long length) => length switch
+    {
+        < 0 => "there is no such file",
+        0 => "it is empty",
+        > MaxBytes => $"it is larger than {MaxBytes >> 20} MB",
+        _ => "what it holds is not a whole picture that can be read",
+    };
 
     private static void LayOnWhite(Texture photo)
     {

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Marbolette.Game.Economy;
 
-/// <summary>Shows one guide's hint at its target, and keeps it there. It takes no touches.</summary>
-public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>
+/// <summary>Shows one guide's hint at its target, and keeps it there. It takes no touches, and holds back the pop-ups.</summary>
+public sealed class FullGuideWindow : WindowExtend<UIFullGuideFrame>, IWinPriority
 {
     /// <summary>How near the window's edge a hand's tips may come.</summary>
     private const float TipsMargin = 8;

@@ -5,6 +5,9 @@ public sealed class GuideManager
 {
     private bool hasInit;
 
+    /// <summary>The screen whose hint waits until no window covers it, and the guide that it asked for.</summary>
+    private (IGuideTgt Target, GUIDE_TYPE Type)? _waiting;
+
     public static GuideManager inst { get; } = new();
 
     private static GUIDE_TYPE? Showing => (WindowManager.GetWindow(WindowId.FULL_GUIDE) as FullGuideWindow)?.guideType;
@@ -20,12 +23,27 @@ public sealed class GuideManager
         Message.AddListener(MsgType.LOBBY_CLOSE_GUIDE, OnCloseGuide);
         Message.AddListener(MsgType.GAME_PIECE_DROPED, OnGamePieceDroped);
         Message.AddListener(MsgType.GAME_PIECE_CLICK_ROTATE, OnGamePieceClickRotated);
+        UIStacker.onScreenChanged += ShowWaitingHint;
     }
 
-    private static void OnShowGuide(object? payload)
+    private void OnShowGuide(object? payload)
     {
-        if (payload is IGuideTgt target)
-            WindowManager.Open(WindowId.FULL_GUIDE, target.guideType, target.objGuidePos);
+        if (payload is not IGuideTgt target)
+            return;
+        _waiting = (target, target.guideType);
+        ShowWaitingHint();
+    }
+
+    // Under a pop-up the hint would go unseen, and the touch that closes the pop-up would end its guide.
+    private void ShowWaitingHint()
+    {
+        if (_waiting is not var (target, type) || target.objGuidePos is { OnStage: true } at && !UIStacker.IsUncovered(at))
+            return;
+        _waiting = null;
+
+        // Meanwhile its screen may have gone or changed, or the player may have got past the guide.
+        if (target.guideType == type && target.objGuidePos is not { OnStage: false } && (GuideUtil.ClickGuideOf(type)?.IsNeeded ?? true))
+            WindowManager.Open(WindowId.FULL_GUIDE, type, target.objGuidePos);
     }
 
     private static void OnCloseGuide(object? payload)

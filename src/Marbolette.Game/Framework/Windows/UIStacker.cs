@@ -6,6 +6,9 @@ public static class UIStacker
     private static UI_STATE _curState;
     private static Dictionary<WindowId, int> _dictWinPriority = [];
 
+    /// <summary>Raised whenever a window has opened or closed, or the UI state has changed.</summary>
+    public static event calleeVoid? onScreenChanged;
+
     public static bool InGameUI => _curState == UI_STATE.GAME;
 
     public static string CurStateName => $"{_curState}";
@@ -22,6 +25,10 @@ public static class UIStacker
         [WindowId.SIGN] = 90,
         [WindowId.DAILY_FREE] = 80,
         [WindowId.RATE_US] = 75,
+
+        // As high as the coin offers: a guide's hint is there to be seen, and work in the editor is not to be interrupted.
+        [WindowId.FULL_GUIDE] = 100,
+        [WindowId.TAILOR_PICTURE] = 100,
     };
 
     public static void UpdateUIState(UI_STATE state)
@@ -53,11 +60,23 @@ public static class UIStacker
 
     public static Window? RootTopVisibleWin() => TopDown.OfType<Window>().FirstOrDefault(window => window.Visible);
 
+    /// <summary>Whether the player sees the window that holds a widget: it is shown, and no window in front of it takes touches.</summary>
+    public static bool IsUncovered(Widget widget)
+    {
+        var holder = widget.Parent;
+        while (holder is not null and not Window)
+            holder = holder.Parent;
+        return holder is Window window
+            && window.IsShownOnStage
+            && !TopDown.TakeWhile(child => child != window).OfType<Window>().Any(front => front is { Visible: true, Touchable: true });
+    }
+
     private static void UpdateActiveState()
     {
         NetworkUtil.UpdateCache();
         var screen = RootTopVisibleWin() is WindowExtend { windowId: not WindowId.Main and var id } ? $"WIN_{id}" : $"STATE_{_curState}";
         CLog.Log($"CurrentScene : [{screen}]");
         ThirdSDK.inst.SetAnalyticsCurrentScreen(screen, screen);
+        onScreenChanged?.Invoke();
     }
 }
