@@ -74,7 +74,7 @@ public static class ImageCache
         if (Original(texture, source, size, out var sharp) is not { } original || !sharp)
             return null;
 
-        var request = new Request(key, size);
+        var request = new Request(key, size, texture.Version);
         if (_lastRequests.Contains(request))
             return _store.Add(key, Derive(original, PartOf(original, texture, source), key, material), Budget);
 
@@ -162,6 +162,9 @@ public static class ImageCache
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
 
-    /// <summary>An image that was missed. Missed at exactly the same size in two frames running, it is at rest.</summary>
-    private readonly record struct Request(ImageKey Key, SKSize ExactSize);
+    /// <summary>
+    /// An image that was missed. Missed at exactly the same size in two frames running, it is at rest; a texture that is
+    /// written in every frame, as a mirror is, never is, and scaling a copy of it would be wasted.
+    /// </summary>
+    private readonly record struct Request(ImageKey Key, SKSize ExactSize, int Version);
 }

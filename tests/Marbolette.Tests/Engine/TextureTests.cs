@@ -101,6 +101,24 @@ public sealed class TextureTests
         Assert.Equal(SKColors.Lime, game.PixelAt(10, 10));
     });
 
+    [Fact]
+    public void ATextureWrittenInEveryFrameIsDrawnWithoutAScaledCopy() => Sandbox.Run(game =>
+    {
+        var texture = Quadrants();
+        Display.AddLayer(new Layer(canvas => ImageCache.Draw(canvas, texture, SKRect.Create(300, 150))), DrawOrder.World);
+        game.DrawsFrames = true;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var colour = frame % 2 == 0 ? SKColors.Lime : SKColors.Red;
+            texture.Pixels.Fill(colour);
+            texture.Apply();
+            game.Frame();
+
+            Assert.Equal((frame, 0L), (frame, ImageCache.Bytes));
+            Assert.Equal(colour, game.PixelAt(150, 75));
+        }
+    });
+
     private static Texture Quadrants()
     {
         var texture = new Texture(128, 64);
