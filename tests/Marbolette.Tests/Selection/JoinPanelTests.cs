@@ -56,10 +56,11 @@ public sealed class JoinPanelTests
 
         game.Seconds(5);
         game.Screenshot("selection/continue");
-        game.SetAdNetworks(HouseAnswer.Fill);
+        // With no video to be had, the player is told so; once one has loaded, it opens the saved game.
         game.Click("comSplit/btnContinue");
         Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.TIPS_48);
         game.Click("ConfirmWindow/btnConfirm");
+        game.SetAdNetworks(HouseAnswer.Fill);
         game.StartGame();
 
         Assert.Equal(70, Player.Pieces.Length);
