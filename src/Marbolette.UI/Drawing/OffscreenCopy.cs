@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Marbolette.UI;
 
-/// <summary>Keeps a texture of what a widget's box shows, as for a mirror image, until it or the widget is disposed.</summary>
+/// <summary>
+/// Keeps a texture of what a widget's box, or a part of it, shows, as for a mirror image, until it or the widget is disposed.
+/// </summary>
 public sealed class OffscreenCopy : IDisposable
 {
     private readonly Widget _widget;
@@ -13,6 +15,7 @@ public sealed class OffscreenCopy : IDisposable
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
     private int _revision = -1;
+    private SKRect _area;
 
     /// <param name="resolution">Pixels for each unit. A copy that is to be blurred needs few.</param>
     public OffscreenCopy(Widget widget, float resolution = 0.5f)
@@ -26,6 +29,17 @@ public sealed class OffscreenCopy : IDisposable
 
     /// <summary>Null until the widget has first been shown.</summary>
     public Texture? Texture { get; private set; }
+
+    /// <summary>The part of the widget's box that is copied, in its units. Empty copies the whole box.</summary>
+    public SKRect Area
+    {
+        get => _area;
+        set
+        {
+            if (_area != value)
+                (_area, _revision) = (value, -1);
+        }
+    }
 
     public void Dispose()
     {
@@ -46,19 +60,20 @@ public sealed class OffscreenCopy : IDisposable
             return;
         _revision = _widget.Revision;
 
-        var size = Vector2.Max(Vector2.One, Vector2.Round(_widget.Size * _resolution));
+        var area = _area.HasArea() ? _area : _widget.LocalBounds;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(area.Width, area.Height) * _resolution));
         var resized = Texture is null || new Vector2(Texture.Width, Texture.Height) != size;
         if (resized)
             Allocate((int)size.X, (int)size.Y);
-        Copy();
+        Copy(area);
         if (resized)
             Replaced?.Invoke();
     }
 
-    private void Copy()
+    private void Copy(SKRect area)
     {
         _canvas!.Clear();
-        _widget.RenderCopy(_canvas, _resolution);
+        _widget.RenderCopy(_canvas, area, _resolution);
         _bitmap!.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(Texture!.Pixels));
         Texture.Apply();
     }

@@ -108,12 +108,16 @@ public partial class Widget
             _cache.Draw(pass.ContextAt(_toSurface));
     }
 
-    /// <summary>Draws it once more, as it was last refreshed, with its box at the top left of another canvas.</summary>
+    /// <summary>
+    /// Draws it once more, as it was last refreshed, with <paramref name="area"/> of its box at the top left of another canvas.
+    /// </summary>
     /// <param name="resolution">Pixels of that canvas for each of its units.</param>
-    internal void RenderCopy(SKCanvas canvas, float resolution)
+    internal void RenderCopy(SKCanvas canvas, SKRect area, float resolution)
     {
-        if (Matrix3x2.Invert(_toSurface, out var toLocal))
-            Render(new DrawPass(canvas, _toSurface.Map(LocalBounds), null, toLocal * Matrix3x2.CreateScale(resolution)));
+        if (!Matrix3x2.Invert(_toSurface, out var toLocal))
+            return;
+        var toCanvas = toLocal * Matrix3x2.CreateTranslation(-area.Left, -area.Top) * Matrix3x2.CreateScale(resolution);
+        Render(new DrawPass(canvas, _toSurface.Map(area), null, toCanvas));
     }
 
     /// <summary>Draws it and its children, leaving out its own alpha and filter.</summary>

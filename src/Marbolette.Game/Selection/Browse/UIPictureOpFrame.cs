@@ -17,6 +17,9 @@ public sealed class UIPictureOpFrame : Component
     /// <summary>What lies below the line that the cards stand on.</summary>
     public Widget gpFloor => field ??= Child<Widget>();
 
+    /// <summary>Clips and blurs the mirror.</summary>
+    public Widget gpMirror => field ??= Child<Widget>();
+
     public Picture imgLstShadow => field ??= Child<Picture>();
 
     public UICurvedPictureList comPicturePage => field ??= Child<UICurvedPictureList>();
@@ -46,8 +49,11 @@ public sealed class UIPictureOpFrame : Component
         var curve = comPicturePage.Curve;
         gpFloor.Y = comPicturePage.Y + curve.Floor;
         gpFloor.Height = Height - gpFloor.Y;
-        imgLstShadow.Size = comPicturePage.Size;
-        imgLstShadow.Y = curve.Floor - comPicturePage.Height;
+        // Flipped about its middle, the copy has the line that the cards stand on at the top of the mirror.
+        comPicturePage.MirrorUpTo(gpMirror.Height);
+        var mirrored = comPicturePage.MirrorArea;
+        imgLstShadow.Size = new Vector2(mirrored.Width, mirrored.Height);
+        imgLstShadow.Position = new Vector2(mirrored.Left, curve.Floor - mirrored.Bottom);
         gpGuidePos.Position = new Vector2(Width / 2, gpFloor.Y - GuideHeightInCards * curve.CardSize.Y);
     }
 }

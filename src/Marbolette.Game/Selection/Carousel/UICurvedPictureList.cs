@@ -33,8 +33,11 @@ public sealed class UICurvedPictureList : Component
     /// <summary><see cref="texCached"/> has become another texture.</summary>
     public calleeVoid? OnShadowTexUpdate { get; set; }
 
-    /// <summary>What the row shows; null until it has been painted.</summary>
+    /// <summary>What the row shows in <see cref="MirrorArea"/>; null until it has been painted.</summary>
     public Texture? texCached => _texShadow?.Texture;
+
+    /// <summary>The part of the row that <see cref="texCached"/> shows, in its units. Empty means all of it.</summary>
+    public SKRect MirrorArea => _texShadow?.Area ?? default;
 
     public CarouselCurve Curve => new(Size, gpMiddle.X - gpLeft.X);
 
@@ -65,6 +68,19 @@ public sealed class UICurvedPictureList : Component
             return;
         OnSltUpdate(index);
         ScrollToMiddle(index);
+    }
+
+    /// <summary>
+    /// Has the mirror copy only as much of the row, up from the line that the cards stand on, as a mirror of that
+    /// height shows: painting the rest was most of its cost.
+    /// </summary>
+    public void MirrorUpTo(float height)
+    {
+        // On whole pixels of the copy, so that its pixels lie where those of a copy of all the row would.
+        var floor = Curve.Floor;
+        var top = Math.Max(0, MathF.Floor((floor - height) * MirrorResolution) / MirrorResolution);
+        var bottom = Math.Min(Height, MathF.Ceiling(floor * MirrorResolution) / MirrorResolution);
+        _texShadow?.Area = new SKRect(0, top, Width, bottom);
     }
 
     /// <summary>Celebrates a picture that has just been finished.</summary>
