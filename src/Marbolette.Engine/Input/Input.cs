@@ -28,10 +28,15 @@ public static class Input
     /// <summary>Takes a key press, so that nothing later in the frame reacts to it too.</summary>
     public static bool Consume(Key key)
     {
-        var index = _keys.FindIndex(press => press.Key == key);
-        if (index >= 0)
-            _keys.RemoveAt(index);
-        return index >= 0;
+        // A loop, not a predicate: a lambda that captures the key would be garbage in every frame.
+        for (var i = 0; i < _keys.Count; i++)
+        {
+            if (_keys[i].Key != key)
+                continue;
+            _keys.RemoveAt(i);
+            return true;
+        }
+        return false;
     }
 
     internal static void Read()
