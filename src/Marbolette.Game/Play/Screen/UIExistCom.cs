@@ -13,5 +13,10 @@ public sealed class UIExistCom : Component
 
     public Button btnSavePicture => field ??= Child<Button>();
 
+    public Text lblName => field ??= Child<Text>();
+
+    /// <summary>Names the finished picture under the praise.</summary>
+    public void ShowName(string name) => (lblName.Value, lblName.Visible) = (name, true);
+
     protected override void OnBuilt() => btnShare.Visible = ABConfig.USE_SHARE;
 }

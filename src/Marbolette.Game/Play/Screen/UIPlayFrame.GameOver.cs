@@ -59,7 +59,7 @@ public sealed partial class UIPlayFrame
         imgBorder.eftSettleLit.Play("Prefabs/SettleLight_FX", null, LightSeconds, sizeStand);
         SoundCache.Play(SoundCache.fly1);
         if (GameSltInfo.CurSltPictureInfo?.name is { Length: > 0 } name)
-            imgBorder.ShowName(name);
+            frmPieceList.comExist.ShowName(name);
     }
 
     private void ShowEndPanel()
@@ -79,7 +79,6 @@ public sealed partial class UIPlayFrame
         _phase = Phase.Settling;
         StopCelebrating();
         frmPieceList.Visible = false;
-        imgBorder.lblName.Visible = false;
         imgBorder.Moved += UpdatePosInWorld;
         MovePicture2Middle(Move2MiddleSeconds);
         WindowManager.Open(WindowId.SETTLE_CURTAIN);

@@ -24,10 +24,6 @@ public sealed class UIPreviewCom : Component
 
     public UIPrefabEffectWrapper eftSettleLit => field ??= Child<UIPrefabEffectWrapper>();
 
-    public Label lblName => field ??= Child<Label>();
-
-    public Transition tlName => field ??= Transition();
-
     /// <summary>Takes the size at which the border has its standard scale.</summary>
     public void AdaptSize(Vector2 size)
     {
@@ -47,17 +43,10 @@ public sealed class UIPreviewCom : Component
         imgPreview.Visible = true;
     }
 
-    public void ShowName(string name)
-    {
-        lblName.Title = name;
-        lblName.Visible = true;
-        tlName.Play();
-    }
-
     public void OnPlayBack()
     {
         ctrlState.Index = Playing;
-        imgPreview.Visible = lblName.Visible = false;
+        imgPreview.Visible = false;
     }
 
     public override void Dispose()
