@@ -49,6 +49,7 @@ public static class GamePlayBinder
         Package.Bind<UIRouletteEnterCom>(UIRouletteEnterCom.URL);
         Package.Bind<UISettleFrame>(UISettleFrame.URL);
         Package.Bind<UISettleRwdCom>(UISettleRwdCom.URL);
+        Package.Bind<UISettleResultCom>(UISettleResultCom.URL);
         Package.Bind<UISettleCurtainFrame>(UISettleCurtainFrame.URL);
         Package.Bind<UIBtnNoThanks>(UIBtnNoThanks.URL);
     }

@@ -25,7 +25,11 @@ public sealed class SettleWindow : WindowExtend<UISettleFrame>
     private bool HasNative => !_isNoAd && ADTrader.inst.IsAvaiable(AdSceneName.SCN_NATIVE_SETTLE);
 
     /// <summary>Takes the native ad away for good.</summary>
-    public void RemoveNative() => uiPanel.comNativeAD.Dispose();
+    public void RemoveNative()
+    {
+        uiPanel.comNativeAD.Dispose();
+        ShowCardBesidePicture(ad: false);
+    }
 
     protected override void OnInit()
     {
@@ -36,7 +40,10 @@ public sealed class SettleWindow : WindowExtend<UISettleFrame>
         this.Listen(MsgType.GAME_CLOSE_SETTLE_NATIVE, RemoveNative);
         uiPanel.comTitle.Set2CurCoin();
         uiPanel.ctrlIap.Index = _isNoAd ? 1 : 0;
-        uiPanel.comNativeAD.Visible = false;
+        ShowPicture();
+        ShowCardBesidePicture(ad: false);
+        uiPanel.Resized += () => SettleLayout.Arrange(uiPanel);
+        SettleLayout.Arrange(uiPanel);
         panel.InitSettle(OnSettleMore, OnSettleOver);
         if (UISettleRwdCom.CanOfferVideo)
         {
@@ -47,6 +54,21 @@ public sealed class SettleWindow : WindowExtend<UISettleFrame>
             uiPanel.ctrlState.Index = Paying;
             panel.PlaySettleAnm();
         }
+    }
+
+    private void ShowPicture()
+    {
+        var name = GameSltInfo.CurSltPictureInfo?.name ?? "";
+        (uiPanel.lblName.Value, uiPanel.lblName.Visible) = (name, name != "");
+        uiPanel.comResult.Show(GlobalDef.CurPieceCnt, turned: !GlobalDef.LockOrent);
+    }
+
+    // The picture keeps a card on either side: the ad's place holds what was finished while there is no ad.
+    private void ShowCardBesidePicture(bool ad)
+    {
+        if (!uiPanel.comNativeAD.IsDisposed)
+            uiPanel.comNativeAD.Visible = ad;
+        uiPanel.comResult.Visible = !ad;
     }
 
     private void OnExistClick()
@@ -82,7 +104,7 @@ public sealed class SettleWindow : WindowExtend<UISettleFrame>
     {
         if (!HasNative || uiPanel.comNativeAD.IsDisposed)
             return;
-        uiPanel.comNativeAD.Visible = true;
+        ShowCardBesidePicture(ad: true);
         uiPanel.comNativeAD.ShowAd();
     }
 }

@@ -9,7 +9,13 @@ public sealed class UISettleFrame : Component
 
     public Controller ctrlIap => field ??= Controller();
 
+    public Widget heading => field ??= Child<Widget>();
+
+    public Text lblName => field ??= Child<Text>();
+
     public UICoinCom comTitle => field ??= Child<UICoinCom>();
+
+    public UISettleResultCom comResult => field ??= Child<UISettleResultCom>();
 
     public UIAdaptiveAdFrame comNativeAD => field ??= Child<UIAdaptiveAdFrame>();
 
