@@ -16,7 +16,7 @@ public sealed class LayoutNode
         Package = package;
         Name = element.Name.LocalName;
         Text = element.HasElements ? "" : element.Value.Trim();
-        Attributes = [.. element.Attributes().Select(a => (a.Name.LocalName, new LayoutValue(a.Value, package)))];
+        Attributes = ReadAttributes(element, package);
         Children = [.. element.Elements().Select(child => new LayoutNode(child, file, package))];
     }
 
@@ -42,6 +42,15 @@ public sealed class LayoutNode
             }
             return null;
         }
+    }
+
+    // A loop rather than a query: a query over these pairs is compiled at run time, in the first frame.
+    private static List<(string, LayoutValue)> ReadAttributes(XElement element, Package package)
+    {
+        List<(string, LayoutValue)> attributes = [];
+        for (var attribute = element.FirstAttribute; attribute != null; attribute = attribute.NextAttribute)
+            attributes.Add((attribute.Name.LocalName, new LayoutValue(attribute.Value, package)));
+        return attributes;
     }
 
     public LayoutValue Required(string attribute) => this[attribute] ?? throw Error($"<{Name}> needs \"{attribute}\"");

@@ -82,12 +82,30 @@ internal sealed class LayoutReader(Component owner)
 
     private void Apply(Widget widget, LayoutNode node, Func<string, bool> wanted)
     {
-        var attributes = node.Attributes.Where(a => wanted(a.Name)).OrderBy(a => Rank(a.Name));
+        var attributes = InRankOrder(node.Attributes, wanted);
         node.Blame(() =>
         {
             foreach (var (name, value) in attributes)
                 Apply(widget, node, name, value);
         });
+    }
+
+    // An insertion sort, which keeps the file's order among equal ranks. It is not a query, since a query over these
+    // pairs is compiled at run time, in the first frame.
+    private static List<(string Name, LayoutValue Value)> InRankOrder(
+        IReadOnlyList<(string Name, LayoutValue Value)> all, Func<string, bool> wanted)
+    {
+        List<(string Name, LayoutValue Value)> kept = [];
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (!wanted(all[i].Name))
+                continue;
+            var at = kept.Count;
+            while (at > 0 && Rank(kept[at - 1].Name) > Rank(all[i].Name))
+                at--;
+            kept.Insert(at, all[i]);
+        }
+        return kept;
     }
 
     private void Apply(Widget widget, LayoutNode node, string name, LayoutValue value)

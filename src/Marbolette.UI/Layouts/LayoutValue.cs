@@ -85,7 +85,7 @@ public readonly record struct LayoutValue
     internal LayoutValue[] Split(char separator)
     {
         var origin = _origin;
-        return [.. Text.Split(separator, StringSplitOptions.TrimEntries).Select(part => new LayoutValue(part, origin))];
+        return Array.ConvertAll(Text.Split(separator, StringSplitOptions.TrimEntries), part => new LayoutValue(part, origin));
     }
 
     /// <summary>How many it read: none when it is not a list of numbers that fits.</summary>

@@ -66,7 +66,9 @@ internal static class GradientSyntax
 
     private static (SKColor[], float[]) Curve(string color, Func<float, float> opacity)
     {
-        var places = Enumerable.Range(0, CurveStops).Select(i => i / (CurveStops - 1f)).ToArray();
+        var places = new float[CurveStops];
+        for (var i = 0; i < CurveStops; i++)
+            places[i] = i / (CurveStops - 1f);
         return (Array.ConvertAll(places, place => Theme.Color(color).Faded(opacity(place))), places);
     }
 }

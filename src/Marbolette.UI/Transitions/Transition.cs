@@ -26,11 +26,26 @@ public sealed class Transition
     {
         Name = name;
         _owner = owner;
-        _tracks = [.. tracks.OrderBy(track => track.Start)];
+        _tracks = [.. ByStart(tracks)];
         _cues = [.. cues];
     }
 
     public string Name { get; }
+
+    // Keeps the layout's order among equal starts. A loop rather than a query: a query keyed by a number is compiled at
+    // run time, in the first frame.
+    private static List<Track> ByStart(IEnumerable<Track> tracks)
+    {
+        List<Track> sorted = [];
+        foreach (var track in tracks)
+        {
+            var at = sorted.Count;
+            while (at > 0 && sorted[at - 1].Start > track.Start)
+                at--;
+            sorted.Insert(at, track);
+        }
+        return sorted;
+    }
 
     public bool IsPlaying { get; private set; }
 

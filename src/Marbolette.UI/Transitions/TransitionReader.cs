@@ -33,14 +33,16 @@ internal static class TransitionReader
 
     private static IEnumerable<Track> ReadTracks(LayoutNode node, Component owner)
     {
-        var targets = node["target"]?.Split(',').Select(name => owner.Child(name.Text)) ?? [owner];
+        var targets = node["target"] is { } names ? Array.ConvertAll(names.Split(','), name => owner.Child(name.Text)) : [owner];
         var start = node["start"]?.Number ?? 0;
         foreach (var target in targets)
         {
             // The labels and the bend belong to the first property.
             var first = true;
-            foreach (var (property, keys) in node.Attributes.Where(attribute => !_settings.Contains(attribute.Name)))
+            foreach (var (property, keys) in node.Attributes)
             {
+                if (_settings.Contains(property))
+                    continue;
                 yield return ReadTrack(node, target, property, keys, start, first);
                 first = false;
             }
@@ -50,8 +52,8 @@ internal static class TransitionReader
 
     private static Track ReadTrack(LayoutNode node, Widget target, string property, LayoutValue list, float start, bool first)
     {
-        var keys = list.Split('>').Select(key => key.Text == PresentValue ? (LayoutValue?)null : key).ToArray();
-        if (keys.Contains(null) && target.Get(property) is null)
+        var keys = Array.ConvertAll(list.Split('>'), key => key.Text == PresentValue ? (LayoutValue?)null : key);
+        if (Array.Exists(keys, key => key is null) && target.Get(property) is null)
             throw new FormatException($"the present value of \"{property}\" cannot be read");
 
         var legs = keys.Length - 1;
@@ -61,23 +63,44 @@ internal static class TransitionReader
         return new Track(target, property, keys, Durations(node, legs), Eases(node, legs))
         {
             Start = start,
-            Labels = [.. Enumerable.Repeat("", keys.Length - labels.Length), .. labels],
+            Labels = AtTheEnd(labels, keys.Length),
             Bend = first ? node["bend"]?.Number ?? 0 : 0,
         };
     }
 
-    // Either a time for each leg, or a total that the legs share evenly.
+    // The labels belong to the last keys.
+    private static string[] AtTheEnd(string[] labels, int keys)
+    {
+        var all = new string[keys];
+        for (var i = 0; i < keys; i++)
+            all[i] = i < keys - labels.Length ? "" : labels[i - keys + labels.Length];
+        return all;
+    }
+
+    // Either a time for each leg, or a total that the legs share evenly. Here and below, loops rather than queries:
+    // queries over numbers are compiled at run time, in the first frame.
     private static float[] Durations(LayoutNode node, int legs)
     {
-        var times = node["time"]?.Split(',').Select(time => time.Number).ToArray() ?? [DefaultSeconds];
-        return times.Length == legs ? times : [.. Enumerable.Repeat(times.Sum() / legs, legs)];
+        var times = node["time"] is { } time ? Array.ConvertAll(time.Split(','), part => part.Number) : [DefaultSeconds];
+        if (times.Length == legs)
+            return times;
+        var total = 0f;
+        foreach (var part in times)
+            total += part;
+        var even = new float[legs];
+        for (var leg = 0; leg < legs; leg++)
+            even[leg] = total / legs;
+        return even;
     }
 
     // The last one named serves the remaining legs.
     private static Ease[] Eases(LayoutNode node, int legs)
     {
-        var eases = node["ease"]?.Split(',').Select(ease => ease.As<Ease>()).ToArray() ?? [Ease.QuadOut];
-        return [.. Enumerable.Range(0, legs).Select(leg => eases[Math.Min(leg, eases.Length - 1)])];
+        var eases = node["ease"] is { } ease ? Array.ConvertAll(ease.Split(','), part => part.As<Ease>()) : [Ease.QuadOut];
+        var perLeg = new Ease[legs];
+        for (var leg = 0; leg < legs; leg++)
+            perLeg[leg] = eases[Math.Min(leg, eases.Length - 1)];
+        return perLeg;
     }
 
     private static Cue ReadCue(LayoutNode node, Component owner)
