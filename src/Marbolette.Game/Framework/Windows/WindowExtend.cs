@@ -17,6 +17,9 @@ public abstract partial class WindowExtend : Window
     protected internal bool closeWhenEscape;
     protected bool playAudio;
 
+    // Counted rather than random: nothing outside a run holds a window's key.
+    private static int _lastUuid;
+
     private ModalLayer? modalLayer;
 
     static WindowExtend() => BackKey.Listen();
@@ -29,7 +32,7 @@ public abstract partial class WindowExtend : Window
     }
 
     /// <summary>This instance's key in the window manager.</summary>
-    public string uuid { get; } = Guid.NewGuid().ToString("N");
+    public string uuid { get; } = $"{Interlocked.Increment(ref _lastUuid)}";
 
     public WindowInfo windowInfo { get; }
 

@@ -6,6 +6,9 @@ namespace Marbolette.Game.Framework;
 public static class WindowManager
 {
     private static readonly Dictionary<WindowId, WindowInfo> _dicWindowInfo = [];
+
+    // The first registered for each class, which every window asks for as it is made.
+    private static readonly Dictionary<Type, WindowInfo> _infoByType = [];
     private static readonly OrderedDictionary<string, WindowExtend> _dicInstancedWindow = [];
 
     // These three hold only the ids of windows that open once at a time.
@@ -19,6 +22,8 @@ public static class WindowManager
     {
         if (!_dicWindowInfo.TryAdd(info.windowId, info))
             Refuse("registered", info.windowId);
+        else
+            _infoByType.TryAdd(info.windowType, info);
     }
 
     /// <summary>Opens a window, made by the constructor that takes <paramref name="values"/>.</summary>
@@ -109,7 +114,7 @@ public static class WindowManager
         return info;
     }
 
-    public static WindowInfo? GetWindowInfo(Type windowType) => Registered.FirstOrDefault(info => info.windowType == windowType);
+    public static WindowInfo? GetWindowInfo(Type windowType) => _infoByType.GetValueOrDefault(windowType);
 
     private static WindowExtend Create(WindowInfo info, object?[] values)
     {
