@@ -49,8 +49,9 @@ internal static class Program
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
 
-        // The preferences take about as long to read as the window takes to open, so the two are done at once. The
-        // window shows only once the data is known to be good, so a refused start still shows none.
+        // The preferences, the theme and the fonts take about as long to read as the window takes to open, so all are
+        // done at once. The window shows only once the data is known to be good, so a refused start still shows none.
+        Marbolette.UI.Warmup.Begin();
         Wiring.TakeDataFolder(options);
         var reading = Task.Run(() => Wiring.ReadData(options));
         using var host = OpenWindow(options, reading);

@@ -9,6 +9,7 @@ internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
 internal static class Fonts
 {
     private const float MeasuringSize = 256;
+    private const int Regular = 400;
     private const int SemiBold = 600;
 
     private static readonly string[] _families =
@@ -23,8 +24,22 @@ internal static class Fonts
     private static readonly Dictionary<(int, int), Glyph> _glyphs = [];
     private static readonly Dictionary<SKFont, Kerning> _kernings = [];
 
+    private static readonly Lazy<SKTypeface> _display =
+        new(() => FirstInstalled(["Inter Display", .. _families], SemiBold) ?? SKTypeface.Default);
+
     /// <summary>The face for very large lettering.</summary>
-    public static SKTypeface Display => FirstInstalled(["Inter Display", .. _families], SemiBold) ?? SKTypeface.Default;
+    public static SKTypeface Display => _display.Value;
+
+    /// <summary>
+    /// Has the system find the faces of the opening screen and read their files, which the first look-up waits for.
+    /// It touches nothing of this class's but the display face, so it may run on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = Display;
+        foreach (var weight in (ReadOnlySpan<int>)[Regular, SemiBold])
+            FirstInstalled(_families, weight)?.Dispose();
+    }
 
     public static Glyph Find(int codePoint, int weight)
     {
