@@ -12,8 +12,30 @@ internal sealed unsafe class CpuRenderer(GameWindow window) : Renderer(window)
     /// <summary>Holds the frame while it is not of the window's size.</summary>
     private SKSurface? _frame;
 
+    private Task? _touching;
+
+    /// <summary>
+    /// Writes the window's pixels once on a worker while the game builds its first screen. The system hands the pixels
+    /// over page by page as they are first written, which would otherwise hold up the first frame by some milliseconds.
+    /// </summary>
+    public override void Prepare()
+    {
+        var surface = SDL_GetWindowSurface(Window.Handle);
+        if (surface is null)
+            return;
+        var (pixels, length) = ((nint)surface->pixels, surface->pitch * surface->h);
+        _touching = Task.Run(() => new Span<byte>((void*)pixels, length).Clear());
+    }
+
+    public override void Settle()
+    {
+        _touching?.Wait();
+        _touching = null;
+    }
+
     public override SKCanvas BeginFrame(SKSizeI size, out bool keptLastFrame)
     {
+        Settle();
         var surface = Sdl.Check(SDL_GetWindowSurface(Window.Handle), "draw in the window");
         var pixels = (surface->pixels, new SKSizeI(surface->w, surface->h));
         keptLastFrame = pixels == _pixels && size == _frameSize;
@@ -40,6 +62,7 @@ internal sealed unsafe class CpuRenderer(GameWindow window) : Renderer(window)
 
     public override void Dispose()
     {
+        Settle();
         ReleaseSurfaces();
         base.Dispose();
     }

@@ -30,6 +30,16 @@ internal abstract class Renderer(GameWindow window) : IDisposable
         return new CpuRenderer(new GameWindow(options, forGl: false));
     }
 
+    /// <summary>Gets ready for the first frame, once the window shows. What it starts, <see cref="Settle"/> waits for.</summary>
+    public virtual void Prepare()
+    {
+    }
+
+    /// <summary>Waits for what <see cref="Prepare"/> started. It comes before SDL may change the window's pixels.</summary>
+    public virtual void Settle()
+    {
+    }
+
     public abstract SKCanvas BeginFrame(SKSizeI size, out bool keptLastFrame);
 
     public abstract void Present(ReadOnlySpan<SKRectI> damage);

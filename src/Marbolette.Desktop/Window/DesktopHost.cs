@@ -30,6 +30,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             throw;
         }
         Window.Show();
+        _renderer.Prepare();
     }
 
     public GameWindow Window => _renderer.Window;
@@ -47,6 +48,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public bool TryTakeEvent(out HostEvent hostEvent)
     {
+        _renderer.Settle();
         if (!_events.TryTake(out hostEvent))
             return false;
         LastActive = Seconds;

@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Marbolette.UI;
 
 /// <summary>
-/// Reads the theme and finds the fonts on a worker while the window opens, so that the opening screen does not wait
-/// for them. The first use of either takes what the worker has done, or waits for it to finish.
+/// Reads the theme, finds the fonts and has Skia draw its first gradient on a worker while the window opens, so that
+/// the opening screen does not wait for them. The first use of each takes what the worker has done, or waits for it.
 /// </summary>
 public static class Warmup
 {
@@ -19,5 +20,21 @@ public static class Warmup
         {
         }
         Fonts.Prepare();
+        FirstStrokes();
     });
+
+    // As the opening screen's backdrop is drawn: a gradient, painted small and stretched.
+    private static void FirstStrokes()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+        using var paint = new SKPaint();
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(2, 2), 4, [SKColors.Black, SKColors.White], SKShaderTileMode.Clamp))
+        {
+            paint.Shader = shader;
+            surface.Canvas.DrawRect(0, 0, 4, 4, paint);
+            paint.Shader = null;
+        }
+        using var image = surface.Snapshot(new SKRectI(0, 0, 4, 4));
+        surface.Canvas.DrawImage(image, SKRect.Create(16, 16), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
 }
