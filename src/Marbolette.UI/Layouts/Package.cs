@@ -19,6 +19,10 @@ public sealed class Package
     private static readonly Dictionary<string, Func<Component>> _factories = [];
     private static readonly Dictionary<Type, string> _boundUrls = [];
 
+    // Binders of packages not yet opened. Binding the classes of every package at the start would hold up the first
+    // frame by some milliseconds.
+    private static readonly Dictionary<string, Action> _waitingBinders = [];
+
     private readonly Dictionary<string, LayoutItem> _items = [];
 
     private Package(string name) => (Name, Id) = (name, name);
@@ -42,7 +46,23 @@ public sealed class Package
     public static void Unload(string name) => _loaded.Remove(name);
 
     /// <summary>Starts an empty package, to be filled through <see cref="Add"/>, in place of any of that name.</summary>
-    public static Package Define(string name) => _loaded[name] = new Package(name);
+    public static Package Define(string name)
+    {
+        RunBinder(name);
+        return _loaded[name] = new Package(name);
+    }
+
+    /// <summary>
+    /// Has <paramref name="bindAll"/> bind the classes of a package's items when the package first opens, or when a
+    /// class is asked for that is not bound yet.
+    /// </summary>
+    public static void BindWhenOpened(string name, Action bindAll)
+    {
+        if (_loaded.ContainsKey(name))
+            bindAll();
+        else
+            _waitingBinders[name] = bindAll;
+    }
 
     /// <summary>Has the item at <paramref name="url"/> built as a <typeparamref name="T"/> from now on.</summary>
     public static void Bind<T>(string url) where T : Component, new()
@@ -58,8 +78,15 @@ public sealed class Package
     public static T Create<T>(string package, string item) where T : Component => Load(package).Build<T>(item);
 
     /// <summary>Builds the item that a class is bound to.</summary>
-    public static Component Create(Type bound) =>
-        Create(_boundUrls.GetValueOrDefault(bound) ?? throw new LayoutException($"{bound.Name} is bound to no item"));
+    public static Component Create(Type bound)
+    {
+        if (!_boundUrls.ContainsKey(bound))
+        {
+            foreach (var name in _waitingBinders.Keys.ToArray())
+                RunBinder(name);
+        }
+        return Create(_boundUrls.GetValueOrDefault(bound) ?? throw new LayoutException($"{bound.Name} is bound to no item"));
+    }
 
     /// <summary>Builds the item that a URL, or "Package.Item", names.</summary>
     public static Component Create(string reference) =>
@@ -95,6 +122,12 @@ public sealed class Package
 
     internal static Func<Component>? FactoryOf(string url) => _factories.GetValueOrDefault(url);
 
+    private static void RunBinder(string name)
+    {
+        if (_waitingBinders.Remove(name, out var bindAll))
+            bindAll();
+    }
+
     private static LayoutItem? FindUrl(IEnumerable<Package> packages, string url) =>
         packages.SelectMany(package => package.Items).FirstOrDefault(item => item.Url == url);
 
@@ -106,6 +139,7 @@ public sealed class Package
         if (Resources.ReadText(manifest) is not { } description)
             return null;
 
+        RunBinder(name);
         package = new Package(name);
         package.Id = LayoutNode.Parse(description, manifest, package).Required("id").Text;
         foreach (var path in Resources.ListAll($"{Folder}/{name}").Where(path => path != manifest && path.EndsWith(".xml")))

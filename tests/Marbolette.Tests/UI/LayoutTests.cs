@@ -25,6 +25,34 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void APackagesClassesAreBoundWhenItOpensOrWhenOneOfThemIsAskedFor() => Sandbox.Run(_ =>
+    {
+        List<string> bound = [];
+        Package.BindWhenOpened("Preload", () =>
+        {
+            bound.Add("Preload");
+            PreloadBinder.BindAll();
+        });
+        Package.BindWhenOpened("Common", () =>
+        {
+            bound.Add("Common");
+            CommonBinder.BindAll();
+        });
+        Assert.Empty(bound);
+
+        Assert.IsType<UIPreloadFrame>(Package.Create("Preload", "PreloadFrame"));
+        Assert.Equal(["Preload"], bound);
+
+        // Never opened, but one of its classes is asked for by its type.
+        Assert.IsType<UIConfirmFrame>(Package.Create(typeof(UIConfirmFrame)));
+        Assert.Equal(["Preload", "Common"], bound);
+
+        Package.Load("Common");
+        Package.BindWhenOpened("Preload", () => bound.Add("again"));
+        Assert.Equal(["Preload", "Common", "again"], bound);
+    });
+
+    [Fact]
     public void AFaultNamesItsFileAndLine() => Sandbox.Run(_ =>
     {
         (string Element, string Complaint)[] cases =

@@ -32,7 +32,7 @@ public static partial class WinTool
 
     private static void InitWindowPackage(Action bindAll, string packageName, Row[] rows)
     {
-        bindAll();
+        Package.BindWhenOpened(packageName, bindAll);
         foreach (var row in rows)
             WindowManager.Register(new WindowInfo(row.windowId, packageName, row.skinType, row.windowType, row.multiOpen));
     }
