@@ -4,24 +4,31 @@ using SkiaSharp;
 namespace Marbolette.UI;
 
 /// <summary>
-/// Reads the theme, finds the fonts and has Skia draw its first gradient on a worker while the window opens, so that
-/// the opening screen does not wait for them. The first use of each takes what the worker has done, or waits for it.
+/// Reads the theme and the icons, finds the fonts and has Skia draw its first gradient on a worker while the window
+/// opens, so that the opening screen does not wait for them. The first use of each takes what the worker has done, or
+/// waits for it.
 /// </summary>
 public static class Warmup
 {
     public static void Begin() => Task.Run(() =>
     {
-        // A broken theme fails again, and is reported, where the screen first asks for it.
+        Read(typeof(Theme));
+        Read(typeof(Icons));
+        Fonts.Prepare();
+        FirstStrokes();
+    });
+
+    // A broken file fails again, and is reported, where the screen first asks for it.
+    private static void Read(Type file)
+    {
         try
         {
-            RuntimeHelpers.RunClassConstructor(typeof(Theme).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(file.TypeHandle);
         }
         catch (TypeInitializationException)
         {
         }
-        Fonts.Prepare();
-        FirstStrokes();
-    });
+    }
 
     // As the opening screen's backdrop is drawn: a gradient, painted small and stretched.
     private static void FirstStrokes()
