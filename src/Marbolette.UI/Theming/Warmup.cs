@@ -10,13 +10,17 @@ namespace Marbolette.UI;
 /// </summary>
 public static class Warmup
 {
-    public static void Begin() => Task.Run(() =>
+    public static void Begin()
     {
-        Read(typeof(Theme));
-        Read(typeof(Icons));
-        Fonts.Prepare();
-        FirstStrokes();
-    });
+        // The fonts first and on their own: the window's first paint asks the system for a face as well.
+        Task.Run(Fonts.Prepare);
+        Task.Run(() =>
+        {
+            Read(typeof(Theme));
+            Read(typeof(Icons));
+        });
+        Task.Run(FirstStrokes);
+    }
 
     // A broken file fails again, and is reported, where the screen first asks for it.
     private static void Read(Type file)
