@@ -1,9 +1,13 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Marbolette.Engine;
 
-/// <summary>A sound held in memory as 16-bit mono or stereo samples at the mixer's rate.</summary>
+/// <summary>
+/// A sound of 16-bit mono or stereo samples at the mixer's rate. A short one is held in memory; a long piece of music
+/// is read from its file as it plays, since holding it would take some megabytes for as long as the game runs.
+/// </summary>
 public sealed class SoundClip
 {
     private const int FileHeaderSize = 12;
@@ -12,11 +16,26 @@ public sealed class SoundClip
     private const int PcmFormat = 1;
     private const int BitsPerSample = 16;
 
+    /// <summary>The most bytes of samples that a clip read from a file holds in memory.</summary>
+    internal const int LongestHeld = 1 << 20;
+
+    private readonly SafeFileHandle? _file;
+    private readonly long _fileStart;
+
     public SoundClip(string name, int channels, short[] samples)
     {
         Name = name;
         Channels = channels;
         Samples = samples;
+        Frames = samples.Length / channels;
+    }
+
+    private SoundClip(string name, int channels, SafeFileHandle file, long start, int frames)
+    {
+        Name = name;
+        Channels = channels;
+        Frames = frames;
+        (_file, _fileStart) = (file, start);
     }
 
     public string Name { get; }
@@ -24,11 +43,29 @@ public sealed class SoundClip
     public int Channels { get; }
 
     /// <summary>The length, counted in one sample for each channel.</summary>
-    public int Frames => Samples.Length / Channels;
+    public int Frames { get; }
 
     public float Seconds => (float)Frames / Mixer.SampleRate;
 
-    internal short[] Samples { get; }
+    /// <summary>The samples, when they are held in memory.</summary>
+    internal short[]? Samples { get; }
+
+    /// <summary>
+    /// Reads the samples of the frames from <paramref name="firstFrame"/> on into <paramref name="into"/>, from the file
+    /// of a clip that is not held. What cannot be read, because the file has changed or gone, is silence.
+    /// </summary>
+    internal void ReadFromFile(int firstFrame, Span<short> into)
+    {
+        var read = 0;
+        try
+        {
+            read = RandomAccess.Read(_file!, MemoryMarshal.AsBytes(into), _fileStart + (long)firstFrame * Channels * sizeof(short));
+        }
+        catch (Exception e) when (Disk.IsFileError(e))
+        {
+        }
+        into[(read / sizeof(short))..].Clear();
+    }
 
     /// <summary>Reads a WAV file; null unless it is 16-bit PCM, mono or stereo, at the mixer's rate.</summary>
     public static unsafe SoundClip? FromWav(string name, ReadOnlySpan<byte> file)
@@ -44,8 +81,9 @@ public sealed class SoundClip
     }
 
     /// <summary>
-    /// Reads a WAV file from a stream that can seek, straight into the samples, so that a long piece of music is not held
-    /// twice while it loads. A chunk that claims more than the file holds is cut to what it holds.
+    /// Reads a WAV file from a stream that can seek, straight into the samples. A chunk that claims more than the file
+    /// holds is cut to what it holds. From a file, samples of more than <see cref="LongestHeld"/> bytes are left there,
+    /// to be read as they play.
     /// </summary>
     public static SoundClip? FromWav(string name, Stream file)
     {
@@ -82,9 +120,24 @@ public sealed class SoundClip
         if (!supported)
             return null;
 
+        if (samples.Size > LongestHeld && file is FileStream { Name: var path } && OpenShared(path) is { } handle)
+            return new SoundClip(name, channels, handle, samples.At, samples.Size / sizeof(short) / channels);
+
         var read = new short[samples.Size / 2];
         file.Position = samples.At;
         file.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
         return new SoundClip(name, channels, read);
+    }
+
+    private static SafeFileHandle? OpenShared(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read, FileOptions.RandomAccess);
+        }
+        catch (Exception e) when (Disk.IsFileError(e))
+        {
+            return null;
+        }
     }
 }

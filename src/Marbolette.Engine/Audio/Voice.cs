@@ -5,7 +5,12 @@ internal sealed class Voice(SoundChannel channel, SoundClip clip, float volume, 
 {
     private const float SampleScale = 1f / 32768;
 
+    // How many frames of a clip not held in memory are read at a time.
+    private const int FramesRead = 2048;
+
     private int _position;
+
+    private short[]? _read;
 
     public SoundChannel Channel => channel;
 
@@ -23,6 +28,8 @@ internal sealed class Voice(SoundChannel channel, SoundClip clip, float volume, 
         while (output.Length >= Mixer.Channels && _position < clip.Frames)
         {
             var frames = Math.Min(output.Length / Mixer.Channels, clip.Frames - _position);
+            if (clip.Samples is null)
+                frames = Math.Min(frames, FramesRead);
             if (gain != 0)
                 AddFrames(output, frames, gain);
 
@@ -38,7 +45,16 @@ internal sealed class Voice(SoundChannel channel, SoundClip clip, float volume, 
     private void AddFrames(Span<float> output, int frames, float gain)
     {
         var step = clip.Channels;
-        var samples = clip.Samples.AsSpan(_position * step, frames * step);
+        Span<short> samples;
+        if (clip.Samples is { } held)
+        {
+            samples = held.AsSpan(_position * step, frames * step);
+        }
+        else
+        {
+            samples = (_read ??= new short[FramesRead * Mixer.Channels]).AsSpan(0, frames * step);
+            clip.ReadFromFile(_position, samples);
+        }
         for (var i = 0; i < frames; i++)
         {
             output[i * 2] += samples[i * step] * gain;

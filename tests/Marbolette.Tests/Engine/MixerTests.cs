@@ -71,6 +71,50 @@ public sealed class MixerTests
         }
     }
 
+    [Fact]
+    public void LongMusicPlaysFromItsFileAsItWouldFromMemoryAndFallsSilentWhereTheFileIsCut() => Sandbox.Run(_ =>
+    {
+        // Stereo, one frame more than is held in memory, in steps that show any frame out of place.
+        var frames = SoundClip.LongestHeld / 4 + 1;
+        var samples = new short[frames * 2];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(i % 2 == 0 ? i % 1000 : -(i % 777));
+        short[] format = [1, 2, unchecked((short)44100), 0, 0, 0, 4, 16];
+        byte[] wav =
+        [
+            .. "RIFF\0\0\0\0WAVEfmt \u0010\0\0\0"u8, .. MemoryMarshal.AsBytes(format.AsSpan()),
+            .. "data"u8, .. BitConverter.GetBytes(samples.Length * 2), .. MemoryMarshal.AsBytes(samples.AsSpan()),
+        ];
+        using var folder = new TempFolder();
+        var path = folder.Write("long.wav", wav);
+
+        SoundClip streamed;
+        using (var file = File.OpenRead(path))
+            streamed = SoundClip.FromWav("long", file)!;
+        var held = SoundClip.FromWav("long", wav)!;
+        Assert.Null(streamed.Samples);
+        Assert.NotNull(held.Samples);
+        Assert.Equal(frames, streamed.Frames);
+
+        // Across the end of the clip and round again, in pulls that do not match the reads.
+        var channel = new SoundChannel();
+        float[] Play(SoundClip clip)
+        {
+            channel.Loop(clip);
+            var all = new List<float>();
+            for (var pulled = 0; pulled < frames + 5000; pulled += 3001)
+                all.AddRange(Pull(3001));
+            channel.Stop();
+            return [.. all];
+        }
+        Assert.Equal(Play(held), Play(streamed));
+
+        // Cut back to its header while it is open.
+        File.WriteAllBytes(path, wav[..44]);
+        channel.Loop(streamed);
+        Assert.All(Pull(4000), sample => Assert.Equal(0, sample));
+    });
+
     private static float[] Pull(int frames)
     {
         var samples = new float[frames * Mixer.Channels];
