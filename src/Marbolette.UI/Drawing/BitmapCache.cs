@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -11,6 +12,7 @@ internal sealed class BitmapCache(Widget widget)
     private const float BlurReach = 3;
 
     private static readonly SKPaint _paint = new();
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     private SKSurface? _surface;
     private SKImage? _image;
@@ -69,13 +71,17 @@ internal sealed class BitmapCache(Widget widget)
             return;
 
         var canvas = context.Canvas;
-        var oneToOne = context.IsPixelAligned && _scale == Stage.Scale;
-        if (oneToOne)
+        var paint = context.Prepare(_paint, SKColors.White);
+        if (context.IsPixelAligned && _scale == Stage.Scale)
+        {
             canvas.SetMatrix(SKMatrix.CreateTranslation(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY));
-        else
-            canvas.Scale(1 / _scale);
-        var sampling = new SKSamplingOptions(oneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear);
-        canvas.DrawImage(image, _pixels.Left, _pixels.Top, sampling, context.Prepare(_paint, SKColors.White));
+            canvas.DrawImage(image, _pixels.Left, _pixels.Top, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        canvas.Scale(1 / _scale);
+        if (context.ColorFilter is not null || !SmoothDraw.TryDraw(canvas, image, _pixels.Left, _pixels.Top, paint.Color.Alpha))
+            canvas.DrawImage(image, _pixels.Left, _pixels.Top, _smooth, paint);
     }
 
     private SKImage? Paint()

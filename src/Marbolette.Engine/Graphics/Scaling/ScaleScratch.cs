@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Marbolette.Engine;
+
+/// <summary>What a smooth scale on one thread works in: the bitmap that it paints, and the tables of its columns.</summary>
+internal sealed unsafe class ScaleScratch
+{
+    /// <summary>The bitmap grows in such steps, so that it is seldom made again.</summary>
+    private const int Step = 64;
+
+    private SKBitmap? _bitmap;
+    private int[] _lefts = [];
+    private ulong[] _weights = [];
+    private readonly byte[][] _blended = new byte[RowBands.MostBands][];
+    private readonly Action<int, int, int> _paintBand;
+    private ScaleMap _map;
+    private int _opacity;
+    private byte* _source;
+    private int _sourceStride;
+    private int _sourceHeight;
+    private byte* _target;
+    private int _targetStride;
+    private int _columns;
+    private int _first;
+    private int _span;
+
+    public ScaleScratch()
+    {
+        _paintBand = PaintBand;
+        Array.Fill(_blended, []);
+    }
+
+    /// <summary>The picture being scaled, looked at in place.</summary>
+    public SKPixmap Source { get; } = new();
+
+    /// <summary>Over the bitmap's pixels, which it does not copy.</summary>
+    public SKImage? Image { get; private set; }
+
+    public SKPaint Opaque { get; } = new();
+
+    /// <summary>Makes the bitmap at least <paramref name="width"/> by <paramref name="height"/>. False when that would be too large.</summary>
+    public bool FitBitmap(int width, int height, int mostPixels)
+    {
+        if (_bitmap is not null && width <= _bitmap.Width && height <= _bitmap.Height)
+            return true;
+
+        var (roomWidth, roomHeight) = (StepUp(Math.Max(width, _bitmap?.Width ?? 0)), StepUp(Math.Max(height, _bitmap?.Height ?? 0)));
+        if ((long)roomWidth * roomHeight > 2L * mostPixels)
+            return false;
+        Image?.Dispose();
+        _bitmap?.Dispose();
+        _bitmap = new SKBitmap(new SKImageInfo(roomWidth, roomHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var pixels = _bitmap.PeekPixels();
+        Image = SKImage.FromPixels(pixels);
+        return true;
+    }
+
+    /// <summary>Makes room for the tables of <paramref name="columns"/> columns, from a source as wide as given.</summary>
+    public void FitRows(int columns, int sourceWidth)
+    {
+        if (_lefts.Length < columns)
+            (_lefts, _weights) = (new int[StepUp(columns)], new ulong[StepUp(columns)]);
+        if (_blended[0].Length < sourceWidth * 4)
+        {
+            for (var band = 0; band < _blended.Length; band++)
+                _blended[band] = new byte[StepUp(sourceWidth) * 4];
+        }
+    }
+
+    /// <summary>Finds, for each of <paramref name="columns"/> columns, the source pixels that it lies between.</summary>
+    public void Lay(in ScaleMap map, int columns, int sourceWidth)
+    {
+        for (var column = 0; column < columns; column++)
+        {
+            var (left, right) = ScaleMap.Split(map.SourceX(column), sourceWidth, BilinearRows.ColumnUnit);
+            _lefts[column] = left;
+            _weights[column] = BilinearRows.ColumnWeights(right);
+        }
+        (_columns, _first) = (columns, _lefts[0]);
+        _span = _lefts[columns - 1] + 2 - _first;
+        for (var column = 0; column < columns; column++)
+            _lefts[column] -= _first;
+    }
+
+    /// <summary>Paints the rows into the bitmap, with the alpha laid over them, sharing them among threads.</summary>
+    public void Paint(in ScaleMap map, int rows, byte alpha) =>
+        PaintInto((byte*)_bitmap!.GetPixels(), _bitmap.RowBytes, map, rows, alpha);
+
+    /// <summary>Paints the rows into pixels of the source's kind, with the alpha laid over them, sharing them among threads.</summary>
+    public void PaintInto(byte* target, int targetStride, in ScaleMap map, int rows, byte alpha)
+    {
+        (_map, _opacity) = (map, alpha + (alpha >> 7));
+        _source = (byte*)Source.GetPixels();
+        (_sourceStride, _sourceHeight) = (Source.RowBytes, Source.Height);
+        _target = target;
+        _targetStride = targetStride;
+        RowBands.Run(rows, _paintBand);
+    }
+
+    private void PaintBand(int band, int fromRow, int toRow)
+    {
+        var (sourceStride, sourceHeight, opacity) = (_sourceStride, _sourceHeight, _opacity);
+        fixed (int* lefts = _lefts)
+        fixed (ulong* weights = _weights)
+        fixed (byte* blended = _blended[band])
+        {
+            for (var row = fromRow; row < toRow; row++)
+            {
+                var (top, down) = ScaleMap.Split(_map.SourceY(row), sourceHeight, BilinearRows.RowUnit);
+                if (down == BilinearRows.RowUnit)
+                    (top, down) = (top + 1, 0);
+                var line = _source + (nint)top * sourceStride + _first * 4;
+                if (down > 0 || opacity < 256)
+                {
+                    var lower = down > 0 ? line + sourceStride : line;
+                    var (upperWeight, lowerWeight) = ((BilinearRows.RowUnit - down) * opacity >> 8, down * opacity >> 8);
+                    BilinearRows.Blend(line, lower, upperWeight, lowerWeight, blended, _span);
+                    line = blended;
+                }
+                BilinearRows.Resample(line, lefts, weights, _target + (nint)row * _targetStride, _columns);
+            }
+        }
+    }
+
+    private static int StepUp(int size) => (size + Step - 1) / Step * Step;
+}
