@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Marbolette.Engine;
 
-/// <summary>A picture in memory. Its pixels run from the top left and are not premultiplied. Main thread only.</summary>
+/// <summary>
+/// A picture in memory. Its pixels run from the top left and are not premultiplied, but for <see cref="Drawn"/>. Main
+/// thread only.
+/// </summary>
 public sealed class Texture : IDisposable
 {
     private static int _lastId;
@@ -15,6 +18,14 @@ public sealed class Texture : IDisposable
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
         : this(PixelBuffer.Color(Math.Max(1, width), Math.Max(1, height), SKAlphaType.Unpremul)) => Pixels.Clear();
+
+    /// <summary>A transparent texture for what the canvas draws. Its pixels are premultiplied, as the canvas draws fastest.</summary>
+    public static Texture Drawn(int width, int height)
+    {
+        var texture = new Texture(PixelBuffer.Color(Math.Max(1, width), Math.Max(1, height), SKAlphaType.Premul));
+        texture.Pixels.Clear();
+        return texture;
+    }
 
     internal Texture(PixelBuffer pixels)
     {
@@ -84,6 +95,15 @@ public sealed class Texture : IDisposable
         Version++;
         DropImages();
         Changed?.Invoke();
+    }
+
+    /// <summary>Writes the pixels of a bitmap as large, and makes them show.</summary>
+    public void CopyFrom(SKPixmap source)
+    {
+        var pixels = Decoded();
+        if (source.Width != Width || source.Height != Height || !source.ReadPixels(pixels.Info, pixels.Address, pixels.Info.RowBytes))
+            throw new ArgumentException("The pixels do not fit the texture.", nameof(source));
+        Apply();
     }
 
     /// <summary>A new texture of a rectangle, which must lie inside this one.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Marbolette.Engine;
 using SkiaSharp;
 
@@ -13,6 +12,7 @@ public sealed class OffscreenCopy : IDisposable
     private readonly Widget _widget;
     private readonly float _resolution;
     private SKBitmap? _bitmap;
+    private SKPixmap? _drawn;
     private SKCanvas? _canvas;
     private int _revision = -1;
     private SKRect _area;
@@ -74,23 +74,24 @@ public sealed class OffscreenCopy : IDisposable
     {
         _canvas!.Clear();
         _widget.RenderCopy(_canvas, area, _resolution);
-        _bitmap!.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(Texture!.Pixels));
-        Texture.Apply();
+        Texture!.CopyFrom(_drawn!);
     }
 
     private void Allocate(int width, int height)
     {
         Release();
-        _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _drawn = _bitmap.PeekPixels();
         _canvas = new SKCanvas(_bitmap);
-        Texture = new Texture(width, height);
+        Texture = Texture.Drawn(width, height);
     }
 
     private void Release()
     {
         _canvas?.Dispose();
+        _drawn?.Dispose();
         _bitmap?.Dispose();
         Texture?.Dispose();
-        (_canvas, _bitmap, Texture) = (null, null, null);
+        (_canvas, _drawn, _bitmap, Texture) = (null, null, null, null);
     }
 }

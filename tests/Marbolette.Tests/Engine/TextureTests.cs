@@ -119,6 +119,32 @@ public sealed class TextureTests
         }
     });
 
+    [Fact]
+    public void ADrawnTextureShowsWhatTheCanvasDrew()
+    {
+        var translucent = new SKColor(200, 40, 90, 100);
+        using var drawn = new SKBitmap(new SKImageInfo(4, 3, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(drawn))
+            canvas.Clear(translucent);
+        using var texture = Texture.Drawn(4, 3);
+        using var pixels = drawn.PeekPixels();
+        texture.CopyFrom(pixels);
+
+        using var direct = OnWhite(canvas => canvas.DrawColor(translucent, SKBlendMode.SrcOver));
+        using var viaTexture = OnWhite(canvas => canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default));
+        Assert.Equal(direct.GetPixel(2, 1), viaTexture.GetPixel(2, 1));
+        Assert.Throws<ArgumentException>(() => Texture.Drawn(3, 3).CopyFrom(pixels));
+
+        static SKBitmap OnWhite(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(4, 3);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.White);
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
     private static Texture Quadrants()
     {
         var texture = new Texture(128, 64);
