@@ -26,6 +26,8 @@ internal static class Resampler
     public static SKImage Copy(SKImage image, SKRect source, int width, int height, SKSamplingOptions sampling)
     {
         using var buffer = BufferLike(image, width, height);
+        if (IsLinear(sampling) && SmoothDraw.TryScale(image, source, buffer.Info, buffer.Address))
+            return buffer.ToImage();
         using (var surface = buffer.OpenSurface())
             surface.Canvas.DrawImage(image, source, SKRect.Create(width, height), sampling);
         return buffer.ToImage();
@@ -46,6 +48,9 @@ internal static class Resampler
         }
         return buffer.ToImage();
     }
+
+    private static bool IsLinear(SKSamplingOptions sampling) =>
+        sampling is { Filter: SKFilterMode.Linear, Mipmap: SKMipmapMode.None, UseCubic: false };
 
     private static PixelBuffer BufferLike(SKImage image, int width, int height) =>
         PixelBuffer.Color(width, height, image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
