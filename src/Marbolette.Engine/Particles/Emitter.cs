@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Marbolette.Engine;
 
 /// <summary>
-/// One stream of particles, in pixels with y downward. It keeps no state: where a particle is follows from its number and the
+/// One stream of particles, in pixels with y downward. It keeps no state of them: where a particle is follows from its number and the
 /// time. In its XML element a pair is a range to draw from, unless it is named as x and y here.
 /// </summary>
 internal sealed class Emitter
@@ -43,6 +43,9 @@ internal sealed class Emitter
     private readonly Vector2 _life, _speed, _direction, _size, _angle, _spin;
     private readonly float _gravity, _drag, _twinkle;
 
+    /// <summary>For a lone glow that looks the same in every frame; null for any other stream.</summary>
+    private readonly GlowStamp? _stamp;
+
     public Emitter(XElement element)
     {
         _shape = Enum.Parse<ParticleShape>((string?)element.Attribute("shape") ?? "glow", ignoreCase: true);
@@ -55,6 +58,8 @@ internal sealed class Emitter
         (_at, _area, _clip, _stretch) = (Pair("at"), Pair("area"), Pair("clip"), Pair("stretch", "1"));
         (_life, _speed, _direction) = (Pair("life", "1"), Pair("speed"), Pair("direction", "0,360"));
         (_size, _grow, _angle, _spin) = (Pair("size", "16"), Pair("grow", "1"), Pair("angle"), Pair("spin"));
+        if (_shape == ParticleShape.Glow && _count == 1 && _spin == Vector2.Zero && _grow.X == _grow.Y && _twinkle == 0)
+            _stamp = new GlowStamp();
 
         Vector2 Pair(string name, string fallback = "0")
         {
@@ -114,10 +119,16 @@ internal sealed class Emitter
         var fade = Math.Min(1, Math.Min(progress / FadeInShare, (1 - progress) / FadeOutShare));
         var flicker = _twinkle == 0 ? 1 : 0.7f + 0.3f * MathF.Sin(MathF.Tau * (age * _twinkle + dice.Next()));
         _paint.Color = color.WithAlpha((byte)(color.Alpha * fade * alpha));
+        var angle = dice.In(_angle) + dice.In(_spin) * age;
 
         canvas.Save();
         canvas.Translate(position.X, position.Y);
-        canvas.RotateDegrees(dice.In(_angle) + dice.In(_spin) * age);
+        if (_stamp?.TryDraw(canvas, size * flicker, angle, color, (byte)(255 * fade * alpha)) == true)
+        {
+            canvas.Restore();
+            return;
+        }
+        canvas.RotateDegrees(angle);
 
         // A glow has no edge that filtering could improve, and is large enough for that to be most of a frame's work.
         var sampling = _shape == ParticleShape.Glow ? Resampler.Exact : Resampler.Smooth;
