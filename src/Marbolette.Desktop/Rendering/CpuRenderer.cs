@@ -5,6 +5,8 @@ namespace Marbolette.Desktop;
 /// <summary>Draws straight into the window's own pixels, and sends only the damaged areas to the screen.</summary>
 internal sealed unsafe class CpuRenderer(GameWindow window) : Renderer(window)
 {
+    private const int Bands = 4;
+
     private (nint Address, SKSizeI Size) _pixels;
     private SKSizeI _frameSize;
     private SKSurface? _screen;
@@ -15,8 +17,9 @@ internal sealed unsafe class CpuRenderer(GameWindow window) : Renderer(window)
     private Task? _touching;
 
     /// <summary>
-    /// Writes the window's pixels once on a worker while the game builds its first screen. The system hands the pixels
-    /// over page by page as they are first written, which would otherwise hold up the first frame by some milliseconds.
+    /// Writes the window's pixels once on a worker while the window shows and the game builds its first screen. The
+    /// system hands the pixels over page by page as they are first written, which would otherwise hold up the first frame
+    /// by some milliseconds.
     /// </summary>
     public override void Prepare()
     {
@@ -24,7 +27,13 @@ internal sealed unsafe class CpuRenderer(GameWindow window) : Renderer(window)
         if (surface is null)
             return;
         var (pixels, length) = ((nint)surface->pixels, surface->pitch * surface->h);
-        _touching = Task.Run(() => new Span<byte>((void*)pixels, length).Clear());
+        // Each worker takes a band: the system hands out the pages of one band while it hands out those of another.
+        var band = (length / Bands + 4095) & ~4095;
+        _touching = Task.WhenAll(Enumerable.Range(0, Bands).Select(i => Task.Run(() =>
+        {
+            var start = Math.Min(length, i * band);
+            new Span<byte>((void*)(pixels + start), Math.Min(band, length - start)).Clear();
+        })));
     }
 
     public override void Settle()

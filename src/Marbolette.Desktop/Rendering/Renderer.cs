@@ -30,12 +30,15 @@ internal abstract class Renderer(GameWindow window) : IDisposable
         return new CpuRenderer(new GameWindow(options, forGl: false));
     }
 
-    /// <summary>Gets ready for the first frame, once the window shows. What it starts, <see cref="Settle"/> waits for.</summary>
+    /// <summary>Gets ready for the first frame while the window is hidden. What it starts, <see cref="Settle"/> waits for.</summary>
     public virtual void Prepare()
     {
     }
 
-    /// <summary>Waits for what <see cref="Prepare"/> started. It comes before SDL may change the window's pixels.</summary>
+    /// <summary>
+    /// Waits for what <see cref="Prepare"/> started. It comes before SDL may change the window's pixels: before events are
+    /// read, which may resize it, and before a frame is drawn. Showing the window leaves them be.
+    /// </summary>
     public virtual void Settle()
     {
     }

@@ -16,6 +16,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         StartVideo();
         _renderer = Renderer.Create(options);
+        _renderer.Prepare();
         _events = new EventReader(Window);
         if (options.Picture is { } picture)
             _events.Send(new HostEvent(HostEventKind.FileDropped, Text: picture));
@@ -30,7 +31,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             throw;
         }
         Window.Show();
-        _renderer.Prepare();
     }
 
     public GameWindow Window => _renderer.Window;
