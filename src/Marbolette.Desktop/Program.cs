@@ -50,10 +50,13 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
 
         // The preferences, the theme and the fonts take about as long to read as the window takes to open, so all are
-        // done at once. The window shows only once the data is known to be good, so a refused start still shows none.
-        Marbolette.UI.Warmup.Begin();
+        // done at once; even starting the workers for them takes some milliseconds, which a thread of its own spends.
+        // The preferences have a thread of their own too, so that on a machine with few cores they do not queue behind
+        // the rest. The window shows only once the data is known to be good, so a refused start still shows none.
+        new Thread(Wiring.Prepare) { IsBackground = true }.Start();
         Wiring.TakeDataFolder(options);
-        var reading = Task.Run(() => Wiring.ReadData(options));
+        var reading = Task.Factory.StartNew(
+            () => Wiring.ReadData(options), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         using var host = OpenWindow(options, reading);
         Wiring.StartEngine(host);
         try

@@ -7,6 +7,17 @@ namespace Marbolette.Desktop;
 /// <summary>The one place that puts the game together, step by step, on whichever host it is to run.</summary>
 public static class Wiring
 {
+    /// <summary>
+    /// Starts on workers what the start will ask for and what needs neither the data nor the window: the theme, the
+    /// icons, the fonts, the database driver, the log's first date and the window registry.
+    /// </summary>
+    public static void Prepare()
+    {
+        Marbolette.UI.Warmup.Begin();
+        Persistence.Prepare();
+        Task.Run(WinTool.PrepareTable);
+    }
+
     /// <summary>Takes the data folder and reads the settings. It comes first, so a refused start opens no window.</summary>
     /// <exception cref="StartupException">The folder cannot be used, or the settings do not parse.</exception>
     public static void OpenData(LaunchOptions options)

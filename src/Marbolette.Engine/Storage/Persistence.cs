@@ -15,6 +15,17 @@ public static class Persistence
         OpenPrefs();
     }
 
+    /// <summary>
+    /// Gets the database driver ready on a worker, before the preferences are read, and has another write a log line into
+    /// nothing: the first date and level written take the runtime some milliseconds, which the first line logged on the
+    /// main thread would otherwise spend.
+    /// </summary>
+    public static void Prepare()
+    {
+        Task.Run(PrefsDatabase.LoadDriver);
+        Task.Run(static () => LineOf(LogLevel.Info, ""));
+    }
+
     /// <summary>Takes the folder and starts the log file: the first half of <see cref="Open"/>.</summary>
     /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
     public static void OpenFolder(string dataFolder)
@@ -39,6 +50,7 @@ public static class Persistence
         DataFolder.Close();
     }
 
-    private static void WriteLog(LogLevel level, string message) =>
-        _log?.Append($"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}");
+    private static void WriteLog(LogLevel level, string message) => _log?.Append(LineOf(level, message));
+
+    private static string LineOf(LogLevel level, string message) => $"{WallClock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}";
 }

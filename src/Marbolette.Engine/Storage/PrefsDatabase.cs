@@ -43,6 +43,23 @@ internal sealed class PrefsDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// Loads the driver and runs a first query on a database in memory. The first use of the driver costs some
+    /// milliseconds that need no data folder, so they may be spent on a worker while the folder is taken.
+    /// </summary>
+    public static void LoadDriver()
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = ":memory:",
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        using var command = new SqliteCommand("SELECT 1", connection);
+        using var rows = command.ExecuteReader();
+        rows.Read();
+    }
+
     /// <summary>Stores the keys in one transaction; a key that the table lacks is deleted.</summary>
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {

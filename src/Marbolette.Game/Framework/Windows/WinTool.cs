@@ -10,10 +10,10 @@ public static partial class WinTool
         if (_isRegistered)
             return;
         _isRegistered = true;
-        InitWindowPackage(PreloadBinder.BindAll, "Preload", PreloadWindows);
-        InitWindowPackage(CommonBinder.BindAll, "Common", CommonWindows);
-        InitWindowPackage(LobbyBinder.BindAll, "Lobby", LobbyWindows);
-        InitWindowPackage(GamePlayBinder.BindAll, "GamePlay", GamePlayWindows);
+        InitWindowPackage(PreloadBinder.BindAll, "Preload", Table.PreloadWindows);
+        InitWindowPackage(CommonBinder.BindAll, "Common", Table.CommonWindows);
+        InitWindowPackage(LobbyBinder.BindAll, "Lobby", Table.LobbyWindows);
+        InitWindowPackage(GamePlayBinder.BindAll, "GamePlay", Table.GamePlayWindows);
         AdPrefabs.BindAll();
     }
 
