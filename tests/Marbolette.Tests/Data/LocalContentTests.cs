@@ -71,6 +71,27 @@ public sealed class LocalContentTests
     });
 
     [Fact]
+    public void APicturePreparedAheadStartsTheGameAndADamagedOneIsStillSetAside() => Sandbox.Run(game =>
+    {
+        var model = StartModels();
+        game.FetchPack(PaidPack);
+        var file = model.FetchPictureInfo(PaidPicture)!.file;
+        var path = GamePath.ILLUSTRATION + file;
+        bool Prepare() => game.Await<bool>(done => JigsawAssetBroker.GenerateIllumate4Play(path, done));
+        Assert.True(game.FetchFile(file));
+        using var direct = JigsawAssetUtil.GenJigsawTexFromCache(path)!;
+
+        JigsawAssetUtil.PrepareJigsawTex(path);
+        Assert.True(Prepare());
+        Assert.Equal(path, TexPool.inst.texIllumate!.Name);
+        Assert.True(direct.Pixels.SequenceEqual(TexPool.inst.texIllumate.Pixels));
+
+        DataFolder.Write(path, DataFolder.ReadBytes(path)![..5000]);
+        JigsawAssetUtil.PrepareJigsawTex(path);
+        Assert.False(Prepare() || model.HasFileLoaded(file));
+    });
+
+    [Fact]
     public void TheBuiltInFilesAreUnpackedOncePerVersion() => Sandbox.Run(game =>
     {
         var model = StartModels();

@@ -22,6 +22,30 @@ public sealed class TextureTests
     });
 
     [Fact]
+    public void APictureDecodedAheadIsReadOnAWorkerAndTakenOnce() => Sandbox.Run(_ =>
+    {
+        var png = Quadrants().EncodePng().ToArray();
+        using var gate = new ManualResetEventSlim();
+        var reader = Environment.CurrentManagedThreadId;
+        using var ahead = new TextureAhead(() =>
+        {
+            // Read on the caller's thread, it would wait here in vain.
+            gate.Wait(TimeSpan.FromSeconds(5));
+            reader = Environment.CurrentManagedThreadId;
+            return png;
+        });
+
+        gate.Set();
+        using var taken = ahead.Take();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, reader);
+        Assert.Equal(Quadrants().Pixels.ToArray(), taken!.Pixels.ToArray());
+        Assert.Null(ahead.Take());
+
+        using var damaged = new TextureAhead(() => png[..^30]);
+        Assert.Null(damaged.Take());
+    });
+
+    [Fact]
     public void APhotoIsTurnedUprightAsItsCameraAsks() => Sandbox.Run(_ =>
     {
         // Where the stored picture's red top-left quarter ends up, for orientations 1 to 8.

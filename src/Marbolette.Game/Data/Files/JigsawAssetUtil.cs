@@ -11,6 +11,9 @@ public static partial class JigsawAssetUtil
 {
     private static readonly HashSet<string> _lstQuickFinderIconCache = [];
 
+    /// <summary>The one picture being decoded ahead of a start, by its path.</summary>
+    private static (string Path, TextureAhead Pixels)? _ahead;
+
     public static bool HasCachedImage(string relativePath) => IsBuiltIn(relativePath) || DataFolder.Exists(relativePath);
 
     public static bool HasIconCached(string? name)
@@ -31,7 +34,36 @@ public static partial class JigsawAssetUtil
         callee(LoadTex(relativePath, Texture.DecodeLazily));
 
     /// <summary>A picture whose pixels are needed now; null when it is missing or damaged.</summary>
-    public static Texture? GenJigsawTexFromCache(string relativePath) => LoadTex(relativePath, Texture.Decode);
+    public static Texture? GenJigsawTexFromCache(string relativePath)
+    {
+        if (_ahead is { } ahead && ahead.Path == relativePath)
+        {
+            _ahead = null;
+            if (ahead.Pixels.Take() is { } texture)
+                return Named(texture, relativePath);
+        }
+        // A damaged file is set aside only here, on the main thread.
+        return LoadTex(relativePath, Texture.Decode);
+    }
+
+    /// <summary>
+    /// Starts decoding, on a worker, a picture whose pixels <see cref="GenJigsawTexFromCache"/> will soon be asked for:
+    /// the start of a game then need not wait for them. It replaces the one prepared before.
+    /// </summary>
+    public static void PrepareJigsawTex(string relativePath)
+    {
+        if (_ahead?.Path == relativePath)
+            return;
+        ForgetPreparedTex();
+        _ahead = (relativePath, new TextureAhead(() => Resources.ReadBytes(relativePath) ?? DataFolder.ReadBytes(relativePath)));
+    }
+
+    /// <summary>Frees the picture prepared by <see cref="PrepareJigsawTex"/>, if it was not asked for.</summary>
+    public static void ForgetPreparedTex()
+    {
+        _ahead?.Pixels.Dispose();
+        _ahead = null;
+    }
 
     public static Texture? GenTex(byte[]? bytes) => Texture.Decode(bytes);
 

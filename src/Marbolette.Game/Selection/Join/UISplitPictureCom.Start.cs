@@ -27,6 +27,7 @@ public sealed partial class UISplitPictureCom
     public override void Dispose()
     {
         _curPictureInfo = null;
+        JigsawAssetUtil.ForgetPreparedTex();
         base.Dispose();
     }
 

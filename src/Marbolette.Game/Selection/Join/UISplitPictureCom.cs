@@ -53,6 +53,9 @@ public sealed partial class UISplitPictureCom : Component
         _curPictureInfo = GameSltInfo.CurSltPictureInfo;
         if (_curPictureInfo is null)
             return;
+        // The player takes a moment to choose, long enough to decode the picture for the start.
+        if (GameModel.inst.HasFileLoaded(_curPictureInfo.file))
+            JigsawAssetUtil.PrepareJigsawTex(GamePath.ILLUSTRATION + _curPictureInfo.file);
         if (RecordModel.inst.FetchLastRecordInfo(_curPictureInfo.id) is { } record)
             Preselect(!GlobalDef.isPad && record.cnt > PIECE_CNT.CNT_140 ? PIECE_CNT.CNT_140 : record.cnt, record.rotate);
         else
