@@ -49,16 +49,18 @@ public static class PhotoUtil
         tex.Apply();
     }
 
-    /// <summary>Adds to every channel, saturating. The caller applies the texture.</summary>
+    /// <summary>Adds to every channel, rounded to a whole step and saturating. The caller applies the texture.</summary>
     public static void AddColor(Texture tex, SKRectI rect, SKColorF delta)
     {
         var area = FromTop(tex, rect);
-        var add = new Vector4(delta.Red, delta.Green, delta.Blue, delta.Alpha) * 255;
+        var (r, g, b, a) = (Step(delta.Red), Step(delta.Green), Step(delta.Blue), Step(delta.Alpha));
+        var up = new SKColor(Positive(r), Positive(g), Positive(b), Positive(a));
+        var down = new SKColor(Positive(-r), Positive(-g), Positive(-b), Positive(-a));
         for (var y = area.Top; y < area.Bottom; y++)
-        {
-            foreach (ref var pixel in tex.Row(y)[area.Left..area.Right])
-                pixel = Pack(Unpack(pixel) + add);
-        }
+            Saturating.Add(tex.Row(y)[area.Left..area.Right], up, down);
+
+        static int Step(float channel) => (int)Math.Clamp(MathF.Floor(channel * 255 + 0.5f), -255, 255);
+        static byte Positive(int step) => (byte)Math.Max(0, step);
     }
 
     /// <summary>Draws a texture through a material at <paramref name="size"/>, and returns a rectangle of the result.</summary>

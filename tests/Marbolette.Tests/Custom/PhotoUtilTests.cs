@@ -16,6 +16,24 @@ public sealed class PhotoUtilTests
     });
 
     [Fact]
+    public void AddedColourRoundsToWholeStepsAndHoldsEachChannelInRange() => Sandbox.Run(_ =>
+    {
+        // Wide enough for whole vectors and a remainder; the pixels differ so that a mixed-up channel would show.
+        var texture = new Texture(21, 2);
+        for (var x = 0; x < 21; x++)
+            texture.Row(1)[x] = new SKColor((byte)(x * 12), (byte)(250 - x), 128, (byte)(x * 10));
+
+        PhotoUtil.AddColor(texture, SKRectI.Create(0, 0, 21, 1), new SKColorF(0.1f, -0.5f, 0, 1));
+
+        for (var x = 0; x < 21; x++)
+        {
+            var expected = new SKColor((byte)Math.Min(255, x * 12 + 26), (byte)Math.Max(0, 250 - x - 127), 128, 255);
+            Assert.Equal(expected, texture.Row(1)[x]);
+            Assert.Equal(SKColors.Empty, texture.Row(0)[x]);
+        }
+    });
+
+    [Fact]
     public void TheWatermarkGoesIntoTheBottomLeftCornerIfItFits() => Sandbox.Run(_ =>
     {
         var mark = new Texture(2, 1);
