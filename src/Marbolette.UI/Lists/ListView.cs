@@ -53,21 +53,13 @@ public partial class ListView : ScrollView
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
-            var wasBusy = _isBusy;
-            _isBusy = true;
-            try
+            Change(() =>
             {
                 if (IsVirtual)
                     SetVirtualCount(value);
                 else
                     SetPlainCount(value);
-            }
-            finally
-            {
-                _isBusy = wasBusy;
-            }
-
-            Arrange();
+            });
             SelectedIndex = SelectedIndex;
         }
     }
@@ -85,6 +77,25 @@ public partial class ListView : ScrollView
 
     /// <summary>The size of the view without its padding.</summary>
     private Vector2 Room => Size - Lead - new Vector2(_padding.Right, _padding.Bottom);
+
+    /// <summary>
+    /// Makes changes to the cells, such as many insertions, and lays the list out once after them rather than after each.
+    /// </summary>
+    public void Change(Action change)
+    {
+        var wasBusy = _isBusy;
+        _isBusy = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _isBusy = wasBusy;
+        }
+
+        Arrange();
+    }
 
     /// <summary>Renders every cell again.</summary>
     public void Refresh() => Count = Count;

@@ -164,6 +164,16 @@ public sealed class ListTests
         list.Children[2].Dispose();
         Assert.Equal([0, 10, 40, 140, 240], list.Children.Select(cell => cell.Y));
         Assert.Equal(40, list.Scroll.Position);
+
+        // Changes made together are laid out once, at their end, as if made one by one.
+        list.Change(() =>
+        {
+            list.Insert(0, new Widget { Size = new(100, 20) });
+            list.Children[^1].Dispose();
+            list.Children[1].Height = 50;
+            Assert.Equal(0, list.Children[1].Y);
+        });
+        Assert.Equal([0, 20, 70, 100, 200], list.Children.Select(cell => cell.Y));
     });
 
     [Fact]

@@ -31,8 +31,11 @@ public sealed class UIPieceListCom : Component
     /// <summary>Fills it in random order with those of the pieces that a saved game has not put on the board.</summary>
     public void InitList(List<int> lstIdx)
     {
-        foreach (var idx in lstIdx.Where(idx => !Model.HasInReplayCache(idx)))
-            PieceInAnywhere(idx);
+        lstHolder.Change(() =>
+        {
+            foreach (var idx in lstIdx.Where(idx => !Model.HasInReplayCache(idx)))
+                PieceInAnywhere(idx);
+        });
         PlayFlyIn(OpeningSpeedLevel);
     }
 
@@ -62,12 +65,15 @@ public sealed class UIPieceListCom : Component
     /// <summary>Hides all but the border pieces.</summary>
     public void FilterBorder()
     {
-        foreach (var piece in Pieces.Where(piece => !piece.isBorder).ToList())
+        lstHolder.Change(() =>
         {
-            piece.Entity.IsOn = false;
-            _lstHidePiece.Add(piece.Idx);
-            piece.RemoveUIHolder(fadeOut: false);
-        }
+            foreach (var piece in Pieces.Where(piece => !piece.isBorder).ToList())
+            {
+                piece.Entity.IsOn = false;
+                _lstHidePiece.Add(piece.Idx);
+                piece.RemoveUIHolder(fadeOut: false);
+            }
+        });
         BorderRefreshAnm();
     }
 
@@ -77,8 +83,11 @@ public sealed class UIPieceListCom : Component
         if (_lstHidePiece.Count == 0)
             return;
 
-        foreach (var idx in _lstHidePiece)
-            PieceInAnywhere(idx).Entity.IsOn = true;
+        lstHolder.Change(() =>
+        {
+            foreach (var idx in _lstHidePiece)
+                PieceInAnywhere(idx).Entity.IsOn = true;
+        });
         _lstHidePiece.Clear();
         if (Model.LockFilterBorder)
             PlayFlyIn(0);
