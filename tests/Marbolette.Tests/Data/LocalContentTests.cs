@@ -53,7 +53,7 @@ public sealed class LocalContentTests
     });
 
     [Fact]
-    public void APictureIsDownloadedForPlayAndAgainOnceItIsDamaged() => Sandbox.Run(game =>
+    public void APictureIsDownloadedForPlayAndAgainOnceItIsDamagedAlsoWhenDecodedAhead() => Sandbox.Run(game =>
     {
         var model = StartModels();
         game.FetchPack(PaidPack);
@@ -68,19 +68,9 @@ public sealed class LocalContentTests
         DataFolder.Write(path, DataFolder.ReadBytes(path)![..5000]);
         Assert.False(Prepare() || model.HasFileLoaded(file));
         Assert.True(game.FetchFile(file) && Prepare());
-    });
 
-    [Fact]
-    public void APicturePreparedAheadStartsTheGameAndADamagedOneIsStillSetAside() => Sandbox.Run(game =>
-    {
-        var model = StartModels();
-        game.FetchPack(PaidPack);
-        var file = model.FetchPictureInfo(PaidPicture)!.file;
-        var path = GamePath.ILLUSTRATION + file;
-        bool Prepare() => game.Await<bool>(done => JigsawAssetBroker.GenerateIllumate4Play(path, done));
-        Assert.True(game.FetchFile(file));
+        // Decoded ahead on a worker, the picture is the same, and a damaged file is still set aside.
         using var direct = JigsawAssetUtil.GenJigsawTexFromCache(path)!;
-
         JigsawAssetUtil.PrepareJigsawTex(path);
         Assert.True(Prepare());
         Assert.Equal(path, TexPool.inst.texIllumate!.Name);
