@@ -25,19 +25,22 @@ public sealed class TextureTests
     public void APictureDecodedAheadIsReadOnAWorkerAndTakenOnce() => Sandbox.Run(_ =>
     {
         var png = Quadrants().EncodePng().ToArray();
+        using var started = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
         var reader = Environment.CurrentManagedThreadId;
         using var ahead = new TextureAhead(() =>
         {
-            // Read on the caller's thread, it would wait here in vain.
-            gate.Wait(TimeSpan.FromSeconds(5));
             reader = Environment.CurrentManagedThreadId;
+            started.Set();
+            gate.Wait(TimeSpan.FromSeconds(5));
             return png;
         });
 
+        // The read begins before anyone asks for the picture, so it runs on a worker.
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, reader);
         gate.Set();
         using var taken = ahead.Take();
-        Assert.NotEqual(Environment.CurrentManagedThreadId, reader);
         Assert.Equal(Quadrants().Pixels.ToArray(), taken!.Pixels.ToArray());
         Assert.Null(ahead.Take());
 
