@@ -34,8 +34,9 @@ public sealed class FocusRequests : IDisposable
         while (XPending(_display) > 0)
         {
             XNextEvent(_display, message);
-            // The words of a client message: type, serial, sent, display, window, message type, format, data.
-            seen |= message[0] == ClientMessage && message[5] == _activate && message[4] == window;
+            // The words of a client message: type, serial, sent, display, window, message type, format, data. The type
+            // fills only half of its word, and Xlib leaves the other half as its queue's memory happened to be.
+            seen |= (int)message[0] == ClientMessage && message[5] == _activate && message[4] == window;
         }
         return seen;
     }
