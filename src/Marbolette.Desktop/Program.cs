@@ -11,7 +11,11 @@ internal static class Program
 
     /// <summary>Does what the command line asks, and returns the exit code.</summary>
     /// <param name="startGame">Starts what is to run on the engine once the window is open.</param>
-    public static int Run(string[] arguments, Action startGame)
+    /// <param name="showRefusal">
+    /// Shows the player why the game cannot start, beside the terminal's line. A bad command line is not shown there: whoever
+    /// typed it reads the terminal.
+    /// </param>
+    public static int Run(string[] arguments, Action startGame, Action<string> showRefusal)
     {
         try
         {
@@ -24,15 +28,22 @@ internal static class Program
                 PlayAndRestartIfAsked(arguments, options, startGame);
             return Success;
         }
-        catch (Exception error) when (error is UsageException or StartupException)
+        catch (UsageException error)
         {
             Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
-            return error is UsageException ? BadUsage : CannotRun;
+            return BadUsage;
+        }
+        catch (StartupException error)
+        {
+            var reason = error.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(reason);
+            showRefusal(reason);
+            return CannotRun;
         }
     }
 
     [STAThread]
-    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame);
+    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame, RefusalBox.Show);
 
     private static void PlayAndRestartIfAsked(string[] arguments, LaunchOptions options, Action startGame)
     {

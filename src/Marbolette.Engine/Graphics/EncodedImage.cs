@@ -5,7 +5,7 @@ namespace Marbolette.Engine;
 /// <summary>The bytes of a picture file whose header has been checked. It can be decoded on any thread, at any size.</summary>
 internal sealed class EncodedImage
 {
-    private const long MaxPixels = 100_000_000;
+    public const long MaxPixels = 100_000_000;
 
     private readonly byte[] _bytes;
     private readonly (int Quarters, bool Mirror) _turn;
@@ -23,6 +23,20 @@ internal sealed class EncodedImage
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>The upright size that the header claims, large or not; null when the bytes are no picture.</summary>
+    public static SKSizeI? Measure(byte[]? bytes)
+    {
+        if (bytes is not { Length: > 0 })
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        var sideways = TurnOf(codec.EncodedOrigin).Quarters % 2 != 0;
+        return sideways ? new SKSizeI(codec.Info.Height, codec.Info.Width) : codec.Info.Size;
+    }
 
     /// <summary>Null when the bytes are no picture, are cut short, or claim more than 100 megapixels.</summary>
     public static EncodedImage? Open(byte[]? bytes)

@@ -69,6 +69,12 @@ public sealed class Texture : IDisposable
     /// <summary>The alpha channel alone: all that a mask needs, in a quarter of the memory. For any thread.</summary>
     internal PixelBuffer Coverage => LazyInitializer.EnsureInitialized(ref _coverage, ref _gate, ReadCoverage);
 
+    /// <summary>The most pixels that a picture file may have and still be decoded.</summary>
+    public const long LargestPicture = EncodedImage.MaxPixels;
+
+    /// <summary>The upright size that a picture file's header claims, even beyond <see cref="LargestPicture"/>; null for no picture.</summary>
+    public static SKSizeI? Measure(byte[]? bytes) => EncodedImage.Measure(bytes);
+
     /// <summary>Decodes a picture file now, upright. Null for bad bytes, and above 100 megapixels.</summary>
     public static Texture? Decode(byte[]? bytes) =>
         EncodedImage.Open(bytes)?.DecodePixels() is { } pixels ? new Texture(pixels) : null;

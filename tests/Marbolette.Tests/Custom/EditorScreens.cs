@@ -37,6 +37,14 @@ public sealed class EditorScreens
             game.Seconds(0.4);
             Shoot("notice-bad-photo");
             game.Seconds(3);
+            game.Drop(files.Write("huge.jpg", PhotoInputTests.Claiming(PhotoInputTests.Jpeg(EditorSteps.Quarters(64, 48)), 12000, 12000)));
+            game.Seconds(0.4);
+            Shoot("notice-large-photo");
+            game.Seconds(3);
+            game.Drop(files.Write("dot.png", PhotoInputTests.Png(1, 1)));
+            game.Seconds(0.4);
+            Shoot("notice-small-photo");
+            game.Seconds(3);
 
             GameUtil.TakePicture4EditorFromCamera();
             game.Seconds(0.6);

@@ -9,32 +9,37 @@ public sealed class PhotoInputTests
     [InlineData("cut short.jpg")]
     [InlineData("words.png")]
     [InlineData("huge.jpg")]
+    [InlineData("dot.png")]
+    [InlineData("thin.png")]
     [InlineData("film.gif")]
     public void AFileThatIsNoUsablePictureGetsANoticeAndChangesNothing(string name) => Sandbox.Boot(game =>
     {
         using var files = new TempFolder();
         var jpeg = Jpeg(EditorSteps.Quarters(64, 48));
-        byte[] content = name switch
-        {
-            "empty.jpg" => [],
-            "cut short.jpg" => jpeg[..(jpeg.Length / 2)],
-            "words.png" => Encoding.UTF8.GetBytes("not a picture"),
-            "huge.jpg" => Claiming(jpeg, 12000, 9000),
-            _ => jpeg,
-        };
         game.OpenHome();
+        // The texts are looked up once the game has read its language tables.
+        var (content, notice) = name switch
+        {
+            "empty.jpg" => ([], GameText.BadPhoto),
+            "cut short.jpg" => (jpeg[..(jpeg.Length / 2)], GameText.BadPhoto),
+            "words.png" => (Encoding.UTF8.GetBytes("not a picture"), GameText.BadPhoto),
+            "huge.jpg" => (Claiming(jpeg, 12000, 9000), string.Format(GameText.PhotoTooLarge, 12000, 9000)),
+            "dot.png" => (Png(1, 1), string.Format(GameText.PhotoTooSmall, 1, 1, PhotoFile.SmallestSide)),
+            "thin.png" => (Png(2000, 139), string.Format(GameText.PhotoTooSmall, 2000, 139, PhotoFile.SmallestSide)),
+            _ => (jpeg, GameText.NotJpegOrPng),
+        };
 
         game.Drop(files.Write(name, content));
         game.Frames(30);
 
-        Assert.Contains(game.Shown<Text>(), text => text.Value == (name == "film.gif" ? GameText.NotJpegOrPng : GameText.BadPhoto));
+        Assert.Contains(game.Shown<Text>(), text => text.Value == notice);
         Assert.Null(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
         Assert.Empty(GameModel.inst.FetchMyCustomPictureList());
     });
 
     [Theory]
-    [InlineData(1, 1, 1, 1)]
-    [InlineData(10000, 100, 138, 100)]
+    [InlineData(140, 140, 140, 100)]
+    [InlineData(10000, 140, 194, 140)]
     [InlineData(4000, 3000, 1920, 1382)]
     [InlineData(3000, 4000, 2000, 1440)]
     public void APhotoOfAnySizeBecomesAPictureOfTheBoardsShapeAtMostTheStandardSize(int width, int height, int savedWidth, int savedHeight) =>
@@ -57,26 +62,32 @@ public sealed class PhotoInputTests
         game.OpenHome();
 
         // The camera held sideways: the file is stored wide, and says that it is to be turned clockwise.
-        game.DropPhoto(files.Write("我的 照片/海边 日落.JPG", TurnedClockwise(Jpeg(EditorSteps.Quarters(60, 40)))));
+        game.DropPhoto(files.Write("我的 照片/海边 日落.JPG", TurnedClockwise(Jpeg(EditorSteps.Quarters(210, 140)))));
         var photo = PictureEditorWindow.texRaw!;
-        Assert.Equal((40, 60), (photo.Width, photo.Height));
-        Assert.True(EditorSteps.IsNear(SKColors.Red, photo.Row(5)[35]));
+        Assert.Equal((140, 210), (photo.Width, photo.Height));
+        Assert.True(EditorSteps.IsNear(SKColors.Red, photo.Row(17)[122]));
 
-        using var glass = new Texture(2, 1);
+        using var glass = new Texture(PhotoFile.SmallestSide, PhotoFile.SmallestSide);
         (glass.Pixels[0], glass.Pixels[1]) = (SKColors.Transparent, new SKColor(0, 0, 0, 128));
         glass.Apply();
         game.DropPhoto(files.Write("glass.png", glass.EncodePng()));
-        Assert.Equal([SKColors.White, new SKColor(127, 127, 127)], PictureEditorWindow.texRaw!.Pixels.ToArray());
+        Assert.Equal([SKColors.White, new SKColor(127, 127, 127)], PictureEditorWindow.texRaw!.Pixels[..2].ToArray());
     });
 
-    private static byte[] Jpeg(Texture picture)
+    internal static byte[] Png(int width, int height)
+    {
+        using var picture = EditorSteps.Quarters(width, height);
+        return picture.EncodePng();
+    }
+
+    internal static byte[] Jpeg(Texture picture)
     {
         using (picture)
             return picture.EncodeJpeg();
     }
 
     /// <summary>A JPEG whose frame header claims another size.</summary>
-    private static byte[] Claiming(byte[] jpeg, int width, int height)
+    internal static byte[] Claiming(byte[] jpeg, int width, int height)
     {
         var copy = jpeg.ToArray();
         var frame = copy.AsSpan().IndexOf((byte[])[0xff, 0xc0]);

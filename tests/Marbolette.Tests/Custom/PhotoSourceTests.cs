@@ -34,10 +34,10 @@ public sealed class PhotoSourceTests
         game.Frames(10);
         Assert.Null(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
         game.TapEntry(VirtualPictureId.PICTURE_GALLERY);
-        using var photo = EditorSteps.Quarters(50, 40);
+        using var photo = EditorSteps.Quarters(200, 160);
         game.Gallery.Choose(files.Write("chosen.png", photo.EncodePng()));
         game.AwaitEditor();
-        Assert.Equal((50, 40), (PictureEditorWindow.texRaw!.Width, PictureEditorWindow.texRaw.Height));
+        Assert.Equal((200, 160), (PictureEditorWindow.texRaw!.Width, PictureEditorWindow.texRaw.Height));
     });
 
     [Theory]

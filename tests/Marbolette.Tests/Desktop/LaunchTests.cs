@@ -62,6 +62,32 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void ARefusedStartIsShownInABoxButABadCommandLineOnlyOnTheTerminal()
+    {
+        using var device = new Device();
+        var data = device.Data.Root;
+        AssertShown(2, "Unknown option", boxed: false, "--fast");
+        AssertShown(2, "missing.jpg", boxed: false, "missing.jpg");
+        device.Run(_ => AssertShown(1, "already using", boxed: true, "--data-dir", data));
+
+        device.SettingsJson = "{\n\"rights\": 5 }";
+        AssertShown(1, "line 2", boxed: true, "--data-dir", data);
+    }
+
+    [Fact]
+    public void TheBoxBreaksALongReasonBetweenWordsAndKeepsItWhole()
+    {
+        var folder = "/home/player/" + new string('a', 90);
+        var reason = $"Cannot write to the data folder {folder}: Access to the path '{folder}/game.lock' is denied.";
+
+        var lines = RefusalBox.Wrap(reason).Split('\n');
+
+        Assert.Equal(reason, string.Join(' ', lines));
+        Assert.All(lines, line => Assert.True(line.Length <= 72 || !line.Contains(' '), line));
+        Assert.Equal("A short reason.", RefusalBox.Wrap("A short reason."));
+    }
+
+    [Fact]
     public void OnlyTheDesktopProjectKnowsSdl()
     {
         var users = Directory.GetDirectories(Path.Join(Repository.Root, "src"))
@@ -75,6 +101,18 @@ public sealed class LaunchTests
     {
         using var program = RealGame.Launch(arguments);
         return program.WaitForExit();
+    }
+
+    /// <summary>Starts the program through the tests' own entry, which writes to the terminal what a box would show.</summary>
+    private static void AssertShown(int exitCode, string reason, bool boxed, params string[] arguments)
+    {
+        using var program = RealGame.Launch(arguments, new() { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
+        var outcome = program.WaitForExit();
+
+        var told = outcome.Errors.TrimEnd().Split('\n');
+        Assert.Contains(reason, told[0]);
+        Assert.Equal(boxed ? [told[0], Probe.RefusalMark + told[0]] : [told[0]], told);
+        Assert.Equal(exitCode, outcome.ExitCode);
     }
 
     private static void AssertRefused(int exitCode, string reason, params string[] arguments)

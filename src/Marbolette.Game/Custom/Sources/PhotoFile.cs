@@ -8,21 +8,46 @@ public static class PhotoFile
     /// <summary>More than the largest picture that decodes can take up, so that a film is not read into memory first.</summary>
     private const long MaxBytes = 512 << 20;
 
+    /// <summary>
+    /// The shortest side that a picture may have. Cut into the most pieces, 14 across and 10 down, such a picture still
+    /// gives pieces of at least 10 pixels, whichever way it is turned in the crop frame.
+    /// </summary>
+    public const int SmallestSide = 140;
+
     /// <summary>The picture, upright and opaque. When there is none to be had, the player is told, the log says why, and the result is null.</summary>
     public static Texture? Load(string path)
     {
         var length = File.Exists(path) ? new FileInfo(path).Length : -1;
-        var photo = length is > 0 and <= MaxBytes ? JigsawAssetUtil.GenTex(path) : null;
+        var bytes = length is > 0 and <= MaxBytes ? Disk.Read(path) : null;
+        var size = Texture.Measure(bytes);
+        var refusal = size is { } claimed ? SizeRefusal(claimed) : null;
+        var photo = size is not null && refusal is null ? Texture.Decode(bytes) : null;
         if (photo is null)
         {
-            Log.Warn($"@PhotoFile refused {path}: {Refusal(length)}");
-            WinTool.FlashTip(GameText.BadPhoto);
+            Log.Warn($"@PhotoFile refused {path}: {refusal?.Reason ?? Refusal(length)}");
+            WinTool.FlashTip(refusal?.Notice ?? GameText.BadPhoto);
         }
         else
         {
             LayOnWhite(photo);
         }
         return photo;
+    }
+
+    private static (string Reason, string Notice)? SizeRefusal(SKSizeI size)
+    {
+        var (width, height) = (size.Width, size.Height);
+        if ((long)width * height > Texture.LargestPicture)
+        {
+            return ($"it is too large: {width} x {height} pixels, more than {Texture.LargestPicture / 1_000_000} megapixels",
+                string.Format(GameText.PhotoTooLarge, width, height));
+        }
+        if (Math.Min(width, height) < SmallestSide)
+        {
+            return ($"it is too small: {width} x {height} pixels, less than {SmallestSide} on a side",
+                string.Format(GameText.PhotoTooSmall, width, height, SmallestSide));
+        }
+        return null;
     }
 
     private static string Refusal(long length) => length switch

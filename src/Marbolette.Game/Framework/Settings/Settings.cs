@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Marbolette.Game.Framework;
 
@@ -36,10 +37,13 @@ public sealed record Settings
     /// <exception cref="StartupException">The file cannot be read or does not parse.</exception>
     public static Settings Load()
     {
+        var path = DataFolder.Locate(FileName)!;
+        // A folder made by mistake under this name should not keep the player out of the game.
+        if (Directory.Exists(path))
+            Log.Warn($"{path} is a folder, not a settings file, so the game starts with the default settings");
         if (!DataFolder.Exists(FileName))
             return new Settings();
 
-        var path = DataFolder.Locate(FileName)!;
         return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException($"Cannot read {path}."), path);
     }
 
@@ -52,6 +56,7 @@ public sealed record Settings
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
             RespectNullableAnnotations = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TreatNullAsMissing } },
         };
         try
         {
@@ -65,6 +70,36 @@ public sealed record Settings
         }
     }
 
+    /// <summary>Makes a null value leave the property as it is, as if its key were missing.</summary>
+    private static void TreatNullAsMissing(JsonTypeInfo type)
+    {
+        for (var i = 0; i < type.Properties.Count; i++)
+        {
+            var property = type.Properties[i];
+            if (property.Set is not { } set)
+                continue;
+
+            Action<object, object?> setUnlessNull = (owner, value) =>
+            {
+                if (value is not null)
+                    set(owner, value);
+            };
+            if (property.PropertyType is { IsValueType: true } valueType && Nullable.GetUnderlyingType(valueType) is null)
+            {
+                // A value type reads no null, so the key is read as the nullable form of its type.
+                var nullable = type.CreateJsonPropertyInfo(typeof(Nullable<>).MakeGenericType(valueType), property.Name);
+                nullable.Get = property.Get;
+                nullable.Set = setUnlessNull;
+                type.Properties[i] = nullable;
+            }
+            else
+            {
+                property.IsSetNullable = true;
+                property.Set = setUnlessNull;
+            }
+        }
+    }
+
     /// <summary>Reads an object whose values are texts; a number or a nested object stands for its own JSON text.</summary>
     private sealed class TextTableConverter : JsonConverter<IReadOnlyDictionary<string, string>>
     {
@@ -75,7 +110,10 @@ public sealed record Settings
 
             var table = new Dictionary<string, string>();
             foreach (var entry in JsonElement.ParseValue(ref reader).EnumerateObject())
-                table[entry.Name] = entry.Value.ToString();
+            {
+                if (entry.Value.ValueKind != JsonValueKind.Null)
+                    table[entry.Name] = entry.Value.ToString();
+            }
             return table;
         }
 

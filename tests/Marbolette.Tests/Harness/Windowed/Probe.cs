@@ -14,13 +14,18 @@ internal static class Probe
     /// <summary>When this environment variable is set, the window holds the engine and the UI toolkit but no game.</summary>
     public const string BareVariable = "MARBOLETTE_TEST_BARE";
 
+    /// <summary>Begins the line on the standard error that stands for the box that would tell the player of a refused start.</summary>
+    public const string RefusalMark = "Shown in a box: ";
+
     private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
 
+    /// <summary>Runs the game in place of its Main, so that a refused start tells the test and waits for nobody's click.</summary>
     public static void Attach()
     {
         new Thread(Listen) { IsBackground = true }.Start();
-        if (Environment.GetEnvironmentVariable(BareVariable) is not null)
-            Environment.Exit(Program.Run(Environment.GetCommandLineArgs()[1..], startGame: () => { }));
+        Action startGame = Environment.GetEnvironmentVariable(BareVariable) is null ? Wiring.StartGame : () => { };
+        Environment.Exit(Program.Run(
+            Environment.GetCommandLineArgs()[1..], startGame, reason => Console.Error.WriteLine(RefusalMark + reason)));
     }
 
     public static string WriteCall(Delegate function, object?[] arguments)
