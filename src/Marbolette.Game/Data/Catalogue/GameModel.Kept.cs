@@ -8,7 +8,10 @@ public sealed partial class GameModel
     private readonly Dictionary<int, (PictureInfo record, string langue)> _dictKeptInOtherLangue = [];
     private bool _keptAppended;
 
-    /// <summary>The language of the name and tags of the picture's record; "" until the kept records are in place.</summary>
+    /// <summary>
+    /// The language of the name and tags of the picture's record. It is "" until the kept records are in place, so that a
+    /// record kept before then, such as one moved out of an older pictures file, is looked at again with them.
+    /// </summary>
     public string TextsLangueOf(int pictureId) =>
         !_keptAppended ? ""
         : _dictKeptInOtherLangue.TryGetValue(pictureId, out var kept) ? kept.langue
