@@ -33,7 +33,8 @@ public sealed partial class MyCareerModel
         info.like2 = GameDataUtil.FilterMyAchieve(info.like2);
         info.like3 = GameDataUtil.FilterMyAchieve(info.like3);
         info.likeRdm = GameDataUtil.FilterMyAchieve(info.likeRdm);
-        _dataPictureCache.Cache(info.All);
+        foreach (var picture in info.All)
+            CachePicture(picture);
         _dataCache.likeInfos = LikeInfo.GenFromRmt(info);
         GenLikeList();
         _dataCache.strLastTipsTime = "";

@@ -121,14 +121,18 @@ public sealed partial class MyCareerModel
             return;
 
         _dataColt.Collect(pictureId);
-        _dataPictureCache.Cache(info);
+        CachePicture(info);
         SavePictureCache();
     }
 
     /// <summary>The collected pictures, latest first.</summary>
     public List<int> FetchMyCltPicture() => _dataColt.FetchIdList();
 
-    public List<PictureInfo> FetchPictureInfoInCache() => _dataPictureCache.lstPictureCache;
+    /// <summary>The kept records, each with the language of its name and tags.</summary>
+    public List<(PictureInfo info, string langue)> FetchPictureInfoInCache() => _dataPictureCache.FetchKept();
+
+    /// <summary>Keeps a picture's record for the next start, in the language that the game model holds its texts in.</summary>
+    private void CachePicture(PictureInfo info) => _dataPictureCache.Cache(info, GameModel.inst.TextsLangueOf(info.id));
 
     /// <summary>
     /// Saves the picture records without waiting for the timer, as something that refers to them is being saved.
@@ -146,7 +150,7 @@ public sealed partial class MyCareerModel
         GameDataUtil.calleeUnCltPicture = _dataColt.Uncollect;
         GameDataUtil.calleeHasCltPicture = _dataColt.HasClt;
         GameDataUtil.calleeCltCnt = _dataColt.FetchCltCnt;
-        GameDataUtil.calleeCachePicture = _dataPictureCache.Cache;
+        GameDataUtil.calleeCachePicture = CachePicture;
         GameDataUtil.calleePackClick = _dataPackClick.OnClick;
         GameDataUtil.calleePackClickTimes = _dataPackClick.FetchClickTimes;
         GameDataUtil.calleeCachePackIcon = _dataPackIcon.CacheIcon;

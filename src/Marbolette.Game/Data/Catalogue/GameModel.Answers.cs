@@ -134,6 +134,9 @@ public sealed partial class GameModel
     private void AppendPictures(IEnumerable<PictureInfo> pictures)
     {
         foreach (var picture in pictures)
+        {
+            RenewKeptTexts(picture);
             _dictPicture[picture.id] = picture;
+        }
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class GameModel
         InitPlayLists();
         InitMyPictures();
         AppendKeptPictures(MyCareerModel.inst.FetchPictureInfoInCache());
+        RequestKeptTexts();
     }
 
     public ThemeInfo? FetchThemeInfo(int id) => _dictTheme.GetValueOrDefault(id);
