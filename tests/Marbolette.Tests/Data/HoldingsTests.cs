@@ -71,6 +71,49 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void APicturesFileCutShortKeepsItsWholeEntriesAndIsWrittenAgain()
+    {
+        // Where the text is cut, and the pictures that are still owned after it.
+        (string Where, Func<string, int> Length, int[] Owned)[] cuts =
+        [
+            ("in the free list", text => text.Length - 15, [PaidPicture, FreePicture]),
+            ("in the last entry", text => text.LastIndexOf("\"opUtc\"", StringComparison.Ordinal), [PaidPicture]),
+            ("after the entries", text => text.IndexOf("],\"lstFreeInit\"", StringComparison.Ordinal) + 1, [PaidPicture, FreePicture]),
+        ];
+        foreach (var (where, length, owned) in cuts)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                var model = StartModels();
+                game.FetchPack(PaidPack);
+                model.ConsumeCoin(49);
+                model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
+                model.AddPicture2Mine(model.FetchPictureInfo(FreePicture)!, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
+            });
+            var whole = File.ReadAllText(device.Data.PathOf("RRFC/mjp"));
+            var cut = whole[..length(whole)];
+            device.Data.Write("RRFC/mjp", cut);
+
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), where);
+                Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
+                Assert.Equal(cut, DataFolder.ReadText("RRFC/mjp.damaged"));
+                Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} pictures of the damaged RRFC/mjp"));
+            });
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture), where);
+                Assert.Equal((owned.Length, 76), (model.dictMyPictures.Count, model.coin));
+                Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("RRFC/mjp"));
+            });
+        }
+    }
+
+    [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
     {
         using var device = new Device();
