@@ -114,6 +114,63 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void ABalanceStaysAWholeNumberUpToTheCapAndAnyOtherIsSetAside()
+    {
+        // What is stored as the balance, the balance read from it, and what is set aside.
+        (Action Store, int Coins, object? Aside)[] stored =
+        [
+            (() => Prefs.SetInt("coin_cnt", 40), 40, null),
+            (() => Prefs.SetInt("coin_cnt", -50), 0, -50),
+            (() => Prefs.SetString("coin_cnt", "-50"), 0, "-50"),
+            (() => Prefs.SetString("coin_cnt", "40"), 0, "40"),
+            (() => Prefs.SetFloat("coin_cnt", 40.5f), 0, 40.5f),
+            (() => Prefs.SetInt("coin_cnt", int.MaxValue - 2), GameModel.MaxCoins, null),
+        ];
+        foreach (var (store, coins, aside) in stored)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                StartModels();
+                store();
+                game.Frame();
+            });
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.Equal(coins, model.coin);
+                Assert.Equal(coins, Prefs.GetInt("coin_cnt"));
+                Assert.Equal(aside, aside switch
+                {
+                    null => Prefs.Has("coin_cnt.damaged") ? "set aside" : null,
+                    int => Prefs.GetInt("coin_cnt.damaged"),
+                    float => Prefs.GetFloat("coin_cnt.damaged"),
+                    _ => Prefs.GetString("coin_cnt.damaged"),
+                });
+                Assert.Equal(aside is not null, game.Log.Warnings.Any(line => line.Contains("coin_cnt is damaged")));
+            });
+        }
+    }
+
+    [Fact]
+    public void CoinsAddedBeyondTheCapAreNotAddedAndTheCounterIsToldTheTrueChange() => Sandbox.Run(game =>
+    {
+        var model = StartModels();
+        var changes = new List<int>();
+        Message.AddListener(MsgType.COIN_CHANGE, change => changes.Add((int)change!));
+
+        model.AddCoin(GameModel.MaxCoins - 3 - model.coin);
+        model.AddCoin(5);
+        model.AddCoin(5);
+        Assert.Equal((GameModel.MaxCoins, GameModel.MaxCoins), (model.coin, Prefs.GetInt("coin_cnt")));
+        Assert.Equal([GameModel.MaxCoins - 3 - 125, 3, 0], changes);
+        Assert.Equal(2, game.Log.Warnings.Count(line => line.Contains($"stays between 0 and {GameModel.MaxCoins}")));
+
+        Assert.True(model.ConsumeCoin(GameModel.MaxCoins));
+        Assert.Equal(0, model.coin);
+    });
+
+    [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
     {
         using var device = new Device();
