@@ -101,7 +101,7 @@ public sealed class HoldingsTests
                 Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), where);
                 Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
                 Assert.Equal(cut, DataFolder.ReadText("RRFC/mjp.damaged"));
-                Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} pictures of the damaged RRFC/mjp"));
+                Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} picture") && line.Contains("RRFC/mjp"));
             });
             device.Run(game =>
             {

@@ -37,7 +37,8 @@ public sealed class MyPictureInfoData
 
         salvaged.Salvaged = true;
         var lost = salvaged.FreeInitLost ? ", but not its list of free pictures" : "";
-        Log.Warn($"Kept {salvaged.data.Count} pictures of the damaged {FileName}{lost}; it is written again");
+        var kept = salvaged.data.Count == 1 ? "1 picture" : $"{salvaged.data.Count} pictures";
+        Log.Warn($"Kept {kept} of the damaged {FileName}{lost}; it is written again");
         return salvaged;
     }
 
