@@ -12,7 +12,17 @@ public static class Disk
     public static Action<string>? BeforeWrite { get; set; }
 
     /// <summary>Whether a write has failed during this run.</summary>
-    public static bool HasFailed { get; private set; }
+    public static bool HasFailed => Failures > 0;
+
+    /// <summary>The writes that have failed during this run.</summary>
+    public static int Failures { get; private set; }
+
+    /// <summary>The runs of failed writes during this run: each begins with a failure that follows a success, or none.</summary>
+    public static int FailedRuns { get; private set; }
+
+    // Downloads are saved on other threads.
+    private static readonly Lock _tally = new();
+    private static bool _lastFailed;
 
     /// <summary>Runs a write. A failure is logged and remembered instead of thrown.</summary>
     public static bool TryWrite(string name, Action write)
@@ -21,12 +31,19 @@ public static class Disk
         {
             BeforeWrite?.Invoke(name);
             write();
+            lock (_tally)
+                _lastFailed = false;
             return true;
         }
         catch (Exception e) when (IsFileError(e) || e is DbException)
         {
             Log.Error($"Could not save {name}: {e.Message}");
-            HasFailed = true;
+            lock (_tally)
+            {
+                Failures++;
+                FailedRuns += _lastFailed ? 0 : 1;
+                _lastFailed = true;
+            }
             return false;
         }
     }

@@ -69,6 +69,9 @@ public static class Prefs
             _framesUntilRetry = FramesBetweenRetries;
     }
 
+    /// <summary>Saves at the end of this frame even while a failed save waits to be tried again: the player asked for it.</summary>
+    public static void CommitThisFrame() => _framesUntilRetry = 0;
+
     internal static void Open()
     {
         _database = PrefsDatabase.Open(_values);

@@ -71,6 +71,106 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void APicturesFileCutShortKeepsItsWholeEntriesAndIsWrittenAgain()
+    {
+        // Where the text is cut, and the pictures that are still owned after it.
+        (string Where, Func<string, int> Length, int[] Owned)[] cuts =
+        [
+            ("in the free list", text => text.Length - 15, [PaidPicture, FreePicture]),
+            ("in the last entry", text => text.LastIndexOf("\"opUtc\"", StringComparison.Ordinal), [PaidPicture]),
+            ("after the entries", text => text.IndexOf("],\"lstFreeInit\"", StringComparison.Ordinal) + 1, [PaidPicture, FreePicture]),
+        ];
+        foreach (var (where, length, owned) in cuts)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                var model = StartModels();
+                game.FetchPack(PaidPack);
+                model.ConsumeCoin(49);
+                model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
+                model.AddPicture2Mine(model.FetchPictureInfo(FreePicture)!, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
+            });
+            var whole = File.ReadAllText(device.Data.PathOf("RRFC/mjp"));
+            var cut = whole[..length(whole)];
+            device.Data.Write("RRFC/mjp", cut);
+
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), where);
+                Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
+                Assert.Equal(cut, DataFolder.ReadText("RRFC/mjp.damaged"));
+                Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} picture") && line.Contains("RRFC/mjp"));
+            });
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture), where);
+                Assert.Equal((owned.Length, 76), (model.dictMyPictures.Count, model.coin));
+                Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("RRFC/mjp"));
+            });
+        }
+    }
+
+    [Fact]
+    public void ABalanceStaysAWholeNumberUpToTheCapAndAnyOtherIsSetAside()
+    {
+        // What is stored as the balance, the balance read from it, and what is set aside.
+        (Action Store, int Coins, object? Aside)[] stored =
+        [
+            (() => Prefs.SetInt("coin_cnt", 40), 40, null),
+            (() => Prefs.SetInt("coin_cnt", -50), 0, -50),
+            (() => Prefs.SetString("coin_cnt", "-50"), 0, "-50"),
+            (() => Prefs.SetString("coin_cnt", "40"), 0, "40"),
+            (() => Prefs.SetFloat("coin_cnt", 40.5f), 0, 40.5f),
+            (() => Prefs.SetInt("coin_cnt", int.MaxValue - 2), GameModel.MaxCoins, null),
+        ];
+        foreach (var (store, coins, aside) in stored)
+        {
+            using var device = new Device();
+            device.Run(game =>
+            {
+                StartModels();
+                store();
+                game.Frame();
+            });
+            device.Run(game =>
+            {
+                var model = StartModels();
+                Assert.Equal(coins, model.coin);
+                Assert.Equal(coins, Prefs.GetInt("coin_cnt"));
+                Assert.Equal(aside, aside switch
+                {
+                    null => Prefs.Has("coin_cnt.damaged") ? "set aside" : null,
+                    int => Prefs.GetInt("coin_cnt.damaged"),
+                    float => Prefs.GetFloat("coin_cnt.damaged"),
+                    _ => Prefs.GetString("coin_cnt.damaged"),
+                });
+                Assert.Equal(aside is not null, game.Log.Warnings.Any(line => line.Contains("coin_cnt is damaged")));
+            });
+        }
+    }
+
+    [Fact]
+    public void CoinsAddedBeyondTheCapAreNotAddedAndTheCounterIsToldTheTrueChange() => Sandbox.Run(game =>
+    {
+        var model = StartModels();
+        var changes = new List<int>();
+        Message.AddListener(MsgType.COIN_CHANGE, change => changes.Add((int)change!));
+
+        model.AddCoin(GameModel.MaxCoins - 3 - model.coin);
+        model.AddCoin(5);
+        model.AddCoin(5);
+        Assert.Equal((GameModel.MaxCoins, GameModel.MaxCoins), (model.coin, Prefs.GetInt("coin_cnt")));
+        Assert.Equal([GameModel.MaxCoins - 3 - 125, 3, 0], changes);
+        Assert.Equal(2, game.Log.Warnings.Count(line => line.Contains($"stays between 0 and {GameModel.MaxCoins}")));
+
+        Assert.True(model.ConsumeCoin(GameModel.MaxCoins));
+        Assert.Equal(0, model.coin);
+    });
+
+    [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
     {
         using var device = new Device();

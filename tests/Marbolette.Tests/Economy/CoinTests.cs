@@ -86,6 +86,16 @@ public class CoinTests
             Assert.True(game.Find("mvBoom").StageBounds.Contains(counter.imgCoin.StageBounds));
             game.Seconds(1.2);
             Assert.Equal("150", counter.lblCoinCnt.Value);
+
+            // The most that a balance holds is shown whole, by the lobby's counter and by the one in a game.
+            var inGame = Stage.Root.Add(UICoinCom.CreateInstance());
+            inGame.Position = new Vector2(800, 60);
+            inGame.Set2CurCoin();
+            GameModel.inst.AddCoin(GameModel.MaxCoins);
+            game.Seconds(1.2);
+            game.Screenshot($"coins-most-{language}");
+            foreach (var amount in new[] { counter.lblCoinCnt, inGame.lblCnt })
+                Assert.True(amount is { Value: "999999", Layout.IsTruncated: false }, $"{amount.Value} is cut short");
         });
     }
 

@@ -133,8 +133,7 @@ public sealed partial class GameModel
     {
         if (MyPictureInfoData.Load() is not { } stored)
         {
-            var freeSet = CfgJsw.pictures.FirstOrDefault()?.data ?? [];
-            lstFreeInitPictures = [.. freeSet.Where(picture => picture.sale == SALE_TYPE.INIT).Select(picture => picture.id)];
+            lstFreeInitPictures = BuiltInFreeInit();
             return;
         }
 
@@ -143,8 +142,16 @@ public sealed partial class GameModel
             MyPictureInfo.CvtOldData(entry);
             _dictMyPictures[entry.id] = entry;
         }
-        lstFreeInitPictures = stored.lstFreeInit.Count > 0
-            ? stored.lstFreeInit
+        lstFreeInitPictures = stored.lstFreeInit.Count > 0 ? stored.lstFreeInit
+            : stored.FreeInitLost ? BuiltInFreeInit()
             : [.. stored.data.Where(entry => entry.sale == SALE_TYPE.INIT).Select(entry => entry.id)];
+        if (stored.Salvaged)
+            SaveMyPictureInfo2Cache();
+    }
+
+    private List<int> BuiltInFreeInit()
+    {
+        var freeSet = CfgJsw.pictures.FirstOrDefault()?.data ?? [];
+        return [.. freeSet.Where(picture => picture.sale == SALE_TYPE.INIT).Select(picture => picture.id)];
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class GameModel
 
     public DateTime InstallDate => TimeUtils.FromEpochSeconds(_installUtc);
 
+    /// <summary>The most coins a balance holds: more would not fit in the counters.</summary>
+    public const int MaxCoins = 999_999;
+
     public int coin { get; private set; }
 
     /// <summary>The day of the sign-in cycle to be claimed next, 1 to 7.</summary>
@@ -30,11 +33,17 @@ public sealed partial class GameModel
     /// <summary>The pictures left unfinished, in the order they were first saved.</summary>
     public List<int> lstOnPlaying { get; private set; } = [];
 
+    /// <summary>Adds coins, or takes them away when negative; the balance stays between 0 and <see cref="MaxCoins"/>.</summary>
     public void AddCoin(int value)
     {
-        coin += value;
+        var sum = (long)coin + value;
+        var balance = (int)Math.Clamp(sum, 0, MaxCoins);
+        if (balance != sum)
+            Log.Warn($"A balance of {coin} coins cannot take {value:+0;-0}, as it stays between 0 and {MaxCoins}: it is {balance}");
+        var change = balance - coin;
+        coin = balance;
         Prefs.SetInt(PrefsDef.COIN_CNT, coin);
-        Message.Send(MsgType.COIN_CHANGE, value);
+        Message.Send(MsgType.COIN_CHANGE, change);
     }
 
     /// <summary>Spends coins, and tells whether it could. The caller checks first that there are enough.</summary>
@@ -116,7 +125,14 @@ public sealed partial class GameModel
 
     private void InitCoin()
     {
-        coin = Prefs.GetInt(PrefsDef.COIN_CNT) + (Is1stInitall ? ABConfig.INIT_COIN_CNT : 0);
+        // A whole number that is not negative is a balance: more than the cap is brought down to it.
+        var stored = Prefs.GetInt(PrefsDef.COIN_CNT);
+        if (stored < 0)
+            Prefs.SetAside(PrefsDef.COIN_CNT);
+        else if (stored > MaxCoins)
+            Log.Warn($"The stored balance of {stored} coins is more than a balance holds; it is {MaxCoins}");
+        // A first start has no balance stored.
+        coin = Math.Clamp(stored, 0, MaxCoins) + (Is1stInitall ? ABConfig.INIT_COIN_CNT : 0);
         AddCoin(0);
     }
 

@@ -3,8 +3,6 @@ namespace Marbolette.Game.Framework;
 /// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
 public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
 {
-    private bool _toldOfFailedSave;
-
     protected override void OnCreated() => GameCodePioneer();
 
     protected override void OnStart()
@@ -21,16 +19,7 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
         NotificationManager.inst.Init();
     }
 
-    // Not over the opening screen, which closes every other window and comes before the language.
-    protected override void OnUpdate()
-    {
-        if (_toldOfFailedSave || !Disk.HasFailed || Scene.Current == SceneName.Preload)
-            return;
-        if (WindowManager.IsOpened(WindowId.PRELOAD) || WindowManager.IsOpened(WindowId.CONFIRM))
-            return;
-        _toldOfFailedSave = true;
-        WinTool.ShowConfirm(GameText.SaveFailed);
-    }
+    protected override void OnUpdate() => SaveNotice.Update();
 
     protected override void OnFocusChanged(bool focused)
     {

@@ -60,6 +60,7 @@ public static partial class JigsawUtil
             WindowManager.Open(WindowId.SCNENSWITCH);
         WindowManager.Close(WindowId.GALLERY);
         WindowManager.Close(WindowId.SHARE_REC);
+        SaveNotice.OnAskedSave();
         SaveCurGameAchieve();
         GameUtil.RandomPlayBgSound();
         GlobalDef.CurPlayMode = PLAY_MODE.NONE;
