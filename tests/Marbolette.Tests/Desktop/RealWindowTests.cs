@@ -94,6 +94,20 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorInTheGamesLogFailsTheTestUnlessTheTestNamedIt()
+    {
+        var game = RealGame.Bare(_screen, _data);
+        game.Do(static () => Log.Error("the first boom"));
+        Assert.Equal(0, game.Close().ExitCode);
+        Assert.Contains("the first boom", Assert.Throws<HarnessException>(game.Dispose).Message);
+
+        // The first run's error is still in the file, and is not this one's.
+        using var again = RealGame.Bare(_screen, _data);
+        again.Log.ExpectError("second boom");
+        again.Do(static () => Log.Error("the second boom"));
+    }
+
+    [Fact]
     public void AClickOnAReminderRaisesTheCoveredWindowAndAsksForTheFocus()
     {
         using var game = RealGame.Bare(_screen, _data, ["--size", "800x450"]);

@@ -1,13 +1,23 @@
 namespace Marbolette.Tests.Harness;
 
-/// <summary>Keeps what the game logs, and fails the test for any error that it did not announce.</summary>
+/// <summary>
+/// Keeps what a game logs, and fails the test for any error that it did not name. Every game that a test starts is
+/// watched: one in the test's process from its first frame, one in a real window by its log file. A test that provokes
+/// an error on purpose names it first, by a piece of its message or by the exception's type:
+/// <c>game.Log.ExpectError("disk full")</c> or <c>game.Log.ExpectError&lt;IOException&gt;()</c>. Each name must then be met.
+/// </summary>
 public sealed class LogWatch
 {
     private readonly Lock _gate = new();
     private readonly List<(LogLevel Level, string Text)> _lines = [];
     private readonly List<string> _expected = [];
 
-    internal LogWatch() => Log.Written += OnWritten;
+    /// <param name="listens">Whether the game runs in this process; otherwise its lines are read and handed to <see cref="Add"/>.</param>
+    internal LogWatch(bool listens = true)
+    {
+        if (listens)
+            Log.Written += Add;
+    }
 
     public IReadOnlyList<string> Errors => LinesOf(LogLevel.Error);
 
@@ -25,10 +35,17 @@ public sealed class LogWatch
             _expected.Add(text);
     }
 
+    /// <summary>From now on errors that log an exception of the type are allowed, and at least one must come.</summary>
+    public void ExpectError<TException>()
+        where TException : Exception => ExpectError(typeof(TException).FullName + ":");
+
     internal void Check()
     {
-        if (Unexpected is not null)
-            throw new HarnessException($"The game logged an error: {Unexpected}");
+        lock (_gate)
+        {
+            if (Unexpected is not null)
+                throw new HarnessException($"The game logged an error: {Unexpected}");
+        }
     }
 
     internal void CheckAtEnd()
@@ -38,13 +55,7 @@ public sealed class LogWatch
             throw new HarnessException($"The game logged no error with \"{missing}\" in it.");
     }
 
-    private string[] LinesOf(LogLevel level)
-    {
-        lock (_gate)
-            return [.. _lines.Where(line => line.Level == level).Select(line => line.Text)];
-    }
-
-    private void OnWritten(LogLevel level, string text)
+    internal void Add(LogLevel level, string text)
     {
         lock (_gate)
         {
@@ -52,5 +63,11 @@ public sealed class LogWatch
             if (level == LogLevel.Error && !_expected.Exists(text.Contains))
                 Unexpected ??= text;
         }
+    }
+
+    private string[] LinesOf(LogLevel level)
+    {
+        lock (_gate)
+            return [.. _lines.Where(line => line.Level == level).Select(line => line.Text)];
     }
 }
