@@ -62,6 +62,13 @@ public sealed class HarnessTests
             game.Log.ExpectError("boom");
             Log.Error("a boom");
         });
+        // As a start can log an error before the test has begun.
+        Sandbox.Run(game =>
+        {
+            Log.Error("an early boom");
+            game.Log.ExpectError("early boom");
+            game.Frame();
+        });
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 namespace Marbolette.Tests.Harness;
 
 /// <summary>
-/// Keeps what a game logs, and fails the test for any error that it did not name. Every game that a test starts is
-/// watched: one in the test's process from its first frame, one in a real window by its log file. A test that provokes
-/// an error on purpose names it first, by a piece of its message or by the exception's type:
-/// <c>game.Log.ExpectError("disk full")</c> or <c>game.Log.ExpectError&lt;IOException&gt;()</c>. Each name must then be met.
+/// Keeps what a game logs, and fails the test for any error that it did not name: in the test's process at each frame and
+/// at the end, in a real window from its log file when its driver is disposed. A test that provokes an error on purpose
+/// names it before the frame that logs it (an error of the start, at the top of the test), by a piece of its message or
+/// by its exception's type: <c>game.Log.ExpectError("disk full")</c>, <c>game.Log.ExpectError&lt;IOException&gt;()</c>.
+/// Each name must then be met by at least one error.
 /// </summary>
 public sealed class LogWatch
 {
@@ -28,14 +29,20 @@ public sealed class LogWatch
     /// <summary>The first error that was not expected.</summary>
     internal string? Unexpected { get; private set; }
 
-    /// <summary>From now on errors that contain the text are allowed, and at least one must come.</summary>
+    /// <summary>
+    /// Errors that contain the text are allowed, and at least one must come. Those logged while the game started, before
+    /// the test could name them, are allowed too.
+    /// </summary>
     public void ExpectError(string text)
     {
         lock (_gate)
+        {
             _expected.Add(text);
+            Unexpected = _lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).FirstOrDefault(IsUnexpected);
+        }
     }
 
-    /// <summary>From now on errors that log an exception of the type are allowed, and at least one must come.</summary>
+    /// <summary>Errors that log an exception of the type are allowed, and at least one must come.</summary>
     public void ExpectError<TException>()
         where TException : Exception => ExpectError(typeof(TException).FullName + ":");
 
@@ -60,10 +67,12 @@ public sealed class LogWatch
         lock (_gate)
         {
             _lines.Add((level, text));
-            if (level == LogLevel.Error && !_expected.Exists(text.Contains))
+            if (level == LogLevel.Error && IsUnexpected(text))
                 Unexpected ??= text;
         }
     }
+
+    private bool IsUnexpected(string text) => !_expected.Exists(text.Contains);
 
     private string[] LinesOf(LogLevel level)
     {
