@@ -40,7 +40,6 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(0, game.Close().ExitCode);
         Assert.Contains(logLine, GameLog);
-        Assert.DoesNotContain(" Error ", GameLog);
     }
 
     [Fact]
@@ -90,7 +89,20 @@ public sealed class RealWindowTests : IDisposable
 
         using var again = RealGame.Bare(_screen, _data);
         Assert.Equal("focus False, quit", again.Ask(static () => Prefs.GetString("ending")));
-        Assert.DoesNotContain(" Error ", GameLog);
+    }
+
+    [Fact]
+    public void AnErrorInTheGamesLogFailsTheTestUnlessTheTestNamedIt()
+    {
+        var game = RealGame.Bare(_screen, _data);
+        game.Do(static () => Log.Error("the first boom"));
+        Assert.Equal(0, game.Close().ExitCode);
+        Assert.Contains("the first boom", Assert.Throws<HarnessException>(game.Dispose).Message);
+
+        // The first run's error is still in the file, and is not this one's.
+        using var again = RealGame.Bare(_screen, _data);
+        again.Log.ExpectError("second boom");
+        again.Do(static () => Log.Error("the second boom"));
     }
 
     [Fact]

@@ -123,6 +123,30 @@ public sealed class SmoothDrawTests
         Assert.InRange(mean, 0, 1.0);
     }
 
+    /// <summary>Scale, corner, and where the clip begins: each leaves the picture an area without width or height.</summary>
+    [Theory]
+    [InlineData(2f, 2f, 0f, 0f, 122f, 0f)]
+    [InlineData(2f, 2f, 0f, 0f, 0f, 86f)]
+    [InlineData(0.005f, 1f, 10.1f, 5f, 0f, 0f)]
+    [InlineData(1f, 0.005f, 5f, 10.1f, 0f, 0f)]
+    public void AnAreaWithoutWidthOrHeightIsDrawnAsNothing(
+        float scaleX, float scaleY, float left, float top, float clipLeft, float clipTop)
+    {
+        Assert.SkipUnless(BilinearRows.IsSupported, "The fast scale needs AVX2.");
+        using var picture = Checkers(61, 43);
+        using var surface = Canvas();
+        using var before = surface.Snapshot();
+
+        var canvas = surface.Canvas;
+        canvas.ClipRect(new SKRect(clipLeft, clipTop, Width, Height));
+        canvas.Translate(left, top);
+        canvas.Scale(scaleX, scaleY);
+        Assert.True(SmoothDraw.TryDraw(canvas, picture, 0, 0, 255));
+
+        using var after = surface.Snapshot();
+        Assert.Equal(0, Difference(before, after).Most);
+    }
+
     [Fact]
     public void WhatItCannotDrawIsLeftToTheCanvas()
     {

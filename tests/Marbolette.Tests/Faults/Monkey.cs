@@ -63,6 +63,13 @@ internal sealed class Monkey(int seed, int actions = 0, (int Earned, int Spent) 
         try
         {
             ActAtRandom();
+            // A fault in drawing shows only in the log, so the screen is drawn once after each action.
+            if (!HasQuit)
+            {
+                game.DrawsFrames = true;
+                game.Frame();
+                game.DrawsFrames = false;
+            }
         }
         catch (Exception failure) when (failure is HarnessException or Xunit.Sdk.XunitException)
         {

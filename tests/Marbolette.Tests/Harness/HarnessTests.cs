@@ -62,6 +62,39 @@ public sealed class HarnessTests
             game.Log.ExpectError("boom");
             Log.Error("a boom");
         });
+        // As a start can log an error before the test has begun.
+        Sandbox.Run(game =>
+        {
+            Log.Error("an early boom");
+            game.Log.ExpectError("early boom");
+            game.Frame();
+        });
+    }
+
+    [Fact]
+    public void AnErrorInTheLogFileOfAnotherProcessFailsUnlessNamed()
+    {
+        using var data = new TempFolder();
+        const string name = "logs/game.log";
+        data.Write(name, "2026-06-15 10:00:00.000Z Error   from an earlier run\n");
+        var (unnamed, named, unmet) = (GameLogFile.Of(data), GameLogFile.Of(data), GameLogFile.Of(data));
+        named.Watch.ExpectError<IOException>();
+        unmet.Watch.ExpectError<IOException>();
+        unmet.Watch.ExpectError("never");
+        File.AppendAllText(data.PathOf(name), """
+            2026-06-15 10:00:01.000Z Info    starts
+            2026-06-15 10:00:02.000Z Error   System.IO.IOException: disk full
+               at Somewhere()
+            2026-06-15 10:00:03.000Z Warning slow
+
+            """);
+
+        Assert.Equal(
+            [(LogLevel.Info, "starts"), (LogLevel.Error, "System.IO.IOException: disk full\n   at Somewhere()"), (LogLevel.Warning, "slow")],
+            unnamed.Read());
+        Assert.Contains("   at Somewhere()", Assert.Throws<HarnessException>(unnamed.CheckAtEnd).Message);
+        named.CheckAtEnd();
+        Assert.Contains("never", Assert.Throws<HarnessException>(unmet.CheckAtEnd).Message);
     }
 
     [Fact]

@@ -1,13 +1,24 @@
 namespace Marbolette.Tests.Harness;
 
-/// <summary>Keeps what the game logs, and fails the test for any error that it did not announce.</summary>
+/// <summary>
+/// Keeps what a game logs, and fails the test for any error that it did not name: in the test's process at each frame and
+/// at the end, in a real window from its log file when its driver is disposed. A test that provokes an error on purpose
+/// names it before the frame that logs it (an error of the start, at the top of the test), by a piece of its message or
+/// by its exception's type: <c>game.Log.ExpectError("disk full")</c>, <c>game.Log.ExpectError&lt;IOException&gt;()</c>.
+/// Each name must then be met by at least one error.
+/// </summary>
 public sealed class LogWatch
 {
     private readonly Lock _gate = new();
     private readonly List<(LogLevel Level, string Text)> _lines = [];
     private readonly List<string> _expected = [];
 
-    internal LogWatch() => Log.Written += OnWritten;
+    /// <param name="listens">Whether the game runs in this process; otherwise its lines are read and handed to <see cref="Add"/>.</param>
+    internal LogWatch(bool listens = true)
+    {
+        if (listens)
+            Log.Written += Add;
+    }
 
     public IReadOnlyList<string> Errors => LinesOf(LogLevel.Error);
 
@@ -18,17 +29,30 @@ public sealed class LogWatch
     /// <summary>The first error that was not expected.</summary>
     internal string? Unexpected { get; private set; }
 
-    /// <summary>From now on errors that contain the text are allowed, and at least one must come.</summary>
+    /// <summary>
+    /// Errors that contain the text are allowed, and at least one must come. Those logged while the game started, before
+    /// the test could name them, are allowed too.
+    /// </summary>
     public void ExpectError(string text)
     {
         lock (_gate)
+        {
             _expected.Add(text);
+            Unexpected = _lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).FirstOrDefault(IsUnexpected);
+        }
     }
+
+    /// <summary>Errors that log an exception of the type are allowed, and at least one must come.</summary>
+    public void ExpectError<TException>()
+        where TException : Exception => ExpectError(typeof(TException).FullName + ":");
 
     internal void Check()
     {
-        if (Unexpected is not null)
-            throw new HarnessException($"The game logged an error: {Unexpected}");
+        lock (_gate)
+        {
+            if (Unexpected is not null)
+                throw new HarnessException($"The game logged an error: {Unexpected}");
+        }
     }
 
     internal void CheckAtEnd()
@@ -38,19 +62,21 @@ public sealed class LogWatch
             throw new HarnessException($"The game logged no error with \"{missing}\" in it.");
     }
 
-    private string[] LinesOf(LogLevel level)
-    {
-        lock (_gate)
-            return [.. _lines.Where(line => line.Level == level).Select(line => line.Text)];
-    }
-
-    private void OnWritten(LogLevel level, string text)
+    internal void Add(LogLevel level, string text)
     {
         lock (_gate)
         {
             _lines.Add((level, text));
-            if (level == LogLevel.Error && !_expected.Exists(text.Contains))
+            if (level == LogLevel.Error && IsUnexpected(text))
                 Unexpected ??= text;
         }
+    }
+
+    private bool IsUnexpected(string text) => !_expected.Exists(text.Contains);
+
+    private string[] LinesOf(LogLevel level)
+    {
+        lock (_gate)
+            return [.. _lines.Where(line => line.Level == level).Select(line => line.Text)];
     }
 }

@@ -35,7 +35,8 @@ public static unsafe class SmoothDraw
 
         var onCanvas = matrix.MapRect(SKRect.Create(left, top, image.Width, image.Height));
         var covered = SKRectI.Intersect(SKRectI.Round(onCanvas), canvas.DeviceClipBounds);
-        if (covered.IsEmpty)
+        // An area that only touches the clip, or rounds to a line, is not empty to SKRectI, but has nothing to paint.
+        if (covered.Width <= 0 || covered.Height <= 0)
             return true;
         // A large area goes in strips, so that the scratch bitmap stays small.
         var stripRows = Math.Min(covered.Height, MostPixels / covered.Width);

@@ -16,10 +16,12 @@ public sealed class RealGame : IDisposable
 
     private readonly VirtualScreen _screen;
     private readonly long _window;
+    private readonly GameLogFile _log;
 
-    private RealGame(VirtualScreen screen, string[] arguments, Dictionary<string, string?> environment)
+    private RealGame(VirtualScreen screen, TempFolder data, string[] arguments, Dictionary<string, string?> environment)
     {
         _screen = screen;
+        _log = GameLogFile.Of(data);
         environment["DISPLAY"] = screen.Name;
         environment["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location;
         Process = Launch(arguments, environment);
@@ -32,6 +34,9 @@ public sealed class RealGame : IDisposable
 
     public ChildProcess Process { get; }
 
+    /// <summary>What the game logs, read from its file when this is disposed.</summary>
+    public LogWatch Log => _log.Watch;
+
     /// <summary>The X window's id.</summary>
     public long Window => _window;
 
@@ -39,7 +44,7 @@ public sealed class RealGame : IDisposable
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public static RealGame Boot(
         VirtualScreen screen, TempFolder data, string[]? options = null, Dictionary<string, string?>? environment = null) =>
-        new(screen, ["--data-dir", data.Root, .. options ?? []],
+        new(screen, data, ["--data-dir", data.Root, .. options ?? []],
             new(environment ?? []) { ["XDG_PICTURES_DIR"] = data.PathOf("Pictures") });
 
     /// <summary>Starts the engine and the UI toolkit, but none of the game.</summary>
@@ -175,7 +180,12 @@ public sealed class RealGame : IDisposable
         return Process.WaitForExit();
     }
 
-    public void Dispose() => Process.Dispose();
+    /// <summary>Ends the game if it still runs, and fails for an error in its log that the test did not name.</summary>
+    public void Dispose()
+    {
+        Process.Dispose();
+        _log.CheckAtEnd();
+    }
 
     private SKSizeI WindowSize() => Ask(static () => GameLoop.Host.WindowSize);
 
