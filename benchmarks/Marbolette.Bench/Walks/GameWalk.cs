@@ -153,11 +153,14 @@ internal sealed class GameWalk(GameDriver game, int rounds)
             var last = Player.Pieces[0];
             player.Grab(last);
             game.MoveTo(Player.PointOf(0), 0.1);
+            // The driver's frames draw nothing, and the board's first picture is no part of the finish.
+            for (var i = 0; i < 10; i++)
+                new FrameClock(game).Frame();
             var clock = new FrameClock(game);
             clock.Frame(FrameClock.Pointer(HostEventKind.PointerUp, Player.PointOf(0)));
+            var settle = Until(clock, () => WidgetSearch.PointOn("btnSettle"), "the end panel's settle button");
             if (!Player.IsSolved)
                 throw new HarnessException("The last piece did not finish the picture.");
-            var settle = Until(clock, () => WidgetSearch.PointOn("btnSettle"), "the end panel's settle button");
             clock.Frame(FrameClock.Pointer(HostEventKind.PointerMoved, settle));
             clock.Frame(FrameClock.Pointer(HostEventKind.PointerDown, settle));
             clock.Frame(FrameClock.Pointer(HostEventKind.PointerUp, settle));
