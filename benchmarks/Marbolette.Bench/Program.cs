@@ -11,7 +11,7 @@ namespace Marbolette.Bench;
 internal static class Program
 {
     /// <summary>Enough pairs of starts that their median ratio holds to a few hundredths between runs.</summary>
-    private const int StartPairs = 21;
+    private const int StartPairs = 31;
 
     private static readonly SKSizeI _size = new(1920, 1080);
 
