@@ -10,6 +10,9 @@ namespace Marbolette.Bench;
 /// </summary>
 internal static class Program
 {
+    /// <summary>Enough pairs of starts that their median ratio holds to a few hundredths between runs.</summary>
+    private const int StartPairs = 31;
+
     private static readonly SKSizeI _size = new(1920, 1080);
 
     private static int Main(string[] arguments)
@@ -51,13 +54,15 @@ internal static class Program
             rows.Add(new Row("drag-block", times["drag-block"].Median, 1.5 * floor, "ms"));
             rows.Add(new Row("home-scroll", times["home-scroll"].Median, 1.0 * floor, "ms"));
             rows.Add(new Row("carousel", times["carousel"].Median, 1.5 * floor, "ms"));
-            var worst = new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }
-                .Select(name => (Name: name, Value: times[name].Percentile(99))).MaxBy(entry => entry.Value);
-            rows.Add(new Row("worst-frame", worst.Value, 2.5 * floor, "ms", $"in {worst.Name}; " + string.Join(", ",
-                new[] { "drag", "drag-block", "home-scroll", "carousel", "wipe" }.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
+            string[] walked = ["drag", "drag-block", "home-scroll", "home-wheel", "carousel", "carousel-wheel", "finish"];
+            var worst = walked.Select(name => (Name: name, Value: times[name].Percentile(99))).MaxBy(entry => entry.Value);
+            rows.Add(new Row("worst-frame", worst.Value, 2.5 * floor, "ms", $"in {worst.Name}; "
+                + string.Join(", ", walked.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
+            rows.Add(new Row("finish", times["finish-longest"].Median, 4 * floor, "ms", "the longest frame from the last piece to the "
+                + "lobby's start, median of " + string.Join(", ", found["finish-longest"].Select(value => $"{value:0.0}"))));
             rows.Add(new Row("join", times["join"].Median * 1000, 3 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 250, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, wipe: "
+            rows.Add(new Row("memory", peak, 250, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, finish: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
 
             if (Runs("scale"))
@@ -99,12 +104,13 @@ internal static class Program
             Step("Real window");
             using var screen = new VirtualScreen();
             var starts = new StartTimes(screen, _size);
-            var startFloor = starts.OfBareWindow(5);
             using var data = new TempFolder();
+            // Warms both up, and has the game unpack its first run's files, which later starts do not repeat.
+            starts.OfBareWindow(1);
             starts.OfGame(published, data, 1);
-            var start = starts.OfGame(published, data, 5);
-            startFloor.AddRange(starts.OfBareWindow(5));
-            rows.Add(new Row("start", start.Median, 1.6 * startFloor.Median, "ms"));
+            var (ratios, startFloor, start) = starts.InPairs(published, data, StartPairs);
+            rows.Add(new Row("start", ratios.Median, 1.6, "x", $"{start.Median:0} ms against the bare window's "
+                + $"{startFloor.Median:0} ms, median of {StartPairs} pairs; ratios {ratios.Percentile(25):0.00} to {ratios.Percentile(75):0.00} in the middle half"));
             var (idle, still, resident) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
             rows.Add(new Row("idle", idle, 3, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
             rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));

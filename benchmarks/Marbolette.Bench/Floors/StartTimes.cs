@@ -5,6 +5,34 @@ internal sealed class StartTimes(VirtualScreen screen, SKSizeI size)
 {
     private static string Benchmark => Path.Join(AppContext.BaseDirectory, "Marbolette.Bench.dll");
 
+    /// <summary>
+    /// The bare window and the game started by turns, so that a change in the machine's load weighs on both alike.
+    /// </summary>
+    /// <returns>The ratio of each pair, and the two sides' times.</returns>
+    public (Samples Ratios, Samples Bare, Samples Game) InPairs(string program, TempFolder data, int pairs)
+    {
+        var (ratios, bare, game) = (new Samples(), new Samples(), new Samples());
+        for (var i = 0; i < pairs; i++)
+        {
+            // Which goes first changes each pair, lest one of them always find the other's files warm.
+            double bareTime, gameTime;
+            if (i % 2 == 0)
+            {
+                bareTime = OfBareWindow(1)[0];
+                gameTime = OfGame(program, data, 1)[0];
+            }
+            else
+            {
+                gameTime = OfGame(program, data, 1)[0];
+                bareTime = OfBareWindow(1)[0];
+            }
+            bare.Add(bareTime);
+            game.Add(gameTime);
+            ratios.Add(gameTime / bareTime);
+        }
+        return (ratios, bare, game);
+    }
+
     public Samples OfBareWindow(int times) => Measure(times, () => new ChildProcess(
         "dotnet",
         [Benchmark, BareWindow.Option, $"{size.Width}x{size.Height}"],

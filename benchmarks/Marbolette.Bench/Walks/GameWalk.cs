@@ -2,7 +2,8 @@ namespace Marbolette.Bench;
 
 /// <summary>
 /// Walks the game as a player does, on the headless host at the benchmark's size, and measures each part of the way:
-/// the home wall, the carousel, joining a game, dragging over a full board and the end of a game.
+/// the home wall and the carousel, dragged and wheeled, joining a game, dragging over a full board, and the finish of a
+/// game from its last piece through the completion screen.
 /// </summary>
 internal sealed class GameWalk(GameDriver game, int rounds)
 {
@@ -15,7 +16,7 @@ internal sealed class GameWalk(GameDriver game, int rounds)
         var walk = new GameWalk(game, rounds);
         Layouts.PassGuides();
         var peaks = new List<double>();
-        foreach (var part in (Action[])[walk.Home, walk.Carousel, walk.Joins, walk.Drags, walk.Wipe])
+        foreach (var part in (Action[])[walk.Home, walk.Carousel, walk.Joins, walk.Drags, walk.Finish])
         {
             part();
             peaks.Add(Resident.Peak());
@@ -57,6 +58,16 @@ internal sealed class GameWalk(GameDriver game, int rounds)
             }
         }
         Note("home-scroll", clock.Times);
+
+        // Then by the wheel, a few notches at a time down the wall and back; the first pass warms up again.
+        for (var pass = 0; pass <= rounds; pass++)
+        {
+            if (pass == 1)
+                clock = new FrameClock(game);
+            for (var turn = 0; turn < 8; turn++)
+                Strokes.Wheel(clock, middle, turn % 2 == 0 ? 3 : -3, () => wall.Scroll.IsMoving);
+        }
+        Note("home-wheel", clock.Times);
     }
 
     private void Carousel()
@@ -73,6 +84,15 @@ internal sealed class GameWalk(GameDriver game, int rounds)
                 Strokes.Flick(clock, middle, stroke % 4 < 2 ? by : -by, 20, () => game.Carousel.lstPictures.Scroll.IsMoving);
         }
         Note("carousel", clock.Times);
+
+        for (var pass = 0; pass <= rounds; pass++)
+        {
+            if (pass == 1)
+                clock = new FrameClock(game);
+            for (var turn = 0; turn < 8; turn++)
+                Strokes.Wheel(clock, middle, turn % 4 < 2 ? 1 : -1, () => game.Carousel.lstPictures.Scroll.IsMoving);
+        }
+        Note("carousel-wheel", clock.Times);
         WindowManager.Close(WindowId.PICTURE_OP);
         game.Seconds(1);
     }
@@ -118,27 +138,57 @@ internal sealed class GameWalk(GameDriver game, int rounds)
         Leave();
     }
 
-    /// <summary>The last piece dropped in its place, and the frames of the wipe over the finished picture.</summary>
-    private void Wipe()
+    /// <summary>
+    /// The last piece dropped in its place, the game over to the end panel, its settle button, and the completion screen,
+    /// which pays and saves the finish, up to the frame that leaves for the lobby. The first round warms up.
+    /// </summary>
+    private void Finish()
     {
-        var clock = new FrameClock(game);
-        for (var round = 0; round <= rounds; round++)
+        var all = new Samples();
+        var longest = new Samples();
+        for (var round = 0; round <= rounds + 1; round++)
         {
             Board(Layouts.OneToGo);
             var player = new Player(game);
             var last = Player.Pieces[0];
             player.Grab(last);
             game.MoveTo(Player.PointOf(0), 0.1);
-            if (round == 1)
-                clock = new FrameClock(game);
+            // The driver's frames draw nothing, and the board's first picture is no part of the finish.
+            for (var i = 0; i < 10; i++)
+                new FrameClock(game).Frame();
+            var clock = new FrameClock(game);
             clock.Frame(FrameClock.Pointer(HostEventKind.PointerUp, Player.PointOf(0)));
-            for (var i = 0; i < 150; i++)
-                clock.Frame();
+            var settle = Until(clock, () => WidgetSearch.PointOn("btnSettle"), "the end panel's settle button");
             if (!Player.IsSolved)
                 throw new HarnessException("The last piece did not finish the picture.");
-            Leave();
+            clock.Frame(FrameClock.Pointer(HostEventKind.PointerMoved, settle));
+            clock.Frame(FrameClock.Pointer(HostEventKind.PointerDown, settle));
+            clock.Frame(FrameClock.Pointer(HostEventKind.PointerUp, settle));
+            Until(clock, () => GlobalDef.CurPlayMode == PLAY_MODE.NONE ? Vector2.Zero : null, "the way back to the lobby");
+            if (!RecordModel.inst.HasPassed(GlobalDef.CurPictureId, PIECE_CNT.CNT_140, rotated: false))
+                throw new HarnessException("The completion screen did not save the finish.");
+            game.Until(() => Scene.Current == SceneName.Lobby && WindowManager.GetWindow(WindowId.Main) is not null);
+            game.Seconds(2);
+            game.DismissPopUps();
+            if (round == 0)
+                continue;
+            all.AddRange(clock.Times);
+            longest.Add(clock.Times.Max());
         }
-        Note("wipe", clock.Times);
+        Note("finish", all);
+        Note("finish-longest", longest);
+    }
+
+    /// <summary>Runs measured frames until the point is there, for at most 20 seconds of the game.</summary>
+    private static Vector2 Until(FrameClock clock, Func<Vector2?> point, string what)
+    {
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            if (point() is { } found)
+                return found;
+            clock.Frame();
+        }
+        throw new HarnessException($"The walk did not reach {what}.");
     }
 
     /// <summary>Holds a piece and moves it about, first to warm up, then measured.</summary>

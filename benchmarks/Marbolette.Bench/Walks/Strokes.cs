@@ -14,6 +14,14 @@ internal static class Strokes
             clock.Frame();
     }
 
+    /// <summary>Turns the wheel by some notches over a point in one frame, and goes on while the list still moves.</summary>
+    public static void Wheel(FrameClock clock, Vector2 over, float notches, Func<bool> isMoving)
+    {
+        clock.Frame(FrameClock.Pointer(HostEventKind.PointerMoved, over), new HostEvent(HostEventKind.Wheel, new Vector2(0, notches)));
+        for (var i = 0; i < 240 && isMoving(); i++)
+            clock.Frame();
+    }
+
     /// <summary>Moves what is held in a figure of eight about a point, one step a frame.</summary>
     public static void Circle(FrameClock clock, Vector2 centre, Vector2 reach, int frames)
     {

@@ -1,3 +1,4 @@
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -43,7 +44,10 @@ internal static class CoarseGradient
         canvas.Save();
         canvas.ClipRoundRect(shape, antialias: true);
         _copy.Color = SKColors.White.Faded(alpha);
-        canvas.DrawImage(image, box, _smooth, _copy);
+        // The engine's own stretch is about twice as fast as the canvas's filter, and the opening screen waits for it.
+        canvas.Concat(SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top));
+        if (!SmoothDraw.TryDraw(canvas, image, 0, 0, _copy.Color.Alpha))
+            canvas.DrawImage(image, 0, 0, _smooth, _copy);
         canvas.Restore();
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Marbolette.Engine;
 using SkiaSharp;
 
 namespace Marbolette.UI;
@@ -46,6 +47,11 @@ public static class Warmup
             paint.Shader = null;
         }
         using var image = surface.Snapshot(new SKRectI(0, 0, 4, 4));
-        surface.Canvas.DrawImage(image, SKRect.Create(16, 16), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.Save();
+        surface.Canvas.Scale(4);
+        // Its vector code is compiled at its first use, which is better here than in the first frame.
+        if (!SmoothDraw.TryDraw(surface.Canvas, image, 0, 0, byte.MaxValue))
+            surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        surface.Canvas.Restore();
     }
 }

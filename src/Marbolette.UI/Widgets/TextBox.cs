@@ -6,14 +6,19 @@ using SkiaSharp;
 namespace Marbolette.UI;
 
 /// <summary>
-/// A box for typing one line, also through an input method, with the keys of a desktop's text fields: a selection made with
-/// Shift, words skipped and deleted with Control, and the host's clipboard. It draws no background of its own.
+/// A box for typing one line, also through an input method, with the keys and the mouse of a desktop's text fields: a
+/// selection made with Shift or by dragging, a word selected by a double click, words skipped and deleted with Control,
+/// and the host's clipboard. It draws no background of its own.
 /// </summary>
 public class TextBox : Widget
 {
     private const float BlinkSeconds = 0.53f;
     private const float CaretWidth = 1.5f;
     private const float SelectionRadius = 3;
+
+    // Two presses this close in time and place make a double click, as on most desktops.
+    private const float DoubleClickSeconds = 0.5f;
+    private const float DoubleClickReach = 6;
 
     private static readonly SKPaint _brush = new() { IsAntialias = true };
     private static readonly SKColor _caretColor = Theme.Color("accent.gold");
@@ -33,13 +38,25 @@ public class TextBox : Widget
     private float _scroll;
     private float _blinkTime;
 
-    public TextBox() => TouchBegan += OnTouchBegan;
+    // The last press, for telling a double click; and the word that a double click selected, which a drag then widens.
+    private float _pressedAt = float.NegativeInfinity;
+    private Vector2 _pressedWhere;
+    private (int Start, int End)? _word;
+
+    public TextBox()
+    {
+        TouchBegan += OnTouchBegan;
+        TouchMoved += OnTouchMoved;
+    }
 
     /// <summary>The player has changed the text.</summary>
     public event Action? Changed;
 
     /// <summary>The player has pressed Enter.</summary>
     public event Action? Submitted;
+
+    /// <summary>Characters typed or pasted were left out, since the box holds <see cref="MaxLength"/> already.</summary>
+    public event Action? Refused;
 
     public string Value
     {
@@ -55,6 +72,9 @@ public class TextBox : Widget
 
     /// <summary>The most characters that the box takes.</summary>
     public int MaxLength { get; set; } = 200;
+
+    /// <summary>The characters that it holds, as <see cref="MaxLength"/> counts them.</summary>
+    public int Length => _characters.Count;
 
     public bool HasFocus => _focused == this;
 
@@ -175,15 +195,18 @@ public class TextBox : Widget
         // While the input method composes, the keys are its own.
         var isComposing = _composition.Length > 0 || Input.Composition.Length > 0;
         var before = Value;
+        var fitted = true;
         if (Input.Text.Length > 0 || Input.Composition.Length > 0)
-            Type(Input.Text);
+            fitted = Type(Input.Text);
         _composition = Input.Composition;
         for (var i = 0; i < Input.Keys.Count && !isComposing; i++)
-            Press(Input.Keys[i]);
+            fitted &= Press(Input.Keys[i]);
         Refresh();
 
         if (Value != before)
             Changed?.Invoke();
+        if (!fitted)
+            Refused?.Invoke();
         if (!isComposing && Input.Consume(Key.Enter))
         {
             Unfocus();
@@ -192,23 +215,32 @@ public class TextBox : Widget
     }
 
     /// <summary>Puts text in the place of the selection.</summary>
-    private void Type(string text)
+    /// <returns>Whether all of it fitted.</returns>
+    private bool Type(string text)
     {
         DeleteSelection();
-        Insert(text);
+        return Insert(text);
     }
 
-    private void Insert(string text)
+    /// <returns>Whether all of it fitted.</returns>
+    private bool Insert(string text)
     {
+        var fitted = true;
         foreach (var character in text.EnumerateRunes())
         {
-            if (_characters.Count < MaxLength && !Rune.IsControl(character))
+            if (Rune.IsControl(character))
+                continue;
+            if (_characters.Count < MaxLength)
                 _characters.Insert(_caret++, character);
+            else
+                fitted = false;
         }
         _anchor = _caret;
+        return fitted;
     }
 
-    private void Press(KeyPress press)
+    /// <returns>False when it pasted text that did not all fit.</returns>
+    private bool Press(KeyPress press)
     {
         switch (press.Key)
         {
@@ -229,9 +261,9 @@ public class TextBox : Widget
                     DeleteSelection();
                 break;
             case Key.V when press.Control:
-                Type(GameLoop.Host.Clipboard.ReplaceLineEndings(" "));
-                break;
+                return Type(GameLoop.Host.Clipboard.ReplaceLineEndings(" "));
         }
+        return true;
     }
 
     private void MoveCaret(KeyPress press)
@@ -291,12 +323,64 @@ public class TextBox : Widget
 
     private void OnTouchBegan(PointerEvent e)
     {
-        var x = StageToLocal(e.Position).X + _scroll;
-        _caret = 0;
-        while (_caret < _characters.Count && (_layout.WidthOf(_caret) + _layout.WidthOf(_caret + 1)) / 2 < x)
-            _caret++;
-        _anchor = _caret;
+        var now = Time.RealNow;
+        var isDouble = now - _pressedAt < DoubleClickSeconds && Vector2.Distance(e.Position, _pressedWhere) < DoubleClickReach;
+        (_pressedAt, _pressedWhere) = (isDouble ? float.NegativeInfinity : now, e.Position);
+        _caret = _anchor = IndexAt(e.Position);
+        _word = null;
+        if (isDouble)
+        {
+            _word = WordAround(_caret);
+            (_anchor, _caret) = _word.Value;
+        }
         Focus();
+    }
+
+    // A drag selects from where it began; after a double click, by whole words.
+    private void OnTouchMoved(PointerEvent e)
+    {
+        if (!HasFocus)
+            return;
+        var at = IndexAt(e.Position);
+        if (_word is var (start, end))
+        {
+            var (from, to) = WordAround(at);
+            (_anchor, _caret) = at < start ? (end, from) : (start, Math.Max(end, to));
+        }
+        else
+        {
+            _caret = at;
+        }
+        Refresh();
+    }
+
+    /// <summary>The place between characters nearest to a point of the stage.</summary>
+    private int IndexAt(Vector2 position)
+    {
+        var x = StageToLocal(position).X + _scroll;
+        var index = 0;
+        while (index < _characters.Count && (_layout.WidthOf(index) + _layout.WidthOf(index + 1)) / 2 < x)
+            index++;
+        return index;
+    }
+
+    // The word that a double click at a place selects: the letters and digits about it, or the run of other marks.
+    private (int Start, int End) WordAround(int index)
+    {
+        if (_characters.Count == 0)
+            return (0, 0);
+        var at = Math.Min(index, _characters.Count - 1);
+        if (index > 0 && (index == _characters.Count || !Rune.IsLetterOrDigit(_characters[index])) && Rune.IsLetterOrDigit(_characters[index - 1]))
+            at = index - 1;
+        var kind = Kind(_characters[at]);
+        var (start, end) = (at, at + 1);
+        while (start > 0 && Kind(_characters[start - 1]) == kind)
+            start--;
+        while (end < _characters.Count && Kind(_characters[end]) == kind)
+            end++;
+        return (start, end);
+
+        static int Kind(Rune character) => Rune.IsWhiteSpace(character) ? 0 : Rune.IsLetterOrDigit(character) ? 1 : 2;
     }
 
     private void Refresh()

@@ -141,6 +141,27 @@ public class WindowTests
             game.Type(" 2");
             game.PressKey(Key.Enter);
             Assert.Equal($"{name} 2", entered);
+
+            // A full box counts in the warning colour, and a character more shakes it and says why.
+            var full = string.Concat(Enumerable.Repeat(language == "zh" ? "港" : "H", 39));
+            JigsawKeyboard.Inst.OpenKeyboard(full, text => entered = text);
+            game.PressKey(Key.End);
+            var count = game.Find<Text>("lblCount");
+            Assert.Equal(("39/40", Theme.Color("text.secondary")), (count.Value, count.Color));
+            game.Type("!?");
+            Assert.Equal(full + "!", game.Find<TextBox>("txtInput").Value);
+            Assert.Equal(string.Format(GameText.NameTooLong, 40) + "  40/40", count.Value);
+            Assert.Equal(Theme.Color("accent.rose"), count.Color);
+            game.Frames(6);
+            Assert.NotEqual(0, game.Find("gpField").Shift.X);
+            game.Screenshot($"windows/text-entry-full-{language}");
+            Assert.False(count.Layout.IsTruncated);
+            game.Seconds(0.5);
+            Assert.Equal(Vector2.Zero, game.Find("gpField").Shift);
+            game.PressKey(Key.Backspace);
+            Assert.Equal(("39/40", Theme.Color("text.secondary")), (count.Value, count.Color));
+            game.PressKey(Key.Enter);
+            Assert.Equal(full, entered);
         });
     }
 

@@ -150,5 +150,44 @@ public sealed class TextTests
         Assert.Equal("拼图two lines", box.Value);
     });
 
+    [Fact]
+    public void ATextBoxSelectsByDraggingAndAWordByADoubleClick() => Sandbox.Run(game =>
+    {
+        var box = Stage.Root.Add(new TextBox { Size = new(400, 40), Value = "Harbour at dusk", MaxLength = 17 });
+        var refused = 0;
+        box.Refused += () => refused++;
+        Vector2 After(string start) => box.LocalToScreen(new Vector2(WidthOf(start), box.Height / 2));
+
+        game.Drag(After("Har"), After("Harbour at"));
+        game.PressKey(Key.C, KeyModifiers.Control);
+        Assert.Equal("bour at", game.Host.Clipboard);
+
+        // Leftwards too, and on past the box's end.
+        game.Drag(After("Harbour at dusk") + new Vector2(60, 0), After("Harbour a"));
+        game.PressKey(Key.C, KeyModifiers.Control);
+        Assert.Equal("t dusk", game.Host.Clipboard);
+
+        game.Click(After("Harbour at du"));
+        game.Click(After("Harbour at du"));
+        game.Type("dawn");
+        Assert.Equal("Harbour at dawn", box.Value);
+
+        // A double click that drags takes whole words, from the one it began on.
+        game.Click(After("Harbour a"));
+        game.Drag(After("Harbour a"), After("Har"));
+        game.PressKey(Key.C, KeyModifiers.Control);
+        Assert.Equal("Harbour at", game.Host.Clipboard);
+
+        // Two clicks apart in time are two single clicks; what then does not fit is refused, once for each try.
+        game.Click(After("Harbour at da"));
+        game.Seconds(1);
+        game.Click(After("Harbour at da"));
+        game.Type("xyz");
+        Assert.Equal(("Harbour at daxywn", 1), (box.Value, refused));
+        game.Host.Clipboard = "more";
+        game.PressKey(Key.V, KeyModifiers.Control);
+        Assert.Equal(("Harbour at daxywn", 2), (box.Value, refused));
+    });
+
     private static float WidthOf(string sample) => new Text { AutoSize = AutoSize.Both, Value = sample }.Width;
 }

@@ -23,6 +23,9 @@ public sealed class MaskedQuad : MaskedVisual
     /// <summary>The mask's pixels on its sheet.</summary>
     public SKRectI MaskArea { get; set; }
 
+    /// <summary>It is not to be shown again for long, if ever, so its stamp is let go while it is hidden, as a shadow's is.</summary>
+    public bool IsGoneWhenHidden { get; set; }
+
     /// <summary>Full red picks the first sheet, else the second. Without blue it is a shadow. Alpha is opacity.</summary>
     public SKColor Color { get; set => Change(ref field, value); } = new(255, 0, 255);
 
@@ -31,7 +34,7 @@ public sealed class MaskedQuad : MaskedVisual
     // A shadow's opacity never changes, so it goes into the stamp, which is then faster to draw.
     private protected override byte Opacity => IsShadow ? byte.MaxValue : Color.Alpha;
 
-    private protected override bool IsPassing => IsShadow;
+    private protected override bool IsPassing => IsShadow || IsGoneWhenHidden;
 
     private protected override float Spread => IsShadow ? ShadowSigma * BoxBlur.Reach : 0;
 

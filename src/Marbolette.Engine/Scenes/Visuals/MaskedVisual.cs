@@ -16,6 +16,11 @@ public abstract class MaskedVisual : Visual
 
     private const float Tolerance = 2e-5f;
 
+    /// <summary>Stamps let go while hidden, in bytes, after which the heap gives the system their pages back.</summary>
+    private const long TrimAfter = 8 << 20;
+
+    private static long _letGo;
+
     private static readonly SKRect _square = new(-0.5f, -0.5f, 0.5f, 0.5f);
     private static readonly SKPaint _paint = new();
 
@@ -59,8 +64,15 @@ public abstract class MaskedVisual : Visual
 
     internal override void OnHidden()
     {
-        if (IsPassing)
-            DropStamp();
+        if (!IsPassing || _stamp is null)
+            return;
+        // A finished picture lets go of all its pieces' stamps in a few frames, and they are not needed again.
+        _letGo += 4L * _stamp.Width * _stamp.Height;
+        DropStamp();
+        if (_letGo < TrimAfter)
+            return;
+        _letGo = 0;
+        NativeHeap.GiveBackFreePages();
     }
 
     internal override void Draw(SKCanvas canvas)

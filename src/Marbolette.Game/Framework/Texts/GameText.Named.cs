@@ -30,4 +30,7 @@ public static partial class GameText
     public static string HouseAdNotice => _("这只是占位广告，没有链接，也不收集任何数据。");
 
     public static string EmptyWall => _("这里暂时还没有拼图");
+
+    /// <summary>Said under a name box that has refused a character: {0} is its limit.</summary>
+    public static string NameTooLong => _("名称最多 {0} 个字");
 }

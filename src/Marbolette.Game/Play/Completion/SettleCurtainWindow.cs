@@ -13,6 +13,17 @@ public sealed class SettleCurtainWindow : WindowExtend<UISettleCurtainFrame>
         UseModal(0);
     }
 
+    private static string IconName => GameDataUtil.IconPicker(GameSltInfo.CurSltPictureInfo, priHD: true);
+
+    /// <summary>
+    /// Has the icon decoded on a worker while the game over plays, so that the tap that opens the curtain does not wait for it.
+    /// </summary>
+    public static void PrepareIcon()
+    {
+        if (IconName is { Length: > 0 } name)
+            JigsawAssetUtil.PrepareJigsawTex(GamePath.BRIEF_DIR + name);
+    }
+
     public override void Dispose()
     {
         _icon?.Dispose();
@@ -22,13 +33,14 @@ public sealed class SettleCurtainWindow : WindowExtend<UISettleCurtainFrame>
     protected override void OnInit()
     {
         base.OnInit();
-        LoadIcon(GameDataUtil.IconPicker(GameSltInfo.CurSltPictureInfo, priHD: true));
+        LoadIcon(IconName);
         uiPanel.Visible = false;
         this.Listen(MsgType.GAME_SHOW_SETTLE_CURTAIN, ShowCurtain);
         this.Listen(MsgType.GAME_CLOSE_SETTLE_CURTAIN, WipeAway);
     }
 
-    // Decoded now: one that waits to be drawn would be missing from the very frame that stands while the lobby is built.
+    // Decoded by now, mostly ahead: one that waits to be drawn would be missing from the very frame that stands while the
+    // lobby is built.
     private void LoadIcon(string name)
     {
         if (JigsawAssetUtil.GenJigsawTexFromCache(GamePath.BRIEF_DIR + name) is { } icon)

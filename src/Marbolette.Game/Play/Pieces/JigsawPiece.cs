@@ -110,6 +110,7 @@ public sealed partial class JigsawPiece : Behaviour
         if (_annihilated)
             return;
         _annihilated = true;
+        _tailor.IsDissolved = true;
         _tailor.Entity.IsOn = false;
         CastOwnShadow(false);
         _imgShing.FinalShing();
@@ -130,6 +131,7 @@ public sealed partial class JigsawPiece : Behaviour
         isFixed = _annihilated = false;
         Alpha = 1;
         _imgShing.ShingEnd();
+        _tailor.IsDissolved = false;
         _tailor.Entity.IsOn = Entity.IsOn = true;
     }
 

@@ -20,5 +20,11 @@ public sealed class PieceTailor : PieceLayer
         }
     } = 1;
 
+    /// <summary>The piece has dissolved into the finished picture: while it is hidden, its stamp need not be kept.</summary>
+    public bool IsDissolved
+    {
+        set => _mesh.IsGoneWhenHidden = value;
+    }
+
     public void Init(int idx) => _mesh = LayQuad(idx, PictureOrder, COL_MASK1, COL_MASK2);
 }

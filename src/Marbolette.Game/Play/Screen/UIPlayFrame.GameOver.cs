@@ -36,6 +36,7 @@ public sealed partial class UIPlayFrame
         imgBorder.OnGameEnd();
         frmPieceList.Touchable = false;
         JigsawPool.inst.Shing2Annihilate();
+        SettleCurtainWindow.PrepareIcon();
         this.AfterGameTime(LightDelay, PlaySettleLight);
         this.AfterGameTime(TrayFadeDelay, () => frmPieceList.tlFadeOut.Play(ShowEndPanel));
         _spinEntryInPlay = btnSpinCom.Position;
