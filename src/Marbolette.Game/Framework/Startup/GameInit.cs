@@ -3,7 +3,7 @@ namespace Marbolette.Game.Framework;
 /// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
 public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
 {
-    private bool _toldOfFailedSave;
+    private bool _toldOfFailedSave, _toldOfLostPrefs;
 
     protected override void OnCreated() => GameCodePioneer();
 
@@ -24,12 +24,18 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
     // Not over the opening screen, which closes every other window and comes before the language.
     protected override void OnUpdate()
     {
-        if (_toldOfFailedSave || !Disk.HasFailed || Scene.Current == SceneName.Preload)
+        if (Scene.Current == SceneName.Preload || WindowManager.IsOpened(WindowId.PRELOAD) || WindowManager.IsOpened(WindowId.CONFIRM))
             return;
-        if (WindowManager.IsOpened(WindowId.PRELOAD) || WindowManager.IsOpened(WindowId.CONFIRM))
-            return;
-        _toldOfFailedSave = true;
-        WinTool.ShowConfirm(GameText.SaveFailed);
+        if (!_toldOfLostPrefs && Prefs.LostOnOpen > 0)
+        {
+            _toldOfLostPrefs = true;
+            WinTool.ShowConfirm(GameText.ProgressLost);
+        }
+        else if (!_toldOfFailedSave && Disk.HasFailed)
+        {
+            _toldOfFailedSave = true;
+            WinTool.ShowConfirm(GameText.SaveFailed);
+        }
     }
 
     protected override void OnFocusChanged(bool focused)

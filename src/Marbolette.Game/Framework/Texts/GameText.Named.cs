@@ -4,6 +4,7 @@ namespace Marbolette.Game.Framework;
 public static partial class GameText
 {
     public static string SaveFailed => _("无法保存进度，请检查磁盘空间和数据文件夹的权限。");
+    public static string ProgressLost => _("存档文件已损坏，部分进度无法找回。");
     public static string BadPhoto => _("无法打开：文件已损坏、过大或不是图片");
     public static string PictureNotSaved => _("图片未能保存，请检查磁盘空间和权限");
     public static string NoFileDialog => _("这个桌面没有文件选择窗口。你可以把图片文件直接拖放到游戏窗口里。");
