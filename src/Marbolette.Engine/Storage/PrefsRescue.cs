@@ -35,7 +35,7 @@ internal static class PrefsRescue
             using var connection = Connect(copy);
             return ReadRows(connection, values);
         }
-        catch (Exception e) when (Disk.IsFileError(e))
+        catch (Exception e) when (Disk.IsFileError(e) || e is SqliteException)
         {
             Log.Warn($"Could not read a copy of {PrefsDatabase.FileName}: {e.Message}");
             return new Outcome(0, 1, []);
