@@ -103,7 +103,13 @@ internal sealed class PrefsDatabase : IDisposable
 
         var fresh = OpenIntact(values);
         fresh.Write(values.Keys, values);
-        var lostKeys = rescued.LostKeys.Count > 0 ? $" ({string.Join(", ", rescued.LostKeys)})" : "";
+        const int KeysNamed = 20;
+        var lostKeys = rescued.LostKeys.Count switch
+        {
+            0 => "",
+            <= KeysNamed => $" ({string.Join(", ", rescued.LostKeys)})",
+            _ => $" ({string.Join(", ", rescued.LostKeys.Take(KeysNamed))} and {rescued.LostKeys.Count - KeysNamed} more)",
+        };
         (rescued.Lost > 0 ? (Action<string>)Log.Warn : Log.Info)(
             $"Kept {values.Count} rows of the damaged {FileName}; lost {rescued.Lost}{lostKeys}");
         fresh.Lost = rescued.Lost;

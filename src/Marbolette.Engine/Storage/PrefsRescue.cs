@@ -79,17 +79,23 @@ internal static class PrefsRescue
     {
         var scan = new RowidScan(connection);
         scan.Run();
+        // The index holds the row id of every key, and finds rows that the scan could not reach.
+        var index = IndexedKeys(connection);
+        var rowids = scan.Rowids.Union(index.Select(entry => entry.Rowid)).Order().ToList();
 
         var (kept, bad) = (0, 0);
         using var command = new SqliteCommand("SELECT key, value FROM prefs NOT INDEXED WHERE rowid = $rowid", connection);
         var rowid = command.Parameters.Add("$rowid", SqliteType.Integer);
-        foreach (var id in scan.Rowids)
+        foreach (var id in rowids)
         {
             rowid.Value = id;
             try
             {
                 using var rows = command.ExecuteReader();
-                if (rows.Read() && rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
+                // A damaged index may name rows that are not there.
+                if (!rows.Read())
+                    continue;
+                if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
                 {
                     values[key] = value;
                     kept++;
@@ -102,25 +108,25 @@ internal static class PrefsRescue
             bad++;
         }
 
-        if (!scan.HadHoles && bad == 0)
+        if (!scan.HadHoles && bad == 0 && rowids.Count == scan.Rowids.Count)
             return new Outcome(kept, 0, []);
 
         // The index names every key, so it tells which rows were lost even when their page was.
-        var lostKeys = IndexedKeys(connection).Where(key => !values.ContainsKey(key)).Order(StringComparer.Ordinal).ToList();
+        var lostKeys = index.Select(entry => entry.Key).Where(key => !values.ContainsKey(key)).Distinct().Order(StringComparer.Ordinal).ToList();
         return new Outcome(kept, Math.Max(1, Math.Max(bad, lostKeys.Count)), lostKeys);
     }
 
-    private static List<string> IndexedKeys(SqliteConnection connection)
+    private static List<(string Key, long Rowid)> IndexedKeys(SqliteConnection connection)
     {
-        var keys = new List<string>();
+        var keys = new List<(string, long)>();
         try
         {
-            using var command = new SqliteCommand("SELECT key FROM prefs INDEXED BY sqlite_autoindex_prefs_1 ORDER BY key", connection);
+            using var command = new SqliteCommand("SELECT key, rowid FROM prefs INDEXED BY sqlite_autoindex_prefs_1 ORDER BY key", connection);
             using var rows = command.ExecuteReader();
             while (rows.Read())
             {
-                if (rows.GetValue(0) is string key)
-                    keys.Add(key);
+                if (rows.GetValue(0) is string key && rows.GetValue(1) is long rowid)
+                    keys.Add((key, rowid));
             }
         }
         catch (SqliteException)

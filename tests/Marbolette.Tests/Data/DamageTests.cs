@@ -108,6 +108,41 @@ public sealed class DamageTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRowsOnEveryReadablePageOfADamagedPreferencesFileAreKept(bool withoutIndex) => Sandbox.Run(game =>
+    {
+        for (var i = 0; i < 3000; i++)
+            Prefs.SetString($"key{i}", $"{i}{new string('v', i % 70)}");
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        var keyOf = new Dictionary<long, string>();
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand("SELECT rowid, key FROM prefs", connection);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                keyOf[rows.GetInt64(0)] = rows.GetString(1);
+        }
+
+        // Runs of one, two and three pages, apart and side by side, at both ends and between.
+        var leaves = PrefsFileDamage.LeavesOfRows(File.ReadAllBytes(path)).OrderBy(leaf => leaf.Value.Min()).ToList();
+        var zeroed = leaves.Where((_, i) => i % 7 is 0 or 2 or 3 or 5 || i == leaves.Count - 1).ToList();
+        var bytes = File.ReadAllBytes(path);
+        var index = withoutIndex ? PrefsFileDamage.PagesOfIndex(bytes) : [];
+        DataFolder.Write("prefs.db", PrefsFileDamage.Zero(bytes, zeroed.Select(leaf => leaf.Key).Concat(index)));
+
+        var values = new Dictionary<string, object>();
+        using (var database = PrefsDatabase.Open(values))
+        {
+            var kept = leaves.Except(zeroed).SelectMany(leaf => leaf.Value).Select(rowid => keyOf[rowid]).Order(StringComparer.Ordinal);
+            Assert.Equal(kept, values.Keys.Order(StringComparer.Ordinal));
+            Assert.Equal(withoutIndex ? 1 : keyOf.Count - values.Count, database.Lost);
+        }
+    });
+
     /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>
     private static void CloseNotice(string text, HashSet<string> seen)
     {

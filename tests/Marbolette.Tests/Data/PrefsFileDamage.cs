@@ -16,6 +16,49 @@ internal static class PrefsFileDamage
         _ => throw new ArgumentException(damage),
     };
 
+    /// <summary>The row ids on each leaf page of the table, by page number, for a table whose rows need no overflow pages.</summary>
+    public static Dictionary<int, List<long>> LeavesOfRows(byte[] file)
+    {
+        var leaves = new Dictionary<int, List<long>>();
+        for (var number = 2; number <= file.Length / PageSize(file); number++)
+        {
+            var page = Page(file, number).ToArray();
+            if (page[0] != 0x0D)
+                continue;
+            var cells = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(3));
+            leaves[number] = [.. Enumerable.Range(0, cells).Select(i =>
+            {
+                var at = (int)BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(8 + 2 * i));
+                Varint(page, ref at);
+                return Varint(page, ref at);
+            })];
+        }
+        return leaves;
+    }
+
+    public static List<int> PagesOfIndex(byte[] file) =>
+        [.. Enumerable.Range(2, file.Length / PageSize(file) - 1).Where(number => Page(file, number)[0] is 0x02 or 0x0A)];
+
+    public static byte[] Zero(byte[] file, IEnumerable<int> pages)
+    {
+        foreach (var page in pages)
+            Page(file, page).Clear();
+        return file;
+    }
+
+    private static long Varint(ReadOnlySpan<byte> bytes, ref int at)
+    {
+        var value = 0L;
+        for (var i = 0; i < 9; i++)
+        {
+            var b = bytes[at++];
+            value = i == 8 ? (value << 8) | b : (value << 7) | (b & 0x7FL);
+            if (i < 8 && b < 0x80)
+                break;
+        }
+        return value;
+    }
+
     private static int PageSize(byte[] file) => BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16));
 
     private static Span<byte> Page(byte[] file, int number) => file.AsSpan((number - 1) * PageSize(file), PageSize(file));
