@@ -22,34 +22,47 @@ internal sealed class RowidScan(SqliteConnection connection)
 
     public void Run()
     {
-        // Each gap is the ids between two places, the lower one of which could not be read past.
-        var gaps = new Queue<(long After, long Before)>();
+        // Each gap is the ids between two places, the lower one of which could not be read past. Rows are numbered from 1
+        // up, so the lowest gaps are searched first, and what the search may not reach is the empty space above the rows.
+        var gaps = new PriorityQueue<(long After, long Before), long>();
         // SQLite numbers rows from 1, so the steps start from 0 when the very first row cannot be reached.
-        if (!ReadUp(long.MinValue, long.MaxValue, out var last))
-            gaps.Enqueue((Math.Max(last, 0), long.MaxValue));
+        if (!ReadUp(long.MinValue + 1, long.MaxValue, out var last))
+            gaps.Enqueue((Math.Max(last, 0), long.MaxValue), last);
 
-        while (gaps.TryDequeue(out var gap) && _seeks < MaxSeeks)
+        var failed = new List<long>();
+        while (gaps.TryDequeue(out var gap, out _) && _seeks < MaxSeeks)
         {
             HadHoles = true;
-            if (Reachable(gap.After, gap.Before, out var lastFailed) is not { } from)
-                continue;
+            var from = Reachable(gap.After, gap.Before, failed);
+            var bottom = gap.Before;
+            if (from is not null)
+            {
+                // Past the place found, even when the read fails at once there.
+                if (!ReadUp(from.Value, gap.Before, out var top))
+                    gaps.Enqueue((Math.Max(top, from.Value), gap.Before), top);
+                bottom = ReadDown(from.Value, gap.After, out var lowest) ? gap.After : lowest;
+            }
 
-            // Past the place found, even when the read fails at once there.
-            if (!ReadUp(from - 1, gap.Before, out var top))
-                gaps.Enqueue((Math.Max(top, from), gap.Before));
-            // Below, the steps already tried up to the last one that failed; smaller ones start from there.
-            if (!ReadDown(from, gap.After, out var bottom) && bottom - lastFailed > 1)
-                gaps.Enqueue((lastFailed, bottom));
+            // A readable page may lie between two steps that failed, so the spans between them are searched in turn.
+            for (var i = 0; i < failed.Count; i++)
+            {
+                var end = i + 1 < failed.Count ? failed[i + 1] : bottom;
+                if (end - failed[i] > 1)
+                    gaps.Enqueue((failed[i], end), failed[i]);
+            }
         }
     }
 
-    /// <summary>Reads ids in order between the two, and gives the last one read. False when it met damage.</summary>
-    private bool ReadUp(long after, long before, out long last)
+    /// <summary>
+    /// Reads ids in order from the first up to the second, and gives the last one read. False when it met damage. The
+    /// lower bound is the first id itself: SQLite seeks to the bound, and an id below the one found may be on a damaged page.
+    /// </summary>
+    private bool ReadUp(long from, long before, out long last)
     {
-        last = after;
+        last = from - 1;
         try
         {
-            using var command = Command("SELECT rowid FROM prefs NOT INDEXED WHERE rowid > $after AND rowid < $before ORDER BY rowid", after, before);
+            using var command = Command("SELECT rowid FROM prefs NOT INDEXED WHERE rowid >= $after AND rowid < $before ORDER BY rowid", from, before);
             using var rows = command.ExecuteReader();
             while (rows.Read())
             {
@@ -86,13 +99,14 @@ internal sealed class RowidScan(SqliteConnection connection)
     }
 
     /// <summary>
-    /// The first place after the failed one from which the table can be read, and the last place tried before it; null
-    /// when none is found.
+    /// The first place after the failed one from which the table can be read, trying steps that double; null when none is
+    /// found. The places tried that failed are listed, the first one included.
     /// </summary>
-    private long? Reachable(long failed, long before, out long lastFailed)
+    private long? Reachable(long failed, long before, List<long> tried)
     {
-        lastFailed = failed;
-        for (var step = 1L; step > 0 && failed < before - step && _seeks++ < MaxSeeks; lastFailed = failed + step, step *= 2)
+        tried.Clear();
+        tried.Add(failed);
+        for (var step = 1L; step > 0 && failed < before - step && _seeks++ < MaxSeeks; step *= 2)
         {
             try
             {
@@ -103,6 +117,7 @@ internal sealed class RowidScan(SqliteConnection connection)
             }
             catch (SqliteException)
             {
+                tried.Add(failed + step);
             }
         }
         return null;
