@@ -13,13 +13,14 @@ internal static class PrefsRescue
     /// What was read. Lost counts the rows that were seen, or named by the index, but could not be read; it is at least 1
     /// when part of the table could not be read, even if nothing tells how many rows that part held.
     /// </summary>
-    public sealed record Outcome(int Kept, int Lost, IReadOnlyList<string> LostKeys);
+    public sealed record Outcome(int Lost, IReadOnlyList<string> LostKeys);
 
     public static Outcome Read(string path, Dictionary<string, object> values)
     {
-        var folder = Directory.CreateTempSubdirectory("marbolette-rescue-");
+        DirectoryInfo? folder = null;
         try
         {
+            folder = Directory.CreateTempSubdirectory("marbolette-rescue-");
             var copy = Path.Join(folder.FullName, PrefsDatabase.FileName);
             File.Copy(path, copy);
             var hasLog = File.Exists(path + "-wal");
@@ -30,7 +31,7 @@ internal static class PrefsRescue
             if (!HasTable(copy))
                 PrefsPages.ReplaceFirstPage(copy, PrefsPages.MakeFirstPage(Path.Join(folder.FullName, "blank.db"), pageSize, hasLog));
             if (!HasTable(copy))
-                return new Outcome(0, 1, []);
+                return new Outcome(1, []);
 
             using var connection = Connect(copy);
             return ReadRows(connection, values);
@@ -38,17 +39,17 @@ internal static class PrefsRescue
         catch (Exception e) when (Disk.IsFileError(e) || e is SqliteException)
         {
             Log.Warn($"Could not read a copy of {PrefsDatabase.FileName}: {e.Message}");
-            return new Outcome(0, 1, []);
+            return new Outcome(1, []);
         }
         finally
         {
             try
             {
-                folder.Delete(recursive: true);
+                folder?.Delete(recursive: true);
             }
             catch (Exception e) when (Disk.IsFileError(e))
             {
-                Log.Warn($"Could not remove {folder.FullName}: {e.Message}");
+                Log.Warn($"Could not remove {folder!.FullName}: {e.Message}");
             }
         }
     }
@@ -83,7 +84,7 @@ internal static class PrefsRescue
         var index = IndexedKeys(connection);
         var rowids = scan.Rowids.Union(index.Select(entry => entry.Rowid)).Order().ToList();
 
-        var (kept, bad) = (0, 0);
+        var bad = 0;
         using var command = new SqliteCommand("SELECT key, value FROM prefs NOT INDEXED WHERE rowid = $rowid", connection);
         var rowid = command.Parameters.Add("$rowid", SqliteType.Integer);
         foreach (var id in rowids)
@@ -91,16 +92,11 @@ internal static class PrefsRescue
             rowid.Value = id;
             try
             {
+                // A damaged index may name rows that are not there. A row of other kinds is skipped, as in a sound file.
                 using var rows = command.ExecuteReader();
-                // A damaged index may name rows that are not there.
-                if (!rows.Read())
-                    continue;
-                if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
-                {
+                if (rows.Read() && rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
                     values[key] = value;
-                    kept++;
-                    continue;
-                }
+                continue;
             }
             catch (SqliteException)
             {
@@ -108,12 +104,13 @@ internal static class PrefsRescue
             bad++;
         }
 
-        if (!scan.HadHoles && bad == 0 && rowids.Count == scan.Rowids.Count)
-            return new Outcome(kept, 0, []);
+        // A scan that met no damage has seen every row, whatever the index says.
+        if (!scan.HadHoles && bad == 0)
+            return new Outcome(0, []);
 
         // The index names every key, so it tells which rows were lost even when their page was.
         var lostKeys = index.Select(entry => entry.Key).Where(key => !values.ContainsKey(key)).Distinct().Order(StringComparer.Ordinal).ToList();
-        return new Outcome(kept, Math.Max(1, Math.Max(bad, lostKeys.Count)), lostKeys);
+        return new Outcome(Math.Max(1, Math.Max(bad, lostKeys.Count)), lostKeys);
     }
 
     private static List<(string Key, long Rowid)> IndexedKeys(SqliteConnection connection)
