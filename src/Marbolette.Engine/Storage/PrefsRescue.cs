@@ -34,7 +34,7 @@ internal static class PrefsRescue
                 return new Outcome(1, []);
 
             using var connection = Connect(copy);
-            return ReadRows(connection, values);
+            return ReadRows(connection, values, new FileInfo(copy).Length / pageSize);
         }
         catch (Exception e) when (Disk.IsFileError(e) || e is SqliteException)
         {
@@ -76,9 +76,9 @@ internal static class PrefsRescue
         }
     }
 
-    private static Outcome ReadRows(SqliteConnection connection, Dictionary<string, object> values)
+    private static Outcome ReadRows(SqliteConnection connection, Dictionary<string, object> values, long pages)
     {
-        var scan = new RowidScan(connection);
+        var scan = new RowidScan(connection, pages);
         scan.Run();
         // The index holds the row id of every key, and finds rows that the scan could not reach.
         var index = IndexedKeys(connection);

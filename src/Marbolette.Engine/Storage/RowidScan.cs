@@ -7,10 +7,11 @@ namespace Marbolette.Engine;
 /// from ending the scan. Where the scan fails, it seeks ahead in growing steps for an id that can be reached, reads on up
 /// and back down from there, and does the same in the gaps that are left on either side.
 /// </summary>
-internal sealed class RowidScan(SqliteConnection connection)
+/// <param name="pages">How many pages the file has. Each page that can be read takes at most 64 seeks to find, as each
+/// step doubles, so the search ends after that many seeks for each page, even in a table damaged all over.</param>
+internal sealed class RowidScan(SqliteConnection connection, long pages)
 {
-    // Each step doubles, so a gap takes at most 64 seeks; this bounds a table that is damaged all over.
-    private const int MaxSeeks = 10_000;
+    private readonly long _maxSeeks = 64 * (pages + 1);
 
     private readonly SortedSet<long> _rowids = [];
     private int _seeks;
@@ -30,7 +31,7 @@ internal sealed class RowidScan(SqliteConnection connection)
             gaps.Enqueue((Math.Max(last, 0), long.MaxValue), last);
 
         var failed = new List<long>();
-        while (gaps.TryDequeue(out var gap, out _) && _seeks < MaxSeeks)
+        while (gaps.TryDequeue(out var gap, out _) && _seeks < _maxSeeks)
         {
             HadHoles = true;
             var from = Reachable(gap.After, gap.Before, failed);
@@ -106,7 +107,7 @@ internal sealed class RowidScan(SqliteConnection connection)
     {
         tried.Clear();
         tried.Add(failed);
-        for (var step = 1L; step > 0 && failed < before - step && _seeks++ < MaxSeeks; step *= 2)
+        for (var step = 1L; step > 0 && failed < before - step && _seeks++ < _maxSeeks; step *= 2)
         {
             try
             {
