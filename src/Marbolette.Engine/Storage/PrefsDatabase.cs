@@ -41,7 +41,7 @@ internal sealed class PrefsDatabase : IDisposable
         catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
         {
             // The file itself may be written, so its log beside it cannot be.
-            throw new StartupException($"Cannot write beside {DataFolder.Locate(FileName)} in the data folder ({e.Message}). Nothing was changed.", e);
+            throw new StartupException($"Cannot write beside {DataFolder.Locate(FileName)} in the data folder: {e.Message} Nothing was changed.", e);
         }
         catch (SqliteException e)
         {
