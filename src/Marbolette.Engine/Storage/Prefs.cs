@@ -14,6 +14,9 @@ public static class Prefs
     private static int _framesUntilRetry;
     private static bool _checkpointDue;
 
+    /// <summary>How many stored values were lost because the file was damaged, when it was opened: for telling the player.</summary>
+    public static int LostOnOpen { get; private set; }
+
     public static bool Has(string key) => _values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
@@ -75,6 +78,7 @@ public static class Prefs
     internal static void Open()
     {
         _database = PrefsDatabase.Open(_values);
+        LostOnOpen = _database.Lost;
         GameLoop.On(FramePhase.Commit, OnFrameEnd);
         // Other listeners save on losing focus too, so the checkpoint waits for the end of the frame.
         GameLoop.FocusChanged += static focused => _checkpointDue |= !focused;

@@ -7,7 +7,7 @@ internal sealed class PrefsDatabase : IDisposable
 {
     public const string FileName = "prefs.db";
 
-    private const int SqliteBusy = 5, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14;
+    private const int SqliteBusy = 5, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14;
 
     private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
     {
@@ -16,11 +16,17 @@ internal sealed class PrefsDatabase : IDisposable
         DefaultTimeout = 1,
     }.ToString());
 
+    /// <summary>How many rows a damaged file lost when it was last opened: 0 when it was sound or lost nothing.</summary>
+    public int Lost { get; private set; }
+
     /// <summary>
-    /// Opens the file and reads it into the table. A damaged file is set aside; what can be read of it is kept.
+    /// Opens the file and reads it into the table. A damaged file is set aside, and every row that can still be read of it
+    /// is kept. A file that cannot be written is refused, and left as it is.
     /// </summary>
+    /// <exception cref="StartupException">The file cannot be written or opened.</exception>
     public static PrefsDatabase Open(Dictionary<string, object> values)
     {
+        RefuseUnwritable();
         try
         {
             try
@@ -29,13 +35,13 @@ internal sealed class PrefsDatabase : IDisposable
             }
             catch (SqliteException e) when (IsDamage(e))
             {
-                foreach (var suffix in (string[])["", "-wal", "-shm"])
-                    DataFolder.SetAside(FileName + suffix);
-
-                var fresh = OpenIntact(values);
-                fresh.Write(values.Keys, values);
-                return fresh;
+                return OpenInstead(values, e);
             }
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
+        {
+            // The file itself may be written, so its log beside it cannot be.
+            throw new StartupException($"Cannot write beside {DataFolder.Locate(FileName)} in the data folder: {e.Message} Nothing was changed.", e);
         }
         catch (SqliteException e)
         {
@@ -87,8 +93,57 @@ internal sealed class PrefsDatabase : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
+    /// <summary>Sets the damaged file aside and starts a new one with all that can be read of the old.</summary>
+    private static PrefsDatabase OpenInstead(Dictionary<string, object> values, SqliteException damage)
+    {
+        Log.Warn($"{FileName} is damaged: {damage.Message}");
+        var rescued = PrefsRescue.Read(DataFolder.Locate(FileName)!, values);
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            DataFolder.SetAside(FileName + suffix);
+
+        var fresh = OpenIntact(values);
+        fresh.Write(values.Keys, values);
+        const int KeysNamed = 20;
+        var lostKeys = rescued.LostKeys.Count switch
+        {
+            0 => "",
+            <= KeysNamed => $" ({string.Join(", ", rescued.LostKeys)})",
+            _ => $" ({string.Join(", ", rescued.LostKeys.Take(KeysNamed))} and {rescued.LostKeys.Count - KeysNamed} more)",
+        };
+        (rescued.Lost > 0 ? (Action<string>)Log.Warn : Log.Info)(
+            $"Kept {values.Count} rows of the damaged {FileName}; lost {rescued.Lost}{lostKeys}");
+        fresh.Lost = rescued.Lost;
+        return fresh;
+    }
+
+    /// <summary>
+    /// Refuses a file, or its log, that the system will not let us write. SQLite would open it read-only without a word and
+    /// fail at the first write, which reads like damage.
+    /// </summary>
+    private static void RefuseUnwritable()
+    {
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            var path = DataFolder.Locate(FileName + suffix)!;
+            if (!File.Exists(path))
+                continue;
+            try
+            {
+                using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            }
+            catch (Exception e) when (Disk.IsFileError(e))
+            {
+                // The system's messages repeat the path.
+                var reason = e is UnauthorizedAccessException ? "permission denied" : e.Message.Split(" : '")[0];
+                throw new StartupException($"Cannot write to {path} ({reason}). Nothing was changed.", e);
+            }
+        }
+    }
+
+    // A file that the system lets us write is opened read-only only when its header asks for a later version.
     private static bool IsDamage(SqliteException e) =>
-        e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen);
+        e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen or SqliteReadOnly) ||
+        (e.SqliteErrorCode == SqliteReadOnly && PrefsPages.AsksForLaterVersion(DataFolder.Locate(FileName)!));
 
     private static PrefsDatabase OpenIntact(Dictionary<string, object> values)
     {
@@ -136,7 +191,7 @@ internal sealed class PrefsDatabase : IDisposable
         using var rows = command.ExecuteReader();
         while (rows.Read())
         {
-            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value)
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string or byte[]) and var value)
                 values[key] = value;
         }
     }

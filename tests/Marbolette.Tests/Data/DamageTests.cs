@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Marbolette.Tests.Faults;
 using static Marbolette.Tests.Data.DataSteps;
+using static Marbolette.Tests.Faults.PlayedDevice;
 
 namespace Marbolette.Tests.Data;
 
@@ -44,6 +46,110 @@ public sealed class DamageTests
                 UseEverything(game);
             });
         }
+    }
+
+    public enum Outcome
+    {
+        /// <summary>The damage does not matter, and the file is kept as it is.</summary>
+        Harmless,
+        KeepsAll,
+        LosesRows,
+    }
+
+    [Theory]
+    [InlineData("cut off its free pages", Outcome.KeepsAll)]
+    [InlineData("tear its last page", Outcome.Harmless)]
+    [InlineData("zero its index", Outcome.KeepsAll)]
+    [InlineData("zero its first page", Outcome.KeepsAll)]
+    [InlineData("zero a page of rows", Outcome.LosesRows)]
+    [InlineData("spoil a row", Outcome.LosesRows)]
+    public void ADamagedPreferencesFileKeepsTheRowsThatCanStillBeRead(string damage, Outcome outcome)
+    {
+        using var device = new Device();
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            PlayAndFinish(game, Finished);
+            // A long value, deleted, leaves free pages at the end of the file.
+            Prefs.SetString("scratch", new string('x', 20_000));
+            game.Frame();
+            Prefs.Delete("scratch");
+        });
+        var path = device.Data.PathOf("prefs.db");
+        var rows = StoredKeys(device.Data.Root).Count;
+        device.Data.Write("prefs.db", PrefsFileDamage.Apply(damage, File.ReadAllBytes(path)));
+
+        for (var run = 0; run < 2; run++)
+        {
+            device.Boot(game =>
+            {
+                var notices = new HashSet<string>();
+                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
+                game.OpenHome();
+                game.Seconds(1);
+
+                Assert.Equal((130, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished)));
+                var told = game.Log.Infos.Concat(game.Log.Warnings)
+                    .Select(line => Regex.Match(line, @"Kept (\d+) rows of the damaged prefs\.db; lost (\d+)")).Where(match => match.Success)
+                    .Select(match => (Kept: int.Parse(match.Groups[1].Value), Lost: int.Parse(match.Groups[2].Value))).ToList();
+                if (run == 0 && outcome != Outcome.Harmless)
+                {
+                    var (kept, lost) = told.Single();
+                    Assert.Equal((rows, outcome == Outcome.LosesRows, Prefs.LostOnOpen), (kept + lost, lost > 0, lost));
+                    Assert.Equal((lost > 0 ? 1 : 0, true), (notices.Count, File.Exists(path + ".damaged")));
+                }
+                else
+                {
+                    // The new file is sound, or the old one was.
+                    var setAside = run == 1 && outcome != Outcome.Harmless;
+                    Assert.Equal((0, 0, setAside, false), (notices.Count, told.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2")));
+                }
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRowsOnEveryReadablePageOfADamagedPreferencesFileAreKept(bool withoutIndex) => Sandbox.Run(game =>
+    {
+        for (var i = 0; i < 3000; i++)
+            Prefs.SetString($"key{i}", $"{i}{new string('v', i % 70)}");
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        var keyOf = new Dictionary<long, string>();
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand("SELECT rowid, key FROM prefs", connection);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                keyOf[rows.GetInt64(0)] = rows.GetString(1);
+        }
+
+        // Runs of one, two and three pages, apart and side by side, at both ends and between.
+        var leaves = PrefsFileDamage.LeavesOfRows(File.ReadAllBytes(path)).OrderBy(leaf => leaf.Value.Min()).ToList();
+        var zeroed = leaves.Where((_, i) => i % 7 is 0 or 2 or 3 or 5 || i == leaves.Count - 1).ToList();
+        var bytes = File.ReadAllBytes(path);
+        var index = withoutIndex ? PrefsFileDamage.PagesOfIndex(bytes) : [];
+        DataFolder.Write("prefs.db", PrefsFileDamage.Zero(bytes, zeroed.Select(leaf => leaf.Key).Concat(index)));
+
+        var values = new Dictionary<string, object>();
+        using (var database = PrefsDatabase.Open(values))
+        {
+            var kept = leaves.Except(zeroed).SelectMany(leaf => leaf.Value).Select(rowid => keyOf[rowid]).Order(StringComparer.Ordinal);
+            Assert.Equal(kept, values.Keys.Order(StringComparer.Ordinal));
+            Assert.Equal(withoutIndex ? 1 : keyOf.Count - values.Count, database.Lost);
+        }
+    });
+
+    /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>
+    private static void CloseNotice(string text, HashSet<string> seen)
+    {
+        var notice = WindowManager.GetWindows<WindowExtend>(WindowId.CONFIRM).FirstOrDefault(window =>
+            WidgetSearch.All($"{window.Name}/Text").OfType<Text>().Any(label => label.Value == text));
+        if (notice is not null && seen.Add(notice.uuid))
+            notice.Close();
     }
 
     private static void UseEverything(GameDriver game)

@@ -153,6 +153,29 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void ABlobForABalanceIsSetAsideLikeAnyOtherDamagedValue()
+    {
+        using var device = new Device();
+        device.Run(game =>
+        {
+            StartModels();
+            game.Frame();
+        });
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand("UPDATE prefs SET value = x'00ff' WHERE key = 'coin_cnt'", connection);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+        device.Run(game =>
+        {
+            Assert.Equal(0, StartModels().coin);
+            Assert.True(Prefs.Has("coin_cnt.damaged"));
+            Assert.Contains(game.Log.Warnings, line => line.Contains("coin_cnt is damaged"));
+        });
+    }
+
+    [Fact]
     public void CoinsAddedBeyondTheCapAreNotAddedAndTheCounterIsToldTheTrueChange() => Sandbox.Run(game =>
     {
         var model = StartModels();

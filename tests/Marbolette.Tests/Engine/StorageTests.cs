@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Marbolette.Tests.Engine;
 
@@ -84,6 +86,32 @@ public sealed class StorageTests
         Assert.NotEqual(0, rescued);
     });
 
+    [Theory]
+    [InlineData(0b100_100_100, 0b111_111_111, "prefs.db (permission denied)")]
+    [InlineData(0b110_110_110, 0b101_101_101, "beside")]
+    [SupportedOSPlatform("linux")]
+    public void ASoundPreferencesFileThatCannotBeWrittenIsRefusedAndLeftAsItIs(int fileMode, int folderMode, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Taking another user's rights for one thread needs Linux.");
+        Sandbox.Run(game =>
+        {
+            Prefs.SetInt("coins", 130);
+            Prefs.Close();
+            var (folder, path) = (DataFolder.Root, DataFolder.Locate("prefs.db")!);
+            File.SetUnixFileMode(path, (UnixFileMode)fileMode);
+            File.SetUnixFileMode(folder, (UnixFileMode)folderMode);
+            var before = Listing(folder);
+
+            var refusal = AsAnotherUser(() => Record.Exception(() => PrefsDatabase.Open([])));
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+            Assert.Contains(reason, Assert.IsType<StartupException>(refusal).Message);
+            Assert.Contains(path, refusal.Message);
+            Assert.Equal(before, Listing(folder));
+            Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("damaged"));
+        });
+    }
+
     [Fact]
     public void ALineFileKeepsItsLatestLinesWithinTheCap() => Sandbox.Run(game =>
     {
@@ -104,4 +132,30 @@ public sealed class StorageTests
         Assert.Equal("{}", Bundle.Open(DataFolder.Locate("masks"))!.ReadText("posCfg"));
         Assert.Null(Bundle.Open(DataFolder.Locate("cut")));
     });
+
+    [SupportedOSPlatform("linux")]
+    private static string Listing(string folder) => string.Join("\n", Directory.GetFiles(folder)
+        .Where(path => !path.EndsWith(".lock", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+        .Select(path => $"{Path.GetFileName(path)} {File.GetUnixFileMode(path)} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)))}"));
+
+    /// <summary>
+    /// Runs the action with the files seen as by the user nobody, on this thread only: a test that runs as root could
+    /// write to any file. A test run by another user sees the files as that user, which serves as well.
+    /// </summary>
+    private static T AsAnotherUser<T>(Func<T> action)
+    {
+        const uint Nobody = 65534;
+        var own = setfsuid(Nobody);
+        try
+        {
+            return action();
+        }
+        finally
+        {
+            setfsuid(own);
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern uint setfsuid(uint fsuid);
 }

@@ -3,6 +3,8 @@ namespace Marbolette.Game.Framework;
 /// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
 public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
 {
+    private bool _toldOfLostPrefs;
+
     protected override void OnCreated() => GameCodePioneer();
 
     protected override void OnStart()
@@ -19,7 +21,17 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
         NotificationManager.inst.Init();
     }
 
-    protected override void OnUpdate() => SaveNotice.Update();
+    // A file that lost rows is told of once, before any failed save.
+    protected override void OnUpdate()
+    {
+        if (!_toldOfLostPrefs && Prefs.LostOnOpen > 0 && SaveNotice.NothingInTheWay)
+        {
+            _toldOfLostPrefs = true;
+            WinTool.ShowConfirm(GameText.ProgressLost);
+            return;
+        }
+        SaveNotice.Update();
+    }
 
     protected override void OnFocusChanged(bool focused)
     {

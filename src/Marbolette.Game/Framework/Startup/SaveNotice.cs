@@ -22,6 +22,13 @@ public static class SaveNotice
         Prefs.CommitThisFrame();
     }
 
+    /// <summary>
+    /// Whether a notice may open now: not over the opening screen, which closes every other window and comes before the
+    /// language, nor over another notice.
+    /// </summary>
+    internal static bool NothingInTheWay =>
+        Scene.Current != SceneName.Preload && !WindowManager.IsOpened(WindowId.PRELOAD) && !WindowManager.IsOpened(WindowId.CONFIRM);
+
     /// <summary>Opens the notice when one is due and nothing is in its way.</summary>
     internal static void Update()
     {
@@ -34,10 +41,7 @@ public static class SaveNotice
         }
         _due |= Disk.FailedRuns > _toldRuns;
 
-        // Not over the opening screen, which closes every other window and comes before the language.
-        if (!_due || Scene.Current == SceneName.Preload)
-            return;
-        if (WindowManager.IsOpened(WindowId.PRELOAD) || WindowManager.IsOpened(WindowId.CONFIRM))
+        if (!_due || !NothingInTheWay)
             return;
         (_due, _toldRuns, _toldFailures) = (false, Disk.FailedRuns, Disk.Failures);
         WinTool.ShowConfirm(GameText.SaveFailed);
