@@ -75,6 +75,36 @@ public sealed class PlayScreenTests
         Assert.Equal(8, game.Sounds.Count(name => name == "Sound/windflower"));
     });
 
+    [Fact]
+    public void TheOpenMenuStaysInFrontOfAFlowerOnItsWayToTheWheel() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        var menu = player.Bar.frmMenus;
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+        var middle = menu.StageBounds;
+        var (x, y) = ((int)middle.MidX, (int)middle.MidY);
+        var start = new Vector2(x, y);
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+
+        // Where no menu is open, the flower is seen on its way out.
+        var bare = game.PixelAt(x, y);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        Assert.NotEqual(bare, game.PixelAt(x, y));
+        game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is null);
+
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+        var open = game.PixelAt(x, y);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, true);
+        game.Frames(2);
+        Assert.Equal(open, game.PixelAt(x, y));
+        game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is null);
+        Assert.True(menu.IsShown);
+    });
+
     [Theory]
     [InlineData("left")]
     [InlineData("closed")]
