@@ -105,6 +105,29 @@ public sealed class PlayScreenTests
         Assert.True(menu.IsShown);
     });
 
+    [Fact]
+    public void TheVineKeepsItsFlowersRoundAndInsideTheWindowAtEveryShape() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        (int Width, int Height, int Joined)[] blooms = [(800, 600, 7), (1024, 768, 17), (800, 1000, 25), (1680, 720, 32)];
+        foreach (var (width, height, joined) in blooms)
+        {
+            game.Resize(width, height);
+            player.Solve(joined);
+
+            // Through the bloom and its overshoot, and then at rest.
+            var right = 0f;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Frame();
+                right = Math.Max(right, game.Shown<UICirrusFlower>().Max(flower => flower.imgFlower.StageBounds.Right));
+            }
+            Assert.True(right <= Stage.Width, $"A flower reaches {right} of {Stage.Width} in {width}x{height}.");
+            Assert.All(game.Shown<UICirrusFlower>(), flower =>
+                Assert.Equal(flower.imgFlower.StageBounds.Width, flower.imgFlower.StageBounds.Height, 0.5f));
+        }
+    });
+
     [Theory]
     [InlineData("left")]
     [InlineData("closed")]
