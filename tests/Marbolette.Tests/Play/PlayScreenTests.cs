@@ -103,6 +103,18 @@ public sealed class PlayScreenTests
         Assert.Equal(open, game.PixelAt(x, y));
         game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is null);
         Assert.True(menu.IsShown);
+
+        // A flower in the air when the player leaves goes with the screen, and the next game sends its own.
+        game.Click("btnMenu");
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        player.Choose("btnExit");
+        game.Until(() => Scene.Current == SceneName.Lobby);
+        Assert.Null(WindowManager.GetWindow(WindowId.FLOWER_FLY));
+        Player.Join(game);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        Assert.True(WindowManager.GetWindow(WindowId.FLOWER_FLY) is { OnStage: true });
     });
 
     [Fact]
