@@ -6,6 +6,7 @@ namespace Marbolette.Tests.Framework;
 public sealed class BackKeyTests
 {
     private const int CataloguePicture = 1004;
+    private const int Pack = 101;
 
     [Fact]
     public void EscapeDoesWhatTheCloseOrBackButtonOfTheWindowOnTopDoes() => Sandbox.Boot(game =>
@@ -69,6 +70,50 @@ public sealed class BackKeyTests
         // Both reward windows pay however they are closed.
         Assert.Equal(ABConfig.INIT_COIN_CNT + 25 + 25, GameModel.inst.coin);
         Assert.Single(game.Events("DAILY_FREE_PICTURE"), line => line["type"] == "3");
+    });
+
+    [Fact]
+    public void EscapeClosesWhatAClickBesideItOrItsCloseWouldCloseBeforeItGoesBackAScreen() => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        game.OpenPack(Pack);
+        game.UnlockPicture(1011);
+        game.Click("JoinSelectWindow/btnClose");
+        game.Until(() => game.IsShown("comBuyPack/lblOff"), limit: 3);
+        var offer = game.Find<UIBuyPackCom>();
+        Player? player = null;
+        UIInGameMenuFrame Menu() => player!.Bar.frmMenus;
+        (string Name, Action Open, Func<bool> IsOpen, Func<bool> Stays)[] panels =
+        [
+            ("the whole-pack offer", () => game.Click("comBuyPack/lblOff"), () => offer.comOp.IsShown, () => Stage.TopWindow is PictureSltOpWindow),
+            ("the download offer, which a click on its veil closes",
+                () => WindowManager.Open(WindowId.DOWNLOAD, GameModel.inst.FetchPictureInfo(1012)!),
+                () => WindowManager.GetWindow(WindowId.DOWNLOAD) is not null,
+                () => Stage.TopWindow is PictureSltOpWindow),
+            ("the in-game menu",
+                () =>
+                {
+                    player ??= Player.Join(game);
+                    game.Click("btnMenu");
+                },
+                () => Menu().IsShown || player!.Bar.btnMenu.Selected,
+                () => game.IsShown(nameof(UIPlayFrame)) && Scene.Current == SceneName.Game),
+        ];
+        foreach (var (name, open, isOpen, stays) in panels)
+        {
+            open();
+            game.Seconds(1);
+            Assert.True(isOpen(), name);
+            game.PressKey(Key.Escape);
+            game.Seconds(1);
+            Assert.Equal((name, false, true), (name, isOpen(), stays()));
+            Assert.Null(WindowManager.GetWindow(WindowId.SIGN));
+        }
+
+        // With the menu closed, the play screen has no way back for Escape to take.
+        game.PressKey(Key.Escape);
+        game.Seconds(1);
+        Assert.True(game.IsShown(nameof(UIPlayFrame)) && !Menu().IsShown);
     });
 
     [Fact]

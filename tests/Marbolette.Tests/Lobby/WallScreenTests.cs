@@ -1,3 +1,5 @@
+using Marbolette.Tests.Economy;
+
 namespace Marbolette.Tests.Lobby;
 
 /// <summary>The walls, the notice of new packs and the story, reached by pointer from the home screen.</summary>
@@ -106,4 +108,23 @@ public sealed class WallScreenTests
             }
         });
     }
+
+    [Fact]
+    public void AFinishedPictureLeavesInProgressAsSoonAsThePlayerComesBackToIt() => Sandbox.Boot(game =>
+    {
+        game.OpenHomeByPointer();
+        GameModel.inst.AddAllFree2Mine();
+        game.Seconds(1);
+        var going = GameModel.inst.FetchGoingPictures();
+        var player = game.PlayFrom(MINE_THEME_ITEM.GOING, going[0]);
+        game.FinishGame(player);
+
+        game.Click("PictureSltOpWindow/comTitleBar/btnBack");
+        game.Until(() => WindowManager.GetWindow(WindowId.PICTURE_WALL) is { Visible: true });
+        game.Seconds(1.5);
+        var wall = (PictureWallWindow)WindowManager.GetWindow(WindowId.PICTURE_WALL)!;
+        Assert.Equal(going.Count - 1, wall.uiPanel.List.Count);
+        Assert.DoesNotContain(going[0], GameModel.inst.FetchGoingPictures());
+        Assert.Equal(going.Count - 1, game.Shown<UIPictureBriefItem>(wall).Count);
+    });
 }

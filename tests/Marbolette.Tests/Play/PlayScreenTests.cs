@@ -75,6 +75,71 @@ public sealed class PlayScreenTests
         Assert.Equal(8, game.Sounds.Count(name => name == "Sound/windflower"));
     });
 
+    [Fact]
+    public void TheOpenMenuStaysInFrontOfAFlowerOnItsWayToTheWheel() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        var menu = player.Bar.frmMenus;
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+        var middle = menu.StageBounds;
+        var (x, y) = ((int)middle.MidX, (int)middle.MidY);
+        var start = new Vector2(x, y);
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+
+        // Where no menu is open, the flower is seen on its way out.
+        var bare = game.PixelAt(x, y);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        Assert.NotEqual(bare, game.PixelAt(x, y));
+        game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is null);
+
+        game.Click("btnMenu");
+        game.Seconds(0.5);
+        var open = game.PixelAt(x, y);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, true);
+        game.Frames(2);
+        Assert.Equal(open, game.PixelAt(x, y));
+        game.Until(() => WindowManager.GetWindow(WindowId.FLOWER_FLY) is null);
+        Assert.True(menu.IsShown);
+
+        // A flower in the air when the player leaves goes with the screen, and the next game sends its own.
+        game.Click("btnMenu");
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        player.Choose("btnExit");
+        game.Until(() => Scene.Current == SceneName.Lobby);
+        Assert.Null(WindowManager.GetWindow(WindowId.FLOWER_FLY));
+        Player.Join(game);
+        WindowManager.Open(WindowId.FLOWER_FLY, start, false);
+        game.Frames(2);
+        Assert.True(WindowManager.GetWindow(WindowId.FLOWER_FLY) is { OnStage: true });
+    });
+
+    [Fact]
+    public void TheVineKeepsItsFlowersRoundAndInsideTheWindowAtEveryShape() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        (int Width, int Height, int Joined)[] blooms = [(800, 600, 7), (1024, 768, 17), (800, 1000, 25), (1680, 720, 32)];
+        foreach (var (width, height, joined) in blooms)
+        {
+            game.Resize(width, height);
+            player.Solve(joined);
+
+            // Through the bloom and its overshoot, and then at rest.
+            var right = 0f;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                game.Frame();
+                right = Math.Max(right, game.Shown<UICirrusFlower>().Max(flower => flower.imgFlower.StageBounds.Right));
+            }
+            Assert.True(right <= Stage.Width, $"A flower reaches {right} of {Stage.Width} in {width}x{height}.");
+            Assert.All(game.Shown<UICirrusFlower>(), flower =>
+                Assert.Equal(flower.imgFlower.StageBounds.Width, flower.imgFlower.StageBounds.Height, 0.5f));
+        }
+    });
+
     [Theory]
     [InlineData("left")]
     [InlineData("closed")]

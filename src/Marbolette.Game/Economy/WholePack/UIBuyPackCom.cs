@@ -1,7 +1,7 @@
 namespace Marbolette.Game.Economy;
 
 /// <summary>The offer to unlock the rest of a pack at once, at a discount: a seal that opens a panel with the price.</summary>
-public sealed class UIBuyPackCom : Component
+public sealed class UIBuyPackCom : Component, IBackPanel
 {
     public const string URL = "ui://37b09f24BuyPackCom";
 
@@ -23,6 +23,17 @@ public sealed class UIBuyPackCom : Component
     public int lockCnt { get; private set; }
 
     public int totalPrice => (int)MathF.Ceiling(lockCnt * GameOutputDef.STAND_PICTURE_PRICE * GameOutputDef.BUY_PACK_OFF);
+
+    /// <summary>The panel is open or moving.</summary>
+    public bool IsOpen => ctrlState.Index == OpenPage;
+
+    /// <summary>Closes the panel as its close button does, and leaves the pack's screen where it is.</summary>
+    public void CloseByBack()
+    {
+        // While it moves it takes no clicks, and no key either.
+        if (Touchable)
+            TogglePanel();
+    }
 
     public void setPack(PackageInfo? info)
     {

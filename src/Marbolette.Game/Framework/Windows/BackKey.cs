@@ -1,9 +1,11 @@
 namespace Marbolette.Game.Framework;
 
 /// <summary>
-/// Escape, the desktop's back key. It presses the close or back button of the window that the player sees on top, the one
-/// that its layout marks as <see cref="Button.IsBack"/>, so that it does just what a click there does. A window without one
-/// shown, or whose button is out of the pointer's reach, as while the window leaves, gets nothing.
+/// Escape, the desktop's back key. It first closes the open <see cref="IBackPanel"/> on top, such as a menu or an offer,
+/// as a click beside it would. Otherwise it presses the close or back button of the window that the player sees on top,
+/// the one that its layout marks as <see cref="Button.IsBack"/>, so that it does just what a click there does, or closes
+/// a window that a click on its veil closes. A window without either, or whose button is out of the pointer's reach, as
+/// while the window leaves, gets nothing.
 /// </summary>
 internal static class BackKey
 {
@@ -15,22 +17,41 @@ internal static class BackKey
         // The static constructor does the work.
     }
 
-    /// <summary>The window on top, passing over the hidden ones and those that let the pointer through, such as tips.</summary>
-    private static Window? TopWindow() =>
-        Stage.Root.Children.Reverse().OfType<Window>().FirstOrDefault(window => window.IsShown && TakesPointer(window));
+    /// <summary>
+    /// The window on top, or a screen under the windows (the play screen) with a panel open, passing over what is hidden
+    /// and what lets the pointer through, such as tips.
+    /// </summary>
+    private static Component? TopLayer() =>
+        Stage.Root.Children.Reverse().OfType<Component>()
+            .FirstOrDefault(layer => layer.IsShown && TakesPointer(layer) && (layer is Window || OpenPanel(layer) is not null));
 
     private static void Read()
     {
-        if (!Input.Consume(Key.Escape) || TopWindow() is not { } top)
+        if (!Input.Consume(Key.Escape) || TopLayer() is not { } top)
             return;
-        if (top is WindowExtend { closeWhenEscape: true } window)
+        if (OpenPanel(top) is { } panel)
+            panel.CloseByBack();
+        else if (top is WindowExtend { closeWhenEscape: true } window)
             window.Close(window.onlyHideWhenClose);
+        else if (top is WindowExtend { closeWhenClickModal: true } veiled)
+            veiled.Close(veiled.onlyHideWhenClose);
         else if (FindBack(top) is { } button && IsInReach(button))
             Stage.Click(button);
     }
 
-    private static bool TakesPointer(Window window) =>
-        window.Touchable && window.Children.Any(child => child.Touchable && child.IsShown);
+    private static bool TakesPointer(Component layer) =>
+        layer.Touchable && layer.Children.Any(child => child.Touchable && child.IsShown);
+
+    // Front to back: what is drawn later lies on top, and a child on top of its parent.
+    private static IBackPanel? OpenPanel(Component parent)
+    {
+        for (var i = parent.Children.Count - 1; i >= 0; i--)
+        {
+            if (parent.Children[i] is Component { IsShown: true } child && OpenPanel(child) is { } found)
+                return found;
+        }
+        return parent is IBackPanel { IsOpen: true } panel ? panel : null;
+    }
 
     // Whatever covers the button, or stops the window taking the pointer, keeps a click from it too.
     private static bool IsInReach(Button button) =>

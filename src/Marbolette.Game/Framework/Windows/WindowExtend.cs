@@ -12,7 +12,8 @@ public abstract partial class WindowExtend : Window
     protected FitScreen fitType = FitScreen.Center;
     protected bool useModal;
     protected float modalAlpha = 0.4f;
-    protected bool closeWhenClickModal;
+    /// <summary>A click on its modal layer closes it, and so does Escape.</summary>
+    protected internal bool closeWhenClickModal;
     /// <summary>Escape closes it at once, without the effect of its close button.</summary>
     protected internal bool closeWhenEscape;
     protected bool playAudio;

@@ -24,6 +24,12 @@ public sealed class PictureWallWindow(MINE_THEME_ITEM type) : WallWindow<UIPictu
             NameScreen();
     }
 
+    protected override void OnUncovered()
+    {
+        RefreshOwnList();
+        base.OnUncovered();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -95,12 +101,23 @@ public sealed class PictureWallWindow(MINE_THEME_ITEM type) : WallWindow<UIPictu
             ShowPictures(SortedPicturesOf(packId));
     }
 
-    private void ShowPictures(IList<int> ids)
+    private void ShowPictures(IList<int> ids, bool entrance = true)
     {
         _lstPictures = [.. ids];
-        UIAnmCfg.pictureItemAnm = true;
+        UIAnmCfg.pictureItemAnm = entrance;
         Fill(ids.Count, isCollection: _myWallType == MINE_THEME_ITEM.CLT);
-        this.After(WallTile.EntranceSeconds, () => UIAnmCfg.pictureItemAnm = false);
+        if (entrance)
+            this.After(WallTile.EntranceSeconds, () => UIAnmCfg.pictureItemAnm = false);
+    }
+
+    // A game finished or begun, or a heart given, while the wall lay under other windows changes what it lists.
+    private void RefreshOwnList()
+    {
+        if (VirtualPackOf(_myWallType) is not null)
+            return;
+        var ids = OwnPicturesOf(_myWallType);
+        if (!ids.SequenceEqual(_lstPictures))
+            ShowPictures(ids, entrance: false);
     }
 
     private void RenderCell(int index, Widget cell) =>

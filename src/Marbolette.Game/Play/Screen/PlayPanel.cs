@@ -11,5 +11,10 @@ public sealed class PlayPanel : Behaviour
     // After all that moves a slot, so that no piece is drawn a frame behind its own.
     protected override void OnLateUpdate() => _frame?.frmPieceList.FollowSlots();
 
-    protected override void OnDestroyed() => _frame?.Dispose();
+    // A flower still in the air flies inside the screen, under its menu, and must leave the window manager with it.
+    protected override void OnDestroyed()
+    {
+        WindowManager.Close(WindowId.FLOWER_FLY);
+        _frame?.Dispose();
+    }
 }

@@ -21,6 +21,7 @@ public sealed class CirrusFlowFlyWindow : WindowExtend<UICirrusFlowerFlyFrame>
     protected override void OnInit()
     {
         base.OnInit();
+        UIPlayFrame.SlipUnderMenu(this);
         var begin = uiPanel.imgFlow.Position = StageToLocal(_posBegin) - uiPanel.imgFlow.Size / 2;
         Flight.SetValue("beginPos", begin);
         var entry = UIRouletteEnterCom.inst;

@@ -22,8 +22,11 @@ public sealed class UICirrusFlower : Component
     /// <summary>Once open, it sends a flower to the prize wheel.</summary>
     public bool needFly2Spin { get; set; } = true;
 
-    /// <summary>As wide as the vine has stretched it tall, so that it stays round.</summary>
-    private static Vector2 OpenScale => new(UICirrus.RatioY, 1);
+    /// <summary>
+    /// As large as at the design size, and round, however tall the vine has been stretched: grown with the vine, it would
+    /// reach beyond the bar's edge on a tall window.
+    /// </summary>
+    private static Vector2 OpenScale => new(1, 1 / UICirrus.RatioY);
 
     public void CheckFlowering(int joined)
     {
