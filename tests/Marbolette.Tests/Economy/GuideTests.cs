@@ -1,3 +1,5 @@
+using Marbolette.Tests.Custom;
+
 namespace Marbolette.Tests.Economy;
 
 public sealed class GuideTests
@@ -57,6 +59,37 @@ public sealed class GuideTests
             });
             NoGuideWhile(game, () => player.Solve(8));
             ledger.Check(game);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(OpeningSteps.Languages), MemberType = typeof(OpeningSteps))]
+    public void AFileDroppedWhileThePackHintShowsHasTheEditorToItselfAndTheHintComesBackAfter(string locale, string language)
+    {
+        using var device = new Device { Locale = locale };
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 200);
+        device.Boot(game =>
+        {
+            game.JoinLobby();
+            game.DeclineOffers();
+            AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
+            game.Drop(files.Write("photo.png", photo.EncodePng()));
+            game.AwaitEditor();
+            game.Screenshot($"guide/drop-on-pack-hint-{language}");
+            Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+            Assert.True(game.Editor.uiPanel.comTailor.HasPhoto);
+
+            // Working in the editor is no click on the pack.
+            game.Click("btnRotate");
+            game.Seconds(0.5);
+            Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+            Assert.False(Prefs.Has(PrefsDef.GUIDE_PACK));
+
+            game.Click("btnDelete");
+            game.Until(() => WindowManager.GetWindow(WindowId.TAILOR_PICTURE) is null);
+            AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
+            Assert.False(Prefs.Has(PrefsDef.GUIDE_PACK));
         });
     }
 
