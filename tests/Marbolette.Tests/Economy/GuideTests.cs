@@ -138,6 +138,44 @@ public sealed class GuideTests
         }
     });
 
+    [Fact]
+    public void TheTurnHintLeavesThePieceUnderItToBeSeen() => Sandbox.Boot(game =>
+    {
+        GlobalDef.HasOpenNewPackUpTip = true;
+        var player = Player.Join(game, turning: true);
+        AwaitHint(game, GUIDE_TYPE.DRAG, () => player.Bar.gpGuidePos);
+        var piece = Player.Pieces.First(piece => piece.InList && piece.CurOrient != ORIENT.UP);
+        player.Move(piece, Player.PointOf(piece.Idx));
+        AwaitHint(game, GUIDE_TYPE.ROTATE, () => player.Bar.gpGuidePos);
+
+        // The share of the piece's middle that the ghost piece changes, at its worst in a round of its move. The hand, which
+        // has to cover a little of the piece, is left out.
+        var hint = WindowManager.GetWindow(WindowId.FULL_GUIDE)!;
+        game.Find("finger").Visible = false;
+        var middle = Player.PointOf(piece);
+        var half = (int)(40 * Stage.Scale);
+        var worst = 0.0;
+        for (var frame = 0; frame < 150; frame += 10, game.Frames(10))
+        {
+            hint.Visible = false;
+            using var bare = game.Capture();
+            hint.Visible = true;
+            using var hinted = game.Capture();
+            var changed = 0;
+            for (var y = (int)middle.Y - half; y < middle.Y + half; y++)
+            {
+                for (var x = (int)middle.X - half; x < middle.X + half; x++)
+                {
+                    var (a, b) = (bare.GetPixel(x, y), hinted.GetPixel(x, y));
+                    if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24)
+                        changed++;
+                }
+            }
+            worst = Math.Max(worst, changed / (4.0 * half * half));
+        }
+        Assert.True(worst < 0.3, $"The hint changes {worst:P0} of the piece's middle.");
+    });
+
     private static bool IsFreeEntry(UIMineItem entry) => entry.guideType == GUIDE_TYPE.FREE_PACK_CLICK;
 
     /// <summary>Waits for the guide window of a type, and returns the widget that it points at.</summary>
