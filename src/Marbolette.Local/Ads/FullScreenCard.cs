@@ -6,12 +6,11 @@ namespace Marbolette.Local;
 internal sealed class FullScreenCard
 {
     private const float VideoSeconds = 5;
-    private const int AboveEverything = 20000;
 
     private static readonly List<FullScreenCard> _open = [];
     private static float _timeScale;
 
-    private readonly Component _view = HouseCards.Create("FullScreenCard", AboveEverything);
+    private readonly Component _view = HouseCards.Create("FullScreenCard", StageLayers.FullScreenAd);
     private readonly Action _closed;
 
     private FullScreenCard(Action closed) => _closed = closed;

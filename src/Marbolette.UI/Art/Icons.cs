@@ -42,7 +42,10 @@ public static class Icons
             .PreConcat(SKMatrix.CreateRotationDegrees(source.Number("turn")));
         var fill = Theme.Fill(source.Optional("fill") ?? "none");
         if (source.Optional("use") is { } other)
-            return Reuse(Get(other), placement, fill, source.Optional("at") != null);
+        {
+            var reused = Reuse(Get(other), placement, fill, source.Optional("at") != null);
+            return source.Optional("outline") is null ? reused : Outline(reused, source.Number("outline"));
+        }
 
         var stroke = Theme.Fill(source.Optional("stroke") ?? (fill == null ? "tint" : "none"));
         var path = source.Optional("word") is { } word ? Lettering(word, source) : Figure.ParsePath(source.Required("d"));
@@ -60,6 +63,10 @@ public static class Icons
             Stroke = layer.Stroke == Fill.Tint ? tint ?? layer.Stroke : layer.Stroke,
         });
     }
+
+    // The filled parts drawn as their edge alone, so that what lies under the icon shows through.
+    private static IEnumerable<IconLayer> Outline(IEnumerable<IconLayer> layers, float width) =>
+        layers.Select(layer => layer.Fill is null ? layer : layer with { Fill = null, Stroke = layer.Fill, StrokeWidth = width });
 
     // Stretched to a set length, so that it keeps its place in the icon whichever font is installed.
     private static SKPath Lettering(string word, XElement source)

@@ -1,3 +1,5 @@
+using Marbolette.Tests.Custom;
+
 namespace Marbolette.Tests.Economy;
 
 public sealed class GuideTests
@@ -60,6 +62,37 @@ public sealed class GuideTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(OpeningSteps.Languages), MemberType = typeof(OpeningSteps))]
+    public void AFileDroppedWhileThePackHintShowsHasTheEditorToItselfAndTheHintComesBackAfter(string locale, string language)
+    {
+        using var device = new Device { Locale = locale };
+        using var files = new TempFolder();
+        using var photo = EditorSteps.Quarters(300, 200);
+        device.Boot(game =>
+        {
+            game.JoinLobby();
+            game.DeclineOffers();
+            AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
+            game.Drop(files.Write("photo.png", photo.EncodePng()));
+            game.AwaitEditor();
+            game.Screenshot($"guide/drop-on-pack-hint-{language}");
+            Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+            Assert.True(game.Editor.uiPanel.comTailor.HasPhoto);
+
+            // Working in the editor is no click on the pack.
+            game.Click("btnRotate");
+            game.Seconds(0.5);
+            Assert.Null(WindowManager.GetWindow(WindowId.FULL_GUIDE));
+            Assert.False(Prefs.Has(PrefsDef.GUIDE_PACK));
+
+            game.Click("btnDelete");
+            game.Until(() => WindowManager.GetWindow(WindowId.TAILOR_PICTURE) is null);
+            AwaitHint(game, GUIDE_TYPE.FREE_PACK_CLICK, () => game.Shown<UIMineItem>().Single(IsFreeEntry).pgGuidePos);
+            Assert.False(Prefs.Has(PrefsDef.GUIDE_PACK));
+        });
+    }
+
     [Fact]
     public void TheHandsDoTheirMovesOnTheBoardAtEveryShapeOfTheWindow() => Sandbox.Boot(game =>
     {
@@ -103,6 +136,44 @@ public sealed class GuideTests
             var tips = game.Shown<UIGuideContext>(game.Find<UIGuidePieceOp>()).Single().imgBg.StageBounds;
             Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(tips), $"The tips lie at {tips}.");
         }
+    });
+
+    [Fact]
+    public void TheTurnHintLeavesThePieceUnderItToBeSeen() => Sandbox.Boot(game =>
+    {
+        GlobalDef.HasOpenNewPackUpTip = true;
+        var player = Player.Join(game, turning: true);
+        AwaitHint(game, GUIDE_TYPE.DRAG, () => player.Bar.gpGuidePos);
+        var piece = Player.Pieces.First(piece => piece.InList && piece.CurOrient != ORIENT.UP);
+        player.Move(piece, Player.PointOf(piece.Idx));
+        AwaitHint(game, GUIDE_TYPE.ROTATE, () => player.Bar.gpGuidePos);
+
+        // The share of the piece's middle that the ghost piece changes, at its worst in a round of its move. The hand, which
+        // has to cover a little of the piece, is left out.
+        var hint = WindowManager.GetWindow(WindowId.FULL_GUIDE)!;
+        game.Find("finger").Visible = false;
+        var middle = Player.PointOf(piece);
+        var half = (int)(40 * Stage.Scale);
+        var worst = 0.0;
+        for (var frame = 0; frame < 150; frame += 10, game.Frames(10))
+        {
+            hint.Visible = false;
+            using var bare = game.Capture();
+            hint.Visible = true;
+            using var hinted = game.Capture();
+            var changed = 0;
+            for (var y = (int)middle.Y - half; y < middle.Y + half; y++)
+            {
+                for (var x = (int)middle.X - half; x < middle.X + half; x++)
+                {
+                    var (a, b) = (bare.GetPixel(x, y), hinted.GetPixel(x, y));
+                    if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 24)
+                        changed++;
+                }
+            }
+            worst = Math.Max(worst, changed / (4.0 * half * half));
+        }
+        Assert.True(worst < 0.3, $"The hint changes {worst:P0} of the piece's middle.");
     });
 
     private static bool IsFreeEntry(UIMineItem entry) => entry.guideType == GUIDE_TYPE.FREE_PACK_CLICK;

@@ -53,14 +53,26 @@ public sealed class RatingTests
     {
         OpenRating(game);
         string Lit() => string.Concat(game.Find<ListView>("lstStar").Children.Cast<UIRateUsStar>().Select(star => star.ctrlSelected.Index));
+        var frame = game.Find<UIRateUsFrame>();
+        bool HandMoves() => frame.tGuide.IsPlaying && frame.imgFinger.IsShownOnStage;
+        game.Until(HandMoves);
 
+        // The hand keeps out of the way while the player is about to choose, and comes back once the pointer has gone.
         game.Hover("lstStar/2");
         Assert.Equal("11100", Lit());
         Assert.False(game.IsShown("btnRate"));
+        game.Seconds(3.3);
+        game.Screenshot("rating/hover");
+        Assert.False(HandMoves(), "The hand plays on over the stars that the player points at.");
         game.Hover("txtTitle");
         Assert.Equal("00000", Lit());
+        game.Seconds(1.2);
+        Assert.True(HandMoves(), "The hand did not come back.");
 
         game.Click("lstStar/1");
+        game.Hover("txtTitle");
+        game.Seconds(1.2);
+        Assert.False(HandMoves(), "The hand came back after a choice.");
         game.Hover("lstStar/3");
         Assert.Equal("11110", Lit());
         game.Hover("txtTitle");

@@ -67,6 +67,10 @@ public class WheelTests
             game.Seconds(2.5);
         }
 
+        game.Seconds(0.5);
+        game.Screenshot("play/wheel-entry");
+        AssertEntryClearOfTheMenu(game);
+
         game.Click("btnSpinCom");
         game.Click("btnStartRoulette");
         game.WatchVideo();
@@ -80,6 +84,14 @@ public class WheelTests
         Assert.Equal($"{prize}", paid["output_coins"]);
         ledger.Check(game);
     });
+
+    // Under the menu button, in line with it, with room between the button and the entry's pointer.
+    private static void AssertEntryClearOfTheMenu(GameDriver game)
+    {
+        var (menu, pointer) = (game.Find("btnMenu").StageBounds, game.Find("btnSpinCom/pointer").StageBounds);
+        Assert.InRange(pointer.Top - menu.Bottom, 8, 16);
+        Assert.InRange(pointer.MidX - menu.MidX, -1, 1);
+    }
 
     [Fact]
     public void APrizeSurvivesAKillWhileTheWheelTurns()

@@ -9,7 +9,13 @@ public sealed class CompletionLayoutTests
     /// <summary>The most of the window's height that may lie empty from side to side.</summary>
     private const float EmptyBand = 0.2f;
 
-    private static readonly (int Width, int Height)[] _shapes = [(1350, 1080), (1280, 960), (1920, 1080), (1680, 720), (2560, 1080), (3840, 1080)];
+    /// <summary>The most room between the picture and the heading or its name, as part of the window's height.</summary>
+    private const float TextGap = 0.05f;
+
+    /// <summary>The least share of the end panel's width that its content takes up.</summary>
+    private const float PanelFilled = 0.6f;
+
+    private static readonly (int Width, int Height)[] _shapes = [(1024, 768), (1350, 1080), (1280, 960), (1920, 1080), (1680, 720), (2560, 1080), (3840, 1080)];
 
     public static TheoryData<int, int, string, string, string> Cases
     {
@@ -47,6 +53,7 @@ public sealed class CompletionLayoutTests
             {
                 game.Screenshot($"completion/end-panel-{shape}");
                 AssertNoTextOnThePicture(game, game.Find<UIPlayFrame>());
+                AssertEndPanelFilled(game);
             }
 
             game.Click("btnSettle");
@@ -88,15 +95,28 @@ public sealed class CompletionLayoutTests
         AssertNoTextOnThePicture(game, frame);
         var name = Assert.Single(game.Shown<Text>(frame), text => text.Name == "lblName");
         Assert.Equal(GameSltInfo.CurSltPictureInfo!.name, name.Value);
-        SKRect[] content = [picture, left, right, game.Find("SettleWindow/heading").StageBounds, name.StageBounds, frame.comTitle.StageBounds];
+        var heading = game.Find("SettleWindow/heading").StageBounds;
+        Assert.InRange(picture.Top - heading.Bottom, 0, TextGap * Stage.Height);
+        Assert.InRange(name.StageBounds.Top - picture.Bottom, 0, TextGap * Stage.Height);
+        SKRect[] content = [picture, left, right, heading, name.StageBounds, frame.comTitle.StageBounds];
         var window = SKRect.Create(Stage.Width, Stage.Height);
         Assert.All(content, part => Assert.True(window.Contains(part), $"{part} is not inside {window}"));
 
         var edges = content.OrderBy(part => part.Top).Aggregate(
             (Bottom: 0f, Widest: 0f),
             (band, part) => (MathF.Max(band.Bottom, part.Bottom), MathF.Max(band.Widest, part.Top - band.Bottom)));
-        var widest = MathF.Max(edges.Widest, window.Bottom - edges.Bottom);
-        Assert.True(widest < EmptyBand * window.Height, $"A band {widest} high of {window.Height} is empty");
+        // Below the name, the band is as deep as the picture's resting place leaves it on a tall window, since the name keeps
+        // close to the picture.
+        Assert.True(edges.Widest < EmptyBand * window.Height, $"A band {edges.Widest} high of {window.Height} is empty");
+    }
+
+    // Its column holds the medal, the words and the buttons, not a thin line of them down the middle of an empty band.
+    private static void AssertEndPanelFilled(GameDriver game)
+    {
+        var panel = game.Find<UIExistCom>();
+        var content = WidgetSearch.ShownIn(panel).Where(widget => widget.Size != Vector2.Zero).Select(widget => widget.StageBounds).ToList();
+        var width = content.Max(box => box.Right) - content.Min(box => box.Left);
+        Assert.True(width >= PanelFilled * panel.StageBounds.Width, $"The end panel is {panel.StageBounds.Width} wide, its content {width}.");
     }
 
     // The ad's few words, each on a line or two, and none cut short, whichever network laid the card out.

@@ -5,8 +5,6 @@ public sealed class UINativeBanner : Component, IFBNativeBannerHolder
 {
     public const string URL = "ui://36y9pv8tNativeBanner";
 
-    private const int AboveWindows = 10000;
-
     private static UINativeBanner? _nativeBanner;
 
     private FBNativeBannerHolder? _holderInfo;
@@ -26,7 +24,7 @@ public sealed class UINativeBanner : Component, IFBNativeBannerHolder
         if (_nativeBanner is null)
         {
             _nativeBanner = UINativeBanner.CreateInstance();
-            _nativeBanner.SortOrder = AboveWindows;
+            _nativeBanner.SortOrder = StageLayers.NativeBanner;
             Stage.Root.Add(_nativeBanner).Dock(new Anchor(AnchorMode.End, AnchorMode.Fill));
         }
 

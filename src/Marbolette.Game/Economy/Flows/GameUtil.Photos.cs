@@ -66,13 +66,14 @@ public static partial class GameUtil
         EditorPicture(photo, VirtualPictureId.PICTURE_URI);
     }
 
-    /// <summary>Hands a photo over to the editor, in place of any that it has.</summary>
+    /// <summary>Hands a photo over to the editor, in place of any that it has. A hint that is up waits until the editor is gone.</summary>
     public static void EditorPicture(Texture? photo, int fromId)
     {
         if (photo is null)
             return;
         WindowManager.Close(WindowId.TAILOR_PICTURE);
         WindowManager.Open(WindowId.TAILOR_PICTURE, photo, fromId);
+        GuideManager.inst.PutBack();
     }
 
     /// <summary>Shows the puzzle that a dropped file has become, unless that would interrupt a game.</summary>

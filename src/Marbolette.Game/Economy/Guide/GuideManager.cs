@@ -8,6 +8,9 @@ public sealed class GuideManager
     /// <summary>The screen whose hint waits until no window covers it, and the guide that it asked for.</summary>
     private (IGuideTgt Target, GUIDE_TYPE Type)? _waiting;
 
+    /// <summary>The screen whose hint is up, and its guide.</summary>
+    private (IGuideTgt Target, GUIDE_TYPE Type)? _shown;
+
     public static GuideManager inst { get; } = new();
 
     private static GUIDE_TYPE? Showing => (WindowManager.GetWindow(WindowId.FULL_GUIDE) as FullGuideWindow)?.guideType;
@@ -34,22 +37,42 @@ public sealed class GuideManager
         ShowWaitingHint();
     }
 
+    /// <summary>
+    /// Takes the hint that is up off the screen, its guide not passed, to come back once its screen is uncovered again: a
+    /// window opened over it by no click of the player's would hide it, and the first touch there would end its guide.
+    /// </summary>
+    public void PutBack()
+    {
+        if (_shown is not { } shown || Showing != shown.Type)
+            return;
+        (_waiting, _shown) = (_waiting ?? shown, null);
+        WindowManager.Close(WindowId.FULL_GUIDE);
+    }
+
     // Under a pop-up the hint would go unseen, and the touch that closes the pop-up would end its guide.
     private void ShowWaitingHint()
     {
         if (_waiting is not var (target, type) || target.objGuidePos is { OnStage: true } at && !UIStacker.IsUncovered(at))
             return;
+
+        // A hint put back is still on its way out.
+        if (WindowManager.IsClosing(WindowId.FULL_GUIDE))
+            return;
         _waiting = null;
 
         // Meanwhile its screen may have gone or changed, or the player may have got past the guide.
         if (target.guideType == type && target.objGuidePos is not { OnStage: false } && (GuideUtil.ClickGuideOf(type)?.IsNeeded ?? true))
+        {
             WindowManager.Open(WindowId.FULL_GUIDE, type, target.objGuidePos);
+            _shown = (target, type);
+        }
     }
 
-    private static void OnCloseGuide(object? payload)
+    private void OnCloseGuide(object? payload)
     {
         if (payload is not GUIDE_TYPE type || (type != GUIDE_TYPE.NONE && type != Showing))
             return;
+        _shown = null;
         GuideUtil.ClickGuideOf(type)?.Pass();
         WindowManager.Close(WindowId.FULL_GUIDE);
     }

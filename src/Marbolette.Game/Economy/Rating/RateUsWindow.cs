@@ -6,6 +6,9 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
     private const int MAX_STAR = 5;
     private const int NoStar = -1;
 
+    /// <summary>How long the pointing hand waits to come back after the pointer has left the stars.</summary>
+    private const float HandReturnSeconds = 1;
+
     private int _selectedIndex = NoStar;
 
     /// <summary>The star under a pointer that is not pressed, which shows what choosing it would give.</summary>
@@ -27,11 +30,7 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
         uiPanel.btnSendMail.OnClick(OnSendMailClick);
     }
 
-    protected override void OnShown() => UIFadeProxy.FadeIn(uiPanel, () =>
-    {
-        if (_selectedIndex == NoStar)
-            uiPanel.tGuide.Loop();
-    });
+    protected override void OnShown() => UIFadeProxy.FadeIn(uiPanel, ShowHand);
 
     protected override void OnCloseBtnClick(PointerEvent click)
     {
@@ -62,16 +61,38 @@ public sealed class RateUsWindow : WindowExtend<UIRateUsFrame>, IWinPriority
         }
     }
 
+    // The hand keeps still while the player is about to choose, and comes back a little after the pointer has left.
     private void Hover(int index)
     {
         _hoveredIndex = index;
         uiPanel.lstStar.Refresh();
+        if (index == NoStar)
+        {
+            uiPanel.After(HandReturnSeconds, ShowHand);
+            return;
+        }
+        UITimers.Cancel(ShowHand);
+        HideHand();
+    }
+
+    private void ShowHand()
+    {
+        if (_selectedIndex != NoStar || _hoveredIndex != NoStar || uiPanel.tGuide.IsPlaying)
+            return;
+        uiPanel.imgFinger.Visible = true;
+        uiPanel.tGuide.Loop();
+    }
+
+    private void HideHand()
+    {
+        uiPanel.tGuide.Stop();
+        uiPanel.imgFinger.Visible = false;
     }
 
     private void Choose(int index)
     {
-        uiPanel.tGuide.Stop();
-        uiPanel.imgFinger.Visible = false;
+        UITimers.Cancel(ShowHand);
+        HideHand();
         if (_selectedIndex == NoStar)
         {
             uiPanel.tFadeIn.Play();

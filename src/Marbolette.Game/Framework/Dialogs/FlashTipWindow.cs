@@ -6,16 +6,19 @@ public sealed class FlashTipWindow : WindowExtend<UIFlashTipFrame>
     private const float ShownSeconds = 1.3f;
     private const float FadingSeconds = 1.2f;
 
-    /// <summary>In front of the windows, also those that open after it, so that it is read to its end.</summary>
-    private const int InFrontOfWindows = 2;
+    /// <summary>The least room between the tip and a dialog, or the window's edge.</summary>
+    private const float Clearance = 12;
 
     private readonly string content;
+
+    /// <summary>Where the layout puts the tip.</summary>
+    private float _usualY;
 
     public FlashTipWindow(string content)
     {
         this.content = content;
         fitType = FitScreen.FullScreen;
-        SortOrder = InFrontOfWindows;
+        SortOrder = StageLayers.Tips;
         Touchable = false;
     }
 
@@ -24,11 +27,44 @@ public sealed class FlashTipWindow : WindowExtend<UIFlashTipFrame>
         base.OnInit();
         uiPanel.Touchable = false;
         uiPanel.txtTips.Value = content;
+        _usualY = uiPanel.tip.Y;
         uiPanel.tlFadeIn.Play();
         this.After(ShownSeconds, () =>
         {
             uiPanel.tFadeOut.Play();
             this.After(FadingSeconds, Close);
         });
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KeepClearOfDialogs();
+    }
+
+    // A dialog may open while the tip is up. Where one would lie under the tip, the tip goes into the band above it, or
+    // below it where that band is too low.
+    private void KeepClearOfDialogs()
+    {
+        var tip = uiPanel.tip;
+        var (height, usual) = (uiPanel.imgBG.Height, _usualY + tip.Height / 2);
+        var (top, bottom) = (usual - height / 2 - Clearance, usual + height / 2 + Clearance);
+        var dialogs = Stage.Root.Children.OfType<WindowExtend>()
+            .Where(window => window != this && window.IsCentred && window.IsShownOnStage && window.Content is not null)
+            .Select(window => (Top: (Stage.Height - window.Content!.Height) / 2, Bottom: (Stage.Height + window.Content!.Height) / 2))
+            .Where(dialog => dialog.Top < bottom && dialog.Bottom > top)
+            .ToList();
+
+        var middle = usual;
+        if (dialogs.Count > 0)
+        {
+            var (above, below) = (dialogs.Min(dialog => dialog.Top), dialogs.Max(dialog => dialog.Bottom));
+            var room = height + 2 * Clearance;
+            if (above >= room)
+                middle = above / 2;
+            else if (Stage.Height - below >= room)
+                middle = (below + Stage.Height) / 2;
+        }
+        tip.Y = _usualY + middle - usual;
     }
 }

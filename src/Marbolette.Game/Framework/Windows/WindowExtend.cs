@@ -41,6 +41,9 @@ public abstract partial class WindowExtend : Window
 
     public bool isTopWindow => IsTop;
 
+    /// <summary>It stands in the middle of the stage, at the size of its content: a dialog.</summary>
+    internal bool IsCentred => fitType == FitScreen.Center;
+
     /// <summary>The close in progress keeps the window, off the stage, to be shown again.</summary>
     public bool onlyHideWhenClose { get; internal set; }
 

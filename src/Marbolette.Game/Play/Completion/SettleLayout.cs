@@ -9,14 +9,20 @@ internal static class SettleLayout
     /// <summary>The most room between a card and the picture, so that a wide window does not pull them apart.</summary>
     private const float MaxGap = 64;
 
+    /// <summary>The most room between the picture and the heading above it or the name below it, so that both read as its own.</summary>
+    private const float MaxTextGap = 24;
+
     public static void Arrange(UISettleFrame frame)
     {
         var (corner, size) = PictureInMiddle.In(frame);
         var (top, bottom) = (corner.Y, corner.Y + size.Y);
 
-        // The heading and the name each take the middle of the band that the picture leaves above and below it.
-        frame.heading.Y = MathF.Max(Margin, (top - frame.heading.Height) / 2);
-        frame.lblName.Y = bottom + (frame.Height - bottom - frame.lblName.Height) / 2;
+        // The heading and the name each take the middle of the band that the picture leaves above and below it, or keep
+        // close to the picture where that band is deep.
+        var above = MathF.Min((top - frame.heading.Height) / 2, MaxTextGap);
+        frame.heading.Y = MathF.Max(Margin, top - above - frame.heading.Height);
+        var below = MathF.Min((frame.Height - bottom - frame.lblName.Height) / 2, MaxTextGap);
+        frame.lblName.Y = bottom + below;
 
         var middle = top + size.Y / 2;
         var left = corner.X - Gap(frame.comResult.Width, corner.X);

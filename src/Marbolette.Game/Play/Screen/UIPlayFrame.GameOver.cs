@@ -45,15 +45,10 @@ public sealed partial class UIPlayFrame
         AdaptEndPanel();
     }
 
-    // The end panel takes all the room right of the picture.
-    private void AdaptEndPanel()
-    {
-        var widthOpBar = Width - imgBorder.X - imgBorder.Width;
-        btnSpinCom.X = Width - (widthOpBar + btnSpinCom.Width) / 2 + UIPlayOpBar.EndPanelOffset;
-        frmPieceList.tlFadeOut.SetValue("endValue", widthOpBar, frmPieceList.Height);
-        if (_phase == Phase.EndPanel)
-            frmPieceList.Width = widthOpBar;
-    }
+    // The end panel takes the trays' place and keeps their width: were it to take all the room right of the picture, its
+    // column would stand mostly empty on a wide window.
+    private void AdaptEndPanel() =>
+        btnSpinCom.X = Width - (frmPieceList.Width + btnSpinCom.Width) / 2 + UIPlayOpBar.EndPanelOffset;
 
     private void PlaySettleLight()
     {
