@@ -61,30 +61,22 @@ internal sealed class RowidScan(SqliteConnection connection, long pages)
     private bool ReadUp(long from, long before, out long last)
     {
         last = from - 1;
-        try
-        {
-            using var command = Command("SELECT rowid FROM prefs NOT INDEXED WHERE rowid >= $after AND rowid < $before ORDER BY rowid", from, before);
-            using var rows = command.ExecuteReader();
-            while (rows.Read())
-            {
-                last = rows.GetInt64(0);
-                _rowids.Add(last);
-            }
-            return true;
-        }
-        catch (SqliteException)
-        {
-            return false;
-        }
+        return TryRead("SELECT rowid FROM prefs NOT INDEXED WHERE rowid >= $after AND rowid < $before ORDER BY rowid", from, before, ref last);
     }
 
     /// <summary>Reads ids downwards between the two, and gives the last one read. False when it met damage.</summary>
     private bool ReadDown(long before, long after, out long last)
     {
         last = before;
+        return TryRead("SELECT rowid FROM prefs NOT INDEXED WHERE rowid > $after AND rowid < $before ORDER BY rowid DESC", after, before, ref last);
+    }
+
+    /// <summary>Keeps the ids that the query reads, the last of them in <paramref name="last"/>. False when it met damage.</summary>
+    private bool TryRead(string sql, long after, long before, ref long last)
+    {
         try
         {
-            using var command = Command("SELECT rowid FROM prefs NOT INDEXED WHERE rowid > $after AND rowid < $before ORDER BY rowid DESC", after, before);
+            using var command = Command(sql, after, before);
             using var rows = command.ExecuteReader();
             while (rows.Read())
             {
