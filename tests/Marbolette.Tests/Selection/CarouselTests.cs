@@ -43,6 +43,52 @@ public sealed class CarouselTests
     });
 
     [Fact]
+    public void TheRowOpensOnTheChosenPictureThoughAClickCatchesItsEntrance() => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        int[] packs = [101, 102, 103];
+        foreach (var pack in packs)
+        {
+            // Opening a pack fetches its pictures' details.
+            game.OpenPack(pack);
+            CloseRow();
+        }
+
+        int[] pictures = [.. packs.SelectMany(pack => GameModel.inst.FetchPackageInfo(pack)!.arrPictureId)];
+        (int Width, int Height)[] sizes = [(1136, 640), (800, 600), (2560, 1080)];
+        var failures = new List<string>();
+        for (var count = 1; count <= 12; count++)
+        {
+            var (width, height) = sizes[count % sizes.Length];
+            game.Resize(width, height);
+            foreach (var place in new[] { 0, 1, 2, count / 2, count - 1 }.Distinct().Where(place => place < count))
+            {
+                var list = pictures[..count];
+                WindowManager.Open(WindowId.PICTURE_OP, list, list[place], "");
+                game.Frame();
+
+                // The second click of a double click on the tile that opened the row, as a window manager also sends
+                // for a quick one, lands on the row while it glides in.
+                game.Click(game.CarouselMiddle - new Vector2(1.3f * Display.Width / 7, 0));
+                game.AwaitCarousel();
+
+                var centred = list.MinBy(id => MathF.Abs(game.Carousel.CalPictureRect(id).MidX - Stage.Width / 2));
+                if ((GameSltInfo.CurSltPictureId, centred) != (list[place], list[place]))
+                    failures.Add($"{count} pictures at {width}x{height}, chosen {place}: {list.IndexOf(GameSltInfo.CurSltPictureId)} selected, {list.IndexOf(centred)} centred");
+                CloseRow();
+            }
+        }
+
+        Assert.Empty(failures);
+
+        void CloseRow()
+        {
+            WindowManager.Close(WindowId.PICTURE_OP);
+            game.Until(() => WindowManager.GetWindow(WindowId.PICTURE_OP) is null);
+        }
+    });
+
+    [Fact]
     public void APackOpensOnItsCoverAndThenWhereItWasLeft() => Sandbox.Boot(game =>
     {
         game.OpenHome();

@@ -51,6 +51,7 @@ public sealed class UICurvedPictureList : Component
         _lstPictureId = lstPictureId.Count > 0 ? [-3, -2, -1, .. lstPictureId, -4, -5, -6] : [];
         _cachedIdx = -1;
         lstPictures.Count = _lstPictureId.Count;
+        lstPictures.Touchable = true;
         if (lstPictureId.Count == 0)
             return;
 
@@ -58,7 +59,7 @@ public sealed class UICurvedPictureList : Component
         OnSltUpdate(first + DELTA_CNT);
         if (anm && first < DELTA_CNT)
             lstPictures.ScrollToItem(CellsInView - 1);
-        ScrollToMiddle(_cachedIdx);
+        GlideToChosen(_cachedIdx);
     }
 
     public void Scroll2Picture(int pictureId)
@@ -67,7 +68,7 @@ public sealed class UICurvedPictureList : Component
         if (index < 0 || index == _cachedIdx)
             return;
         OnSltUpdate(index);
-        ScrollToMiddle(index);
+        GlideToChosen(index);
     }
 
     /// <summary>
@@ -154,10 +155,12 @@ public sealed class UICurvedPictureList : Component
         lstPictures.Count = 0;
         lstPictures.Count = _lstPictureId.Count;
         lstPictures.ScrollToItem(_cachedIdx - DELTA_CNT);
+        lstPictures.Touchable = true;
     }
 
     private void OnScrollEnd()
     {
+        lstPictures.Touchable = true;
         if (lstPictures.FirstInView >= 0)
             OnSltUpdate(lstPictures.FirstInView + DELTA_CNT);
     }
@@ -188,6 +191,16 @@ public sealed class UICurvedPictureList : Component
     }
 
     private void ScrollToMiddle(int index) => lstPictures.ScrollToItem(index - DELTA_CNT, animated: true);
+
+    /// <summary>
+    /// Brings a picture that the game chose to the middle, and takes no touch until it rests there: a press on the way,
+    /// such as the second click of a double click on the tile that opened the row, would stop it short of the picture.
+    /// </summary>
+    private void GlideToChosen(int index)
+    {
+        ScrollToMiddle(index);
+        lstPictures.Touchable = !lstPictures.Scroll.IsMoving;
+    }
 
     private void PlayUnlock(int pictureId, float delay)
     {
