@@ -3,10 +3,11 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names for what the window and the text need, and for a window on a machine with no screen.
+# Debian's names for what the window and the text need, and for a window on a machine with no screen, framed and
+# focused by a light desktop's window manager as a player's is.
 game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libfontconfig1
   fonts-inter fonts-wqy-microhei)
-virtual_screen_packages=(xvfb xauth xdotool libgl1-mesa-dri)
+virtual_screen_packages=(xvfb xauth xdotool libgl1-mesa-dri openbox wmctrl)
 
 die() {
   echo "$*" >&2

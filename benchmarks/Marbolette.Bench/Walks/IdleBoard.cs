@@ -29,12 +29,12 @@ internal static class IdleBoard
         // The board's arrival and the tray's fading in are over well before this.
         Thread.Sleep(TimeSpan.FromSeconds(5));
         game.Screenshot("bench/idle-board");
-        using var first = screen.Capture(size);
+        using var first = screen.Capture(screen.OriginOf(game.Window), size);
         var before = ProcessorSeconds(game.Process.Id);
         var clock = Stopwatch.StartNew();
         Thread.Sleep(span);
         var used = ProcessorSeconds(game.Process.Id) - before;
-        using var last = screen.Capture(size);
+        using var last = screen.Capture(screen.OriginOf(game.Window), size);
         return (100 * used / clock.Elapsed.TotalSeconds, first.GetPixelSpan().SequenceEqual(last.GetPixelSpan()),
             Bench.Resident.Of(game.Process.Id, "VmRSS"));
     }

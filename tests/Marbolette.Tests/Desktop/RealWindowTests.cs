@@ -114,7 +114,7 @@ public sealed class RealWindowTests : IDisposable
         game.Until(() => game.PixelAt(110, 60) == WindowSpy.Gold);
 
         using var cover = new CoverWindow(_screen, new SKSizeI(800, 450));
-        _screen.Do("windowfocus", "--sync", cover.Id);
+        _screen.Do("windowactivate", "--sync", cover.Id);
         game.Until(() => game.PixelAt(110, 60) == CoverWindow.Color);
 
         using var requests = new FocusRequests(_screen);

@@ -7,6 +7,11 @@ public sealed class CoverWindow : IDisposable
 {
     private const string Library = "libX11.so.6";
 
+    // The size hints of Xlib: a long of flags, then the place and size and the rest as ints.
+    private const int SizeHintsWords = 20;
+    private const int AskedPlace = 1 << 0;
+    private const int AskedSize = 1 << 1;
+
     private readonly nint _display;
 
     public CoverWindow(VirtualScreen screen, SKSizeI size)
@@ -16,6 +21,12 @@ public sealed class CoverWindow : IDisposable
             throw new HarnessException($"Cannot reach the X server {screen.Name}.");
         var pixel = (nuint)(uint)Color & 0xffffff;
         Id = XCreateSimpleWindow(_display, XDefaultRootWindow(_display), 0, 0, (uint)size.Width, (uint)size.Height, 0, 0, pixel);
+
+        // Placed where its program asks, as the game's window is, the manager frames it alike and so over the game.
+        var hints = new int[SizeHintsWords];
+        hints[0] = AskedPlace | AskedSize;
+        (hints[4], hints[5]) = (size.Width, size.Height);
+        XSetWMNormalHints(_display, Id, hints);
         XMapRaised(_display, Id);
         XSync(_display, 0);
     }
@@ -39,6 +50,9 @@ public sealed class CoverWindow : IDisposable
     [DllImport(Library)]
     private static extern nint XCreateSimpleWindow(
         nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
+
+    [DllImport(Library)]
+    private static extern void XSetWMNormalHints(nint display, nint window, int[] hints);
 
     [DllImport(Library)]
     private static extern int XMapRaised(nint display, nint window);

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Marbolette.Tests.Harness;
 
 /// <summary>
-/// Hears the requests that programs send the window manager to raise and focus one of their windows. The test's X
-/// server has no window manager, so none is granted: this tells only that the game asked, as desktops expect.
+/// Hears the requests that programs send the window manager to raise and focus one of their windows. Whether the manager
+/// grants one is its own choice: this tells that the game asked, as desktops expect.
 /// </summary>
 public sealed class FocusRequests : IDisposable
 {

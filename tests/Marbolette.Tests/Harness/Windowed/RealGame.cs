@@ -29,7 +29,7 @@ public sealed class RealGame : IDisposable
         // The first answer comes in the first frame, when the window is open.
         Do(static () => { });
         _window = long.Parse(screen.Do("search", "--onlyvisible", "--name", "^Marbolette$"));
-        screen.Do("windowmove", _window, 0, 0, "windowfocus", "--sync", _window);
+        screen.Do("windowmove", _window, 0, 0, "windowactivate", "--sync", _window);
     }
 
     public ChildProcess Process { get; }
@@ -106,7 +106,7 @@ public sealed class RealGame : IDisposable
 
     public void Click(string path) => Click(PointOn(path));
 
-    public void MoveTo(Vector2 point) => Act("mousemove", (int)point.X, (int)point.Y);
+    public void MoveTo(Vector2 point) => Act("mousemove", "--window", _window, (int)point.X, (int)point.Y);
 
     public void Click(Vector2 point)
     {
@@ -156,20 +156,21 @@ public sealed class RealGame : IDisposable
 
     public SKColor PixelAt(int x, int y)
     {
-        using var screen = _screen.Capture(new SKSizeI(x + 1, y + 1));
-        return screen.GetPixel(x, y);
+        using var screen = _screen.Capture(_screen.OriginOf(_window) + new SKPointI(x, y), new SKSizeI(1, 1));
+        return screen.GetPixel(0, 0);
     }
 
     /// <summary>Writes what the X server shows of the window to artifacts/screens/.</summary>
     public void Screenshot(string name)
     {
-        using var screen = _screen.Capture(WindowSize());
+        using var screen = _screen.Capture(_screen.OriginOf(_window), WindowSize());
         Repository.SaveScreenshot(name, screen);
     }
 
+    /// <summary>Has the window manager close the window, as its close button does.</summary>
     public Outcome Close()
     {
-        Do(_window, CloseButton.Press);
+        _screen.Close(_window);
         return Process.WaitForExit();
     }
 

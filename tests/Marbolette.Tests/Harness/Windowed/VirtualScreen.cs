@@ -1,25 +1,40 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Marbolette.Tests.Harness;
 
-/// <summary>An X server of the test's own, with no window manager, and a mouse and keyboard to work it.</summary>
+/// <summary>
+/// An X server of the test's own, with the window manager of a light desktop to frame, place and focus windows as a
+/// player's would, and a mouse and keyboard to work it.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private const string Library = "libX11.so.6";
+    private const string ManagerReady = "managing";
+
     // Where the header of the server's frame file, in the XWD format, keeps its numbers.
     private const int HeaderSizeAt = 0;
     private const int RowBytesAt = 48;
     private const int ColorCountAt = 76;
     private const int BytesPerColor = 12;
+    private const int BytesPerPixel = 4;
 
     private readonly TempFolder _frames = new();
     private readonly ChildProcess _server;
+    private readonly ChildProcess _manager;
 
     public VirtualScreen()
     {
         _server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", _frames.Root, "-nocursor", "-noreset"]);
         Name = ":" + _server.ReadLine();
+
+        // The manager runs its start-up command once it manages the screen, and says what it cannot read before that.
+        _manager = new ChildProcess("openbox", ["--startup", $"echo {ManagerReady}"], new Dictionary<string, string?> { ["DISPLAY"] = Name });
+        while (_manager.ReadLine() != ManagerReady)
+        {
+        }
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -35,8 +50,27 @@ public sealed class VirtualScreen : IDisposable
         return outcome.ExitCode == 0 ? outcome.Output.Trim() : throw new HarnessException($"xdotool {words[0]}: {outcome}");
     }
 
-    /// <summary>What is on the screen, from its top left corner. The caller disposes the pixels.</summary>
-    public SKBitmap Capture(SKSizeI size)
+    /// <summary>Asks the window manager to close a window, as its close button does.</summary>
+    public void Close(long window)
+    {
+        var outcome = ChildProcess.Run("wmctrl", ["-i", "-c", $"0x{window:x}"], new Dictionary<string, string?> { ["DISPLAY"] = Name });
+        if (outcome.ExitCode != 0)
+            throw new HarnessException($"wmctrl: {outcome}");
+    }
+
+    /// <summary>Where a window's own pixels begin on the screen, inside any frame that the manager put around it.</summary>
+    public SKPointI OriginOf(long window)
+    {
+        var display = XOpenDisplay(Name);
+        if (display == 0)
+            throw new HarnessException($"Cannot reach the X server {Name}.");
+        XTranslateCoordinates(display, (nint)window, XDefaultRootWindow(display), 0, 0, out var x, out var y, out _);
+        XCloseDisplay(display);
+        return new SKPointI(x, y);
+    }
+
+    /// <summary>What is on the screen in an area. The caller disposes the pixels.</summary>
+    public SKBitmap Capture(SKPointI origin, SKSizeI size)
     {
         var file = File.ReadAllBytes(_frames.PathOf("Xvfb_screen0"));
         int Number(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
@@ -45,7 +79,7 @@ public sealed class VirtualScreen : IDisposable
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
         for (var y = 0; y < size.Height; y++)
-            screen.Slice(y * Number(RowBytesAt), bitmap.RowBytes).CopyTo(pixels[(y * bitmap.RowBytes)..]);
+            screen.Slice((origin.Y + y) * Number(RowBytesAt) + origin.X * BytesPerPixel, bitmap.RowBytes).CopyTo(pixels[(y * bitmap.RowBytes)..]);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return bitmap;
@@ -53,10 +87,25 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        _manager.Dispose();
+
         // Asked politely, the server removes its socket.
         _server.Signal("TERM");
         _server.WaitForExit();
         _server.Dispose();
         _frames.Dispose();
     }
+
+    [DllImport(Library)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern int XTranslateCoordinates(
+        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+    [DllImport(Library)]
+    private static extern int XCloseDisplay(nint display);
 }
