@@ -1,12 +1,19 @@
 #!/usr/bin/env bash
-# Starts the game through ./run on an empty data folder with each renderer, waits for its window, resizes it and ends it.
-# Needs a display.
+# Starts the game through ./run on an empty data folder with each renderer, waits for its window, resizes it and ends it,
+# once by a signal and once by the window manager's close. Needs a display, which it gives a window manager.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 data=$(mktemp -d)
 game=
-trap '[[ -z $game ]] || kill "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
+trap '[[ -z $game ]] || kill "$game" 2>/dev/null || true; [[ -z ${manager_PID:-} ]] || kill "$manager_PID"; rm -rf "$data"' EXIT
+
+# It runs its start-up command once it manages the screen.
+coproc manager { exec openbox --startup 'echo managing' 2>/dev/null; }
+while read -r -t 30 line <&"${manager[0]}"; do
+  [[ $line == managing ]] && break
+done
+[[ ${line:-} == managing ]] || die "The window manager did not start."
 
 window_size() {
   xdotool getwindowgeometry "$1" | awk '/Geometry:/ { print $2 }'
@@ -23,7 +30,12 @@ for renderer in cpu gl; do
   xdotool windowsize --sync "$window" 1280 720
   [[ $(window_size "$window") == 1280x720 ]] || die "The window on the $renderer renderer could not be resized."
 
-  kill "$game"
+  if [[ $renderer == cpu ]]; then
+    kill "$game"
+  else
+    # As the close button on the window's frame does.
+    wmctrl -i -c "$window"
+  fi
   status=0
   wait "$game" || status=$?
   game=
@@ -33,4 +45,4 @@ for renderer in cpu gl; do
     die "The game on the $renderer renderer logged errors."
   fi
 done
-echo "The game opened its window on both renderers, was resized and ended cleanly."
+echo "The game opened its window on both renderers under a window manager, was resized and ended cleanly."

@@ -25,7 +25,9 @@ public sealed class RealPlayTests : IDisposable
             DeclineOffers(game);
 
             game.Click("lstEnters/0");
-            game.Click(AtRest(game, static () => CarouselMiddle()));
+            var middle = AtRest(game, static () => CarouselMiddle());
+            Assert.Equal(game.Ask(static () => GameModel.inst.lstFreeInitPictures[0]), game.Ask(static () => GameSltInfo.CurSltPictureId));
+            game.Click(middle);
             game.Click("btnJoinPuzzle");
             drop = AtRest(game, static () => PieceToDrop());
             picture = game.Ask(static () => GameSltInfo.CurSltPictureId);
