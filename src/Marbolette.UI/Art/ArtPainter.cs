@@ -42,8 +42,12 @@ public sealed class ArtPainter
             canvas.ResetMatrix();
             if (art.Hollow(local) is { Width: > 0, Height: > 0 } hollow)
                 canvas.ClipRect(placement.MapRect(hollow), SKClipOperation.Difference);
-            var corner = target.Location + cached.Offset;
-            canvas.DrawImage(cached.Image, corner.X, corner.Y, SKSamplingOptions.Default, context.Prepare(_copy, SKColors.White));
+            var paint = context.Prepare(_copy, SKColors.White);
+            var placed = cached.Placed(target.Location);
+            if (cached.IsStretched)
+                canvas.DrawImageNinePatch(cached.Image, cached.Middle, placed, SKFilterMode.Nearest, paint);
+            else
+                canvas.DrawImage(cached.Image, placed.Left, placed.Top, SKSamplingOptions.Default, paint);
         }
 
         canvas.Restore();

@@ -30,16 +30,19 @@ public sealed class ArtTests
         }
     });
 
+    /// <summary>Large plain cards are kept as their corners and edges, stretched over the box; they look the same.</summary>
     [Fact]
     public void CachedArtLooksAsItDidWhenDrawnAfresh() => Sandbox.Run(game =>
     {
         var package = Package.Define("Test");
         package.Add("""
-            <Item name="Card" size="400,300">
+            <Item name="Card" size="700,300">
               <Shape anchor="fill" fill="ground" />
               <Shape at="40.3,40.6" size="200,120" radius="tile" fill="primary" stroke="rim" shadow="dialog" />
               <Shape at="60,190" size="200,80" radius="pill" stroke="white" strokeWidth="3" alpha="0.5" />
               <Icon at="300,60" size="64,64" src="coin" grayed="true" />
+              <Shape at="450.4,20" size="220,160" radius="tile" fill="surface.raised/80" stroke="white" strokeWidth="2" shadow="tile" />
+              <Shape at="450,200.7" size="220,80" radius="small" stroke="accent.gold" strokeWidth="3" />
             </Item>
             """);
         Stage.Root.Add(package.Build("Card"));
