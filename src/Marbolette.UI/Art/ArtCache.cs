@@ -45,8 +45,8 @@ internal static class ArtCache
     /// <summary>Paints the drawing and keeps it. Null if it is too large to keep.</summary>
     public static Entry? Add(in ArtKey key)
     {
-        var scale = SKMatrix.CreateScale(key.Pixels.Width / key.Size.Width, key.Pixels.Height / key.Size.Height);
-        var painted = Painted(key, scale);
+        var scale = ScaleOf(key);
+        var painted = Painted(key);
         var box = SKRect.Create(painted.Width / scale.ScaleX, painted.Height / scale.ScaleY);
         var bounds = key.Art.Bounds(box);
         var area = bounds == box ? SKRectI.Create(painted) : SKRectI.Ceiling(scale.MapRect(bounds), true);
@@ -72,13 +72,17 @@ internal static class ArtCache
         return entry;
     }
 
+    /// <summary>Whether the drawing is kept small, and stretched over its box.</summary>
+    public static bool Stretches(in ArtKey key) => Painted(key) != key.Pixels;
+
     /// <summary>
     /// The pixels to paint of a drawing: all of them, or, along a side long enough, only its ends and one pixel between,
     /// which stands for all the rest.
     /// </summary>
-    private static SKSizeI Painted(in ArtKey key, SKMatrix scale)
+    private static SKSizeI Painted(in ArtKey key)
     {
         var reach = key.Art.EdgeReach;
+        var scale = ScaleOf(key);
         return new SKSizeI(Along(key.Pixels.Width, reach.Width * scale.ScaleX), Along(key.Pixels.Height, reach.Height * scale.ScaleY));
 
         static int Along(int pixels, float reach)
@@ -89,6 +93,9 @@ internal static class ArtCache
             return pixels > 2 * least ? least : pixels;
         }
     }
+
+    private static SKMatrix ScaleOf(in ArtKey key) =>
+        SKMatrix.CreateScale(key.Pixels.Width / key.Size.Width, key.Pixels.Height / key.Size.Height);
 
     private static void DropOldest()
     {

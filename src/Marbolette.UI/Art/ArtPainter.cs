@@ -26,7 +26,9 @@ public sealed class ArtPainter
 
         var target = Snap(matrix.MapRect(box), art.IsSquare);
         var key = new ArtKey(art, box.Size, target.Size, tint);
-        var cached = art.IsCostly ? ArtCache.Find(key) ?? (key == _last ? ArtCache.Add(key) : null) : null;
+        // One kept as its corners and edges is cheap to keep at once, and drawn afresh its middle would not match the
+        // stretched copy that follows by the dither of a gradient.
+        var cached = art.IsCostly ? ArtCache.Find(key) ?? (key == _last || ArtCache.Stretches(key) ? ArtCache.Add(key) : null) : null;
         _last = key;
 
         var local = SKRect.Create(box.Size);
