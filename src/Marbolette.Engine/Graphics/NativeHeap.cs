@@ -15,7 +15,11 @@ internal static class NativeHeap
     /// <summary>The option of mallopt that sets how many heaps the threads share.</summary>
     private const int ArenaMax = -8;
 
-    private const int LargeBlock = 1 << 20;
+    /// <summary>
+    /// A card of the picture wall or the carousel is a quarter to a half of a megabyte. Left in the heaps, such blocks leave
+    /// holes between what stays, which the process keeps.
+    /// </summary>
+    private const int LargeBlock = 256 << 10;
 
     /// <summary>Enough for the drawing threads not to wait on each other, few enough to keep the freed memory in few places.</summary>
     private const int Heaps = 2;

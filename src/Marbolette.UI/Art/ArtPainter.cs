@@ -26,7 +26,9 @@ public sealed class ArtPainter
 
         var target = Snap(matrix.MapRect(box), art.IsSquare);
         var key = new ArtKey(art, box.Size, target.Size, tint);
-        var cached = art.IsCostly ? ArtCache.Find(key) ?? (key == _last ? ArtCache.Add(key) : null) : null;
+        // One kept as its corners and edges is cheap to keep at once, and drawn afresh its middle would not match the
+        // stretched copy that follows by the dither of a gradient.
+        var cached = art.IsCostly ? ArtCache.Find(key) ?? (key == _last || ArtCache.Stretches(key) ? ArtCache.Add(key) : null) : null;
         _last = key;
 
         var local = SKRect.Create(box.Size);
@@ -42,8 +44,12 @@ public sealed class ArtPainter
             canvas.ResetMatrix();
             if (art.Hollow(local) is { Width: > 0, Height: > 0 } hollow)
                 canvas.ClipRect(placement.MapRect(hollow), SKClipOperation.Difference);
-            var corner = target.Location + cached.Offset;
-            canvas.DrawImage(cached.Image, corner.X, corner.Y, SKSamplingOptions.Default, context.Prepare(_copy, SKColors.White));
+            var paint = context.Prepare(_copy, SKColors.White);
+            var placed = cached.Placed(target.Location);
+            if (cached.IsStretched)
+                canvas.DrawImageNinePatch(cached.Image, cached.Middle, placed, SKFilterMode.Nearest, paint);
+            else
+                canvas.DrawImage(cached.Image, placed.Left, placed.Top, SKSamplingOptions.Default, paint);
         }
 
         canvas.Restore();

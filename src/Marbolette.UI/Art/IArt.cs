@@ -20,5 +20,14 @@ public interface IArt
     /// <summary>An area within the bounds that stays blank, and need not be copied.</summary>
     SKRect Hollow(SKRect box) => SKRect.Empty;
 
+    /// <summary>
+    /// How far in from its left and right sides, and from its top and bottom, the drawing changes; further in, it repeats
+    /// its middle column, or its middle row. Infinite where it changes all over, as a gradient does.
+    /// </summary>
+    SKSize EdgeReach => Unbounded;
+
+    /// <summary>The <see cref="EdgeReach"/> of a drawing that never repeats.</summary>
+    static SKSize Unbounded => new(float.PositiveInfinity, float.PositiveInfinity);
+
     void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha);
 }

@@ -14,6 +14,10 @@ public sealed record ShadowArt(Figure Figure, Shadow Shadow) : IArt
 
     public SKRect Hollow(SKRect box) => Figure.Interior(box, Overlap + 1);
 
+    public SKSize EdgeReach => Figure.Kind == FigureKind.Rect
+        ? new SKSize(Figure.Corners.Largest + Overlap + Shadow.Spread, Figure.Corners.Largest + Overlap + Shadow.Spread)
+        : IArt.Unbounded;
+
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {
         canvas.Save();

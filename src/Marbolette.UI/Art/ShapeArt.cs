@@ -37,6 +37,19 @@ public sealed record ShapeArt(Figure Figure) : IArt
 
     public SKRect Hollow(SKRect box) => Fill == null && Grain == 0 ? Figure.Interior(box, StrokeWidth + 1) : SKRect.Empty;
 
+    public SKSize EdgeReach
+    {
+        get
+        {
+            if (Figure.Kind != FigureKind.Rect || Grain > 0 || Dash > 0)
+                return IArt.Unbounded;
+            var reach = MathF.Max(Figure.Corners.Largest, Stroke == null ? 0 : StrokeWidth);
+            var across = Fill is not { IsEvenAcross: false } && Stroke is not { IsEvenAcross: false };
+            var down = Fill is not { IsEvenDown: false } && Stroke is not { IsEvenDown: false };
+            return new SKSize(across ? reach : float.PositiveInfinity, down ? reach : float.PositiveInfinity);
+        }
+    }
+
     public void Paint(SKCanvas canvas, SKRect box, SKColor tint, float alpha)
     {
         if (Fill is { IsGradient: true } && Figure.Kind == FigureKind.Rect && CoarseGradient.Suits(canvas, box))

@@ -15,12 +15,13 @@ public sealed class Fill
         IsOpaque = color.Alpha == byte.MaxValue;
     }
 
-    /// <summary>A gradient whose shader is laid out over the unit square.</summary>
-    internal Fill(SKShader unitShader, SKColor[] colors)
+    /// <summary>A gradient whose shader is laid out over the unit square, and which may run straight down or across it.</summary>
+    internal Fill(SKShader unitShader, SKColor[] colors, bool isEvenAcross = false, bool isEvenDown = false)
     {
         _unitShader = unitShader;
         Color = colors[0];
         IsOpaque = Array.TrueForAll(colors, color => color.Alpha == byte.MaxValue);
+        (IsEvenAcross, IsEvenDown) = (isEvenAcross, isEvenDown);
     }
 
     /// <summary>Stands for whatever colour the widget is given.</summary>
@@ -32,6 +33,12 @@ public sealed class Fill
     public bool IsOpaque { get; }
 
     public bool IsGradient => _unitShader != null;
+
+    /// <summary>Whether each row is one colour all along, as with a plain colour or a gradient that runs down.</summary>
+    public bool IsEvenAcross { get; } = true;
+
+    /// <summary>Whether each column is one colour all along.</summary>
+    public bool IsEvenDown { get; } = true;
 
     /// <summary>Sets <paramref name="paint"/> up to cover <paramref name="box"/> with this fill.</summary>
     public void Apply(SKPaint paint, SKRect box, SKColor tint, float alpha)

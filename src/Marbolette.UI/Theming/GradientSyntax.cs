@@ -36,7 +36,7 @@ internal static class GradientSyntax
         };
         SKPoint from = new(ends[0], ends[1]), to = new(ends[2], ends[3]);
         var shader = SKShader.CreateLinearGradient(from, to, stops.Colors, stops.Places, SKShaderTileMode.Clamp);
-        return new Fill(shader, stops.Colors);
+        return new Fill(shader, stops.Colors, isEvenAcross: from.X == to.X, isEvenDown: from.Y == to.Y);
     }
 
     private static Fill Radial(string ellipse, (SKColor[] Colors, float[] Places) stops)

@@ -10,6 +10,9 @@ public sealed record Shadow(SKColor Color, float Drop, float Sigma, float Inset 
 
     internal SKMaskFilter Blur { get; } = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Sigma);
 
+    /// <summary>How far from the edge of its shape the shadow differs from what lies further off: its blur and its shifts.</summary>
+    internal float Spread => 3 * Sigma + MathF.Abs(Drop) + MathF.Abs(Inset);
+
     /// <summary>All that the shadow of <paramref name="box"/> touches.</summary>
     public SKRect Bounds(SKRect box)
     {

@@ -52,4 +52,39 @@ public sealed class ArtTests
         Assert.True(cached.GetPixel(200, 150) is { Red: > 240, Blue: < 90 });
         Assert.True(cached.GetPixel(200, 250).Blue < cached.GetPixel(590, 250).Blue - 15, "the shadow is missing");
     });
+
+    /// <summary>Large cards, frames and shadows are kept as their corners and edges, which are stretched over the box.</summary>
+    [Fact]
+    public void ArtKeptAsItsCornersAndEdgesLooksAsTheWholeOfItPainted() => Sandbox.Run(_ =>
+    {
+        var rounded = new Figure(FigureKind.Rect, Theme.Radius("tile"));
+        (string, IArt)[] cases =
+        [
+            ("a card", new ShapeArt(rounded) { Fill = Theme.Fill("surface.raised/80"), Stroke = Theme.Fill("white"), StrokeWidth = 2 }),
+            ("a frame", new ShapeArt(new Figure(FigureKind.Rect, Theme.Radius("small"))) { Stroke = Theme.Fill("accent.gold"), StrokeWidth = 3 }),
+            ("a shadow", new ShadowArt(rounded, Theme.Shadow("tile")!)),
+            ("a panel that darkens downwards", new ShapeArt(new Figure(FigureKind.Rect, Theme.Radius("billboard"))) { Fill = Theme.Fill("dialog"), Stroke = Theme.Fill("rim.dialog") }),
+        ];
+        var box = SKRect.Create(20, 30, 400, 260);
+        foreach (var (name, art) in cases)
+        {
+            using var whole = Draw(canvas => art.Paint(canvas, box, SKColors.White, 1));
+            using var kept = Draw(canvas => new ArtPainter().Draw(new DrawContext(canvas, 1, null, 1.5f, true), art, box, SKColors.White));
+
+            // Smoothed edges and a gradient's dither may differ by a few levels; a misplaced corner or edge by far more.
+            var worst = whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= 8, $"{name} differs by {worst}");
+            Assert.True(kept.Bytes.Any(value => value != 0), $"{name} is blank");
+        }
+
+        static SKBitmap Draw(Action<SKCanvas> paint)
+        {
+            var bitmap = new SKBitmap(700, 560);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(1.5f);
+            paint(canvas);
+            return bitmap;
+        }
+    });
 }

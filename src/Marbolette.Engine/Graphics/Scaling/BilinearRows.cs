@@ -19,7 +19,15 @@ internal static unsafe class BilinearRows
     private const int ColumnShift = 6;
     private const int RowShift = 7;
 
-    public static bool IsSupported => Avx2.IsSupported;
+    /// <summary>
+    /// Whether the processor has the vector instructions. Not inlined: the published program is compiled ahead of time for
+    /// any processor, and a method that asks this itself would be left to be compiled at the start.
+    /// </summary>
+    public static bool IsSupported
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        get => Avx2.IsSupported;
+    }
 
     // Puts the same channel of a pixel and of its right neighbour side by side, for one multiply-add of the two.
     private static readonly Vector256<byte> _pairChannels = Vector256.Create(

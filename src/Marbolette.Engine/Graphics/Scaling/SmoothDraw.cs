@@ -8,8 +8,11 @@ namespace Marbolette.Engine;
 /// </summary>
 public static unsafe class SmoothDraw
 {
-    /// <summary>The most pixels painted at once.</summary>
-    private const int MostPixels = 1 << 20;
+    /// <summary>
+    /// The most pixels painted at once. The scratch bitmap lives as long as its thread: strips of a full-HD frame this size
+    /// still give every helper of the row bands its share.
+    /// </summary>
+    private const int MostPixels = 1 << 19;
 
     private static readonly SKSamplingOptions _copy = new(SKFilterMode.Nearest);
 
