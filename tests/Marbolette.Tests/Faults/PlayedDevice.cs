@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using static Marbolette.Tests.Data.DataSteps;
 
@@ -61,15 +62,18 @@ internal static class PlayedDevice
     }
 
     /// <summary>The keys in the preferences file of a game that is not running.</summary>
-    public static List<string> StoredKeys(string dataFolder)
+    public static List<string> StoredKeys(string dataFolder) => [.. StoredValues(dataFolder).Keys];
+
+    /// <summary>The preferences file of a game that is not running, each value as text.</summary>
+    public static SortedDictionary<string, string> StoredValues(string dataFolder)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Join(dataFolder, "prefs.db")};Mode=ReadOnly;Pooling=False");
         connection.Open();
-        using var command = new SqliteCommand("SELECT key FROM prefs ORDER BY key", connection);
+        using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
         using var reader = command.ExecuteReader();
-        var keys = new List<string>();
+        var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
         while (reader.Read())
-            keys.Add(reader.GetString(0));
-        return keys;
+            values[reader.GetString(0)] = Convert.ToString(reader.GetValue(1), CultureInfo.InvariantCulture) ?? "";
+        return values;
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Marbolette.Tests.Faults;
+
 namespace Marbolette.Tests.Play;
 
 public sealed class SavedGameTests
@@ -32,6 +35,51 @@ public sealed class SavedGameTests
             Assert.Equal(before, Describe(board));
             Assert.InRange(JigsawModel.inst.TotalDurationSec, 29.9, 31.1);
         });
+    }
+
+    // Each piece count and turning choice has a saved game of its own, and all of them go, with the order of a finish's joins.
+    // The finish is still counted, and other pictures keep their saved games.
+    [Fact]
+    public void AnOwnPictureThatIsDeletedTakesItsSavedGamesWithIt()
+    {
+        using var device = new Device();
+        var own = 0;
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            using (var photo = new Texture(200, 144))
+                Assert.True(OwnPicture.Add(photo));
+            own = GameModel.inst.FetchMyCustomPictureList().Single();
+            PlayedDevice.PlayAndFinish(game, own);
+            Leave(game, Player.Join(game, PIECE_CNT.CNT_35, turning: false, own));
+            Leave(game, Player.Join(game, PIECE_CNT.CNT_70, turning: true, own));
+            Leave(game, Player.Join(game));
+        });
+        string[] saved = [$"Replay_{own}_CNT_35_True", $"Replay_{own}_CNT_70_False", $"Replay_{Player.FreePicture}_CNT_35_True"];
+        var before = PlayedDevice.StoredValues(device.Data.Root);
+        Assert.All(saved, key => Assert.Contains(key, before.Keys));
+        Assert.Contains($"playback_{own}_CNT_35_True", before.Keys);
+        Assert.Equal($"{own},{Player.FreePicture}", before[PrefsDef.JIGSAW_ON_PLAYING]);
+
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            game.DismissPopUps();
+            WindowManager.Open(WindowId.PICTURE_OP, new[] { own }, "");
+            game.AwaitCarousel();
+            game.Click("btnDelete");
+            game.Click("AskWindow/btnConfirm");
+            game.Seconds(1);
+            Assert.False(GameDataUtil.HasAchievePicture(own));
+        });
+        var after = PlayedDevice.StoredValues(device.Data.Root);
+        Assert.Equal([saved[^1]], after.Keys.Where(key => key.StartsWith("Replay_", StringComparison.Ordinal)));
+        Assert.DoesNotContain(after.Keys, key => key.StartsWith($"playback_{own}_", StringComparison.Ordinal));
+        Assert.Equal($"{Player.FreePicture}", after[PrefsDef.JIGSAW_ON_PLAYING]);
+        var records = JsonSerializer.Deserialize<RecordCaches>(after[PrefsDef.GAME_RECORD], new JsonSerializerOptions { IncludeFields = true })!;
+        Assert.Equal(0, records.arrContinue.Single(state => state.id == own).pieceRotByte);
+        Assert.NotEqual(0, records.arrContinue.Single(state => state.id == Player.FreePicture).pieceRotByte);
+        Assert.Contains(records.hightRecord, best => best.id == own);
     }
 
     [Fact]
@@ -154,4 +202,11 @@ public sealed class SavedGameTests
     /// <summary>Where every piece on the board is, to the nearest cell by its position on the screen too.</summary>
     private static string Describe(Board board) => board.Blocks + string.Concat(
         board.Pieces.Where(p => !p.InList).Select(p => $"\n{p.Idx} {p.Place} {p.CurFitAnchorIdx} {p.CurOrient} {p.isFixed}"));
+
+    private static void Leave(GameDriver game, Player player)
+    {
+        player.Solve(4);
+        player.Choose("btnExit");
+        game.Until(() => Scene.Current == SceneName.Lobby);
+    }
 }

@@ -97,6 +97,13 @@ public sealed partial class GameModel
         CacheUtil.SaveIdList(PrefsDef.JIGSAW_ON_PLAYING, lstOnPlaying);
     }
 
+    /// <summary>Takes a picture that is gone off the list of those in progress.</summary>
+    public void RemoveOnPlaying(int id)
+    {
+        if (lstOnPlaying.Remove(id))
+            CacheUtil.SaveIdList(PrefsDef.JIGSAW_ON_PLAYING, lstOnPlaying);
+    }
+
     /// <summary>Notes that a picture is being joined now.</summary>
     public void UpdateOpUtc(int pictureId)
     {

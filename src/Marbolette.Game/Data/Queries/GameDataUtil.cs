@@ -82,17 +82,22 @@ public static partial class GameDataUtil
 
     public static int GenCustomPictureID(int lowNum) => lowNum + CUSTOM_PICTURE_ID_MIN;
 
-    /// <summary>Takes a picture from the player, and deletes those of its files that no other owned picture uses.</summary>
+    /// <summary>
+    /// Takes a picture from the player, with its saved games, and deletes those of its files that no other owned picture uses.
+    /// </summary>
     public static void DelPictureInMine(int pictureId)
     {
         if (!Model.RemoveMyPicture(pictureId))
             return;
 
-        // The files go last, so that a picture that is still listed on disk still has them.
+        // The files and the saved games go last, so that a picture that is still listed on disk still has them.
         if (Model.SaveMyPictureInfo2Cache())
         {
             foreach (var path in FilesOf(pictureId).Except(Model.dictMyPictures.Keys.SelectMany(FilesOf)))
                 JigsawAssetUtil.DelLocalFile(path);
+            JigsawModel.ClearSavedGames(pictureId);
+            Model.RemoveOnPlaying(pictureId);
+            RecordModel.inst.CleanContinueInfo(pictureId);
         }
         Message.Send(MsgType.LOBBY_MY_PICTURE_RM, pictureId);
     }

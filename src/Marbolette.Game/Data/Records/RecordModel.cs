@@ -56,6 +56,23 @@ public sealed class RecordModel
         Message.Send(MsgType.LOBBY_UPDATE_PICTURE_STATE, id);
     }
 
+    /// <summary>
+    /// Empties every slot of a picture's continue state, as a finish empties its own, once its saved games are gone. The
+    /// state itself stays, as do the picture's plays and finishes.
+    /// </summary>
+    public void CleanContinueInfo(int id)
+    {
+        if (_dictContinueInfo.GetValueOrDefault(id) is not { } info)
+            return;
+
+        foreach (var cnt in Enum.GetValues<PIECE_CNT>())
+        {
+            GameContinueInfo.Clean(info, cnt, rotate: false);
+            GameContinueInfo.Clean(info, cnt, rotate: true);
+        }
+        SaveRecord();
+    }
+
     public void SaveRecord()
     {
         if (_dictLastPlay.Count + _dictHeighRecord.Count + _dictContinueInfo.Count == 0)

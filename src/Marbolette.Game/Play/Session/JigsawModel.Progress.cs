@@ -85,7 +85,23 @@ public sealed partial class JigsawModel
     public void Replay2PlaybackStr() =>
         CacheUtil.SaveIdList(KeyOfThisGame(PrefsDef.PLAY_BACK_INFO), _dictReplay.Keys.OrderBy(MatchSec));
 
-    private string KeyOfThisGame(string pattern) => string.Format(pattern, strCurId, GlobalDef.CurPieceCnt, GlobalDef.LockOrent);
+    /// <summary>Deletes every saved game of a picture, one for each piece count and turning choice, with its order of joins.</summary>
+    public static void ClearSavedGames(int pictureId)
+    {
+        foreach (var cnt in Enum.GetValues<PIECE_CNT>())
+        {
+            foreach (var lockOrent in (bool[])[false, true])
+            {
+                Prefs.Delete(KeyOf(PrefsDef.REPLAY_INFO, pictureId, cnt, lockOrent));
+                Prefs.Delete(KeyOf(PrefsDef.PLAY_BACK_INFO, pictureId, cnt, lockOrent));
+            }
+        }
+    }
+
+    private static string KeyOf(string pattern, int pictureId, PIECE_CNT cnt, bool lockOrent) =>
+        string.Format(pattern, pictureId, cnt, lockOrent);
+
+    private string KeyOfThisGame(string pattern) => KeyOf(pattern, strCurId, GlobalDef.CurPieceCnt, GlobalDef.LockOrent);
 
     private float MatchSec(int idx) => _dictReplay.TryGetValue(idx, out var info) ? info.matchSec : 0;
 }
