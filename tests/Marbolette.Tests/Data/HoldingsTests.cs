@@ -152,27 +152,31 @@ public sealed class HoldingsTests
         }
     }
 
-    [Fact]
-    public void ABlobForABalanceIsSetAsideLikeAnyOtherDamagedValue()
+    [Theory]
+    [InlineData("coin_cnt", "x'00ff'")]
+    [InlineData("coin_cnt", "NULL")]
+    [InlineData("daily_reset", "CAST(x'7b22ff223a317d' AS TEXT)")]
+    [InlineData("daily_reset", "replace(value, 'unlockPictureCnt', 'unlock' || CAST(x'ff' AS TEXT) || 'ictureCnt')")]
+    public void AValueOfAKindThatTheGameNeverStoresIsSetAsideAsItWas(string key, string value)
     {
         using var device = new Device();
         device.Run(game =>
         {
             StartModels();
+            DailyResetModel.inst.OnUnlockPicture();
             game.Frame();
         });
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = new Microsoft.Data.Sqlite.SqliteCommand("UPDATE prefs SET value = x'00ff' WHERE key = 'coin_cnt'", connection);
-            Assert.Equal(1, command.ExecuteNonQuery());
-        }
+        var stored = Query(device, $"UPDATE prefs SET value = {value} WHERE key = '{key}' RETURNING hex(value)");
+
         device.Run(game =>
         {
-            Assert.Equal(0, StartModels().coin);
-            Assert.True(Prefs.Has("coin_cnt.damaged"));
-            Assert.Contains(game.Log.Warnings, line => line.Contains("coin_cnt is damaged"));
+            var model = StartModels();
+            // The balance is lost, or the day's counters begin again.
+            var expected = key == "coin_cnt" ? (Coins: 0, Unlocked: 1) : (Coins: 125, Unlocked: 0);
+            Assert.Equal(expected, (model.coin, DailyResetModel.inst.UnlockPictureCnt));
+            Assert.Contains(game.Log.Warnings, line => line.Contains($"{key} is damaged"));
         });
+        Assert.Equal(stored, Query(device, $"SELECT hex(value) FROM prefs WHERE key = '{key}.damaged'"));
     }
 
     [Fact]
@@ -365,4 +369,12 @@ public sealed class HoldingsTests
             records.SaveLastPlayRecord(id, count, rotated, progress);
         }
     });
+
+    private static string? Query(Device device, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
+        return command.ExecuteScalar() as string;
+    }
 }
