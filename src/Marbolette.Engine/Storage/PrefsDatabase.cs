@@ -7,7 +7,8 @@ internal sealed class PrefsDatabase : IDisposable
 {
     public const string FileName = "prefs.db";
 
-    private const int SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
+    private const int SqliteError = 1, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13;
+    private const int SqliteMismatch = 20, SqliteFormat = 24, SqliteNotADatabase = 26;
 
     private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
     {
@@ -142,11 +143,12 @@ internal sealed class PrefsDatabase : IDisposable
 
     /// <summary>
     /// Whether the error says that the file itself is damaged. Any other, such as a lock, a lack of memory or a refusal,
-    /// says nothing of the file, which is then kept as it is.
+    /// says nothing of the file, which is then kept as it is. The statements run here are sound, so a plain error or a
+    /// mismatch of kinds comes of what the file holds, such as a header that names an unknown format.
     /// </summary>
     // A file that the system lets us write is opened read-only only when its header asks for a later version.
     internal static bool IsDamage(SqliteException e) =>
-        e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase ||
+        e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteMismatch or SqliteFormat or SqliteNotADatabase ||
         (e.SqliteErrorCode == SqliteReadOnly && PrefsPages.AsksForLaterVersion(DataFolder.Locate(FileName)!));
 
     private static PrefsDatabase OpenIntact(Dictionary<string, object> values)

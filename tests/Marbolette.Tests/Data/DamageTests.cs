@@ -174,7 +174,9 @@ public sealed class DamageTests
     });
 
     [Theory]
+    [InlineData(1, true)] // an error, as of a header that names an unknown format
     [InlineData(11, true)] // corrupt
+    [InlineData(20, true)] // a mismatch of kinds, as of a damaged schema
     [InlineData(26, true)] // not a database
     [InlineData(3, false)] // permission denied
     [InlineData(5, false)] // busy
