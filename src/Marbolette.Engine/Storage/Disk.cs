@@ -22,6 +22,7 @@ public static class Disk
 
     // Downloads are saved on other threads.
     private static readonly Lock _tally = new();
+    private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static bool _lastFailed;
 
     /// <summary>Runs a write. A failure is logged and remembered instead of thrown.</summary>
@@ -111,6 +112,22 @@ public static class Disk
 
     /// <summary>UTF-8 bytes as text, without the byte-order mark that some editors add.</summary>
     public static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    /// <summary>
+    /// UTF-8 bytes as text, exactly; null when they are not UTF-8. For what the game wrote itself, where such a byte is
+    /// damage, not a character to be guessed at.
+    /// </summary>
+    public static string? ToStrictText(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return _strictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
 
     internal static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 }

@@ -2,12 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Marbolette.Engine;
 
-/// <summary>The SQLite file behind <see cref="Prefs"/>. Values are longs, doubles and strings.</summary>
+/// <summary>The SQLite file behind <see cref="Prefs"/>. <see cref="PrefsValue"/> says how its values are read.</summary>
 internal sealed class PrefsDatabase : IDisposable
 {
     public const string FileName = "prefs.db";
 
-    private const int SqliteBusy = 5, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14;
+    private const int SqliteError = 1, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13;
+    private const int SqliteMismatch = 20, SqliteFormat = 24, SqliteNotADatabase = 26;
 
     private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
     {
@@ -140,9 +141,14 @@ internal sealed class PrefsDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the error says that the file itself is damaged. Any other, such as a lock, a lack of memory or a refusal,
+    /// says nothing of the file, which is then kept as it is. The statements run here are sound, so a plain error or a
+    /// mismatch of kinds comes of what the file holds, such as a header that names an unknown format.
+    /// </summary>
     // A file that the system lets us write is opened read-only only when its header asks for a later version.
-    private static bool IsDamage(SqliteException e) =>
-        e.SqliteErrorCode is not (SqliteBusy or SqliteIoError or SqliteFull or SqliteCannotOpen or SqliteReadOnly) ||
+    internal static bool IsDamage(SqliteException e) =>
+        e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteMismatch or SqliteFormat or SqliteNotADatabase ||
         (e.SqliteErrorCode == SqliteReadOnly && PrefsPages.AsksForLaterVersion(DataFolder.Locate(FileName)!));
 
     private static PrefsDatabase OpenIntact(Dictionary<string, object> values)
@@ -153,10 +159,32 @@ internal sealed class PrefsDatabase : IDisposable
             database.Load(values);
             return database;
         }
-        catch
+        catch (Exception e)
         {
             database.Dispose();
+            var full = e is SqliteException sqlite && IsDiskFull(sqlite);
+            if (full)
+                throw new StartupException($"Cannot open {DataFolder.Locate(FileName)}: the disk is full.", e);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Whether the error came of a full disk. SQLite says so of some writes, and of others only that they met an I/O error,
+    /// so the room left beside the file is measured as well: less than a new file needs for its log is none.
+    /// </summary>
+    private static bool IsDiskFull(SqliteException e)
+    {
+        const long RoomNeeded = 1 << 20;
+        if (e.SqliteErrorCode == SqliteFull)
+            return true;
+        try
+        {
+            return e.SqliteErrorCode == SqliteIoError && new DriveInfo(DataFolder.Root).AvailableFreeSpace < RoomNeeded;
+        }
+        catch (Exception measuring) when (Disk.IsFileError(measuring) || measuring is ArgumentException)
+        {
+            return false;
         }
     }
 
@@ -191,8 +219,8 @@ internal sealed class PrefsDatabase : IDisposable
         using var rows = command.ExecuteReader();
         while (rows.Read())
         {
-            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string or byte[]) and var value)
-                values[key] = value;
+            if (rows.GetValue(0) is string key)
+                values[key] = PrefsValue.Read(rows, 1);
         }
     }
 

@@ -16,9 +16,10 @@ internal static class PrefsPages
 
     /// <summary>
     /// Pads the file with zeros to whole pages and to the size its header states, as SQLite refuses a file shorter than
-    /// that. Returns the page size.
+    /// that. Returns the page size. Marked, the padding is a pattern instead, but for the first four bytes of each page, so
+    /// that a chain of overflow pages still ends in it: a value read alike from both paddings holds none of either.
     /// </summary>
-    public static int Pad(string path)
+    public static int Pad(string path, bool marked = false)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
         var header = new byte[HeaderSize];
@@ -28,8 +29,20 @@ internal static class PrefsPages
         var size = (file.Length + pageSize - 1) / pageSize * pageSize;
         if (stated is not null && BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(28)) * (long)pageSize is var statedSize and <= MaxPaddedSize)
             size = Math.Max(size, statedSize);
-        if (size > file.Length)
-            file.SetLength(size);
+        if (size <= file.Length)
+            return pageSize;
+
+        var start = file.Length;
+        file.SetLength(size);
+        if (marked)
+        {
+            var padding = new byte[size - start];
+            padding.AsSpan().Fill(0xA5);
+            for (var page = (start + pageSize - 1) / pageSize * pageSize; page < size; page += pageSize)
+                padding.AsSpan((int)(page - start), 4).Clear();
+            file.Position = start;
+            file.Write(padding);
+        }
         return pageSize;
     }
 

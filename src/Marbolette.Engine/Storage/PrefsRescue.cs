@@ -21,20 +21,31 @@ internal static class PrefsRescue
         try
         {
             folder = Directory.CreateTempSubdirectory("marbolette-rescue-");
-            var copy = Path.Join(folder.FullName, PrefsDatabase.FileName);
-            File.Copy(path, copy);
             var hasLog = File.Exists(path + "-wal");
-            if (hasLog)
-                File.Copy(path + "-wal", copy + "-wal");
+            // The second copy is padded with a pattern, to tell the values that reach into the padding of the first.
+            var (copy, marked) = (Path.Join(folder.FullName, PrefsDatabase.FileName), Path.Join(folder.FullName, "marked.db"));
+            foreach (var target in (string[])[copy, marked])
+            {
+                File.Copy(path, target);
+                if (hasLog)
+                    File.Copy(path + "-wal", target + "-wal");
+            }
 
             var pageSize = PrefsPages.Pad(copy);
+            PrefsPages.Pad(marked, marked: true);
+            var padded = new FileInfo(path).Length < new FileInfo(copy).Length;
             if (!HasTable(copy))
-                PrefsPages.ReplaceFirstPage(copy, PrefsPages.MakeFirstPage(Path.Join(folder.FullName, "blank.db"), pageSize, hasLog));
+            {
+                var firstPage = PrefsPages.MakeFirstPage(Path.Join(folder.FullName, "blank.db"), pageSize, hasLog);
+                PrefsPages.ReplaceFirstPage(copy, firstPage);
+                PrefsPages.ReplaceFirstPage(marked, firstPage);
+            }
             if (!HasTable(copy))
                 return new Outcome(1, []);
 
             using var connection = Connect(copy);
-            return ReadRows(connection, values, new FileInfo(copy).Length / pageSize);
+            using var check = padded ? Connect(marked) : null;
+            return ReadRows(connection, check, values, new FileInfo(copy).Length / pageSize);
         }
         catch (Exception e) when (Disk.IsFileError(e) || e is SqliteException)
         {
@@ -76,7 +87,8 @@ internal static class PrefsRescue
         }
     }
 
-    private static Outcome ReadRows(SqliteConnection connection, Dictionary<string, object> values, long pages)
+    /// <param name="check">The copy with marked padding, when there is padding: a row read otherwise from it is lost.</param>
+    private static Outcome ReadRows(SqliteConnection connection, SqliteConnection? check, Dictionary<string, object> values, long pages)
     {
         var scan = new RowidScan(connection, pages);
         scan.Run();
@@ -84,19 +96,23 @@ internal static class PrefsRescue
         var index = IndexedKeys(connection);
         var rowids = scan.Rowids.Union(index.Select(entry => entry.Rowid)).Order().ToList();
 
-        var bad = 0;
-        using var command = new SqliteCommand("SELECT key, value FROM prefs NOT INDEXED WHERE rowid = $rowid", connection);
-        var rowid = command.Parameters.Add("$rowid", SqliteType.Integer);
+        var (bad, made) = (0, new List<string>());
         foreach (var id in rowids)
         {
-            rowid.Value = id;
             try
             {
-                // A damaged index may name rows that are not there. A row of other kinds is skipped, as in a sound file.
-                using var rows = command.ExecuteReader();
-                if (rows.Read() && rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string or byte[]) and var value)
+                // A damaged index may name rows that are not there. A row without a text for its key is skipped, as in a
+                // sound file.
+                if (ReadRow(connection, id) is not var (key, value))
+                    continue;
+                if (check is null || ReadsAlike(check, id, key, value))
+                {
                     values[key] = value;
-                continue;
+                    continue;
+                }
+                // Made up of the padding: it may have been read so from the damaged file itself.
+                values.Remove(key);
+                made.Add(key);
             }
             catch (SqliteException)
             {
@@ -109,8 +125,31 @@ internal static class PrefsRescue
             return new Outcome(0, []);
 
         // The index names every key, so it tells which rows were lost even when their page was.
-        var lostKeys = index.Select(entry => entry.Key).Where(key => !values.ContainsKey(key)).Distinct().Order(StringComparer.Ordinal).ToList();
+        var lostKeys = index.Select(entry => entry.Key).Where(key => !values.ContainsKey(key)).Union(made).Distinct()
+            .Order(StringComparer.Ordinal).ToList();
         return new Outcome(Math.Max(1, Math.Max(bad, lostKeys.Count)), lostKeys);
+    }
+
+    /// <summary>The key and value of a row; null when there is no such row, or its key is not a text.</summary>
+    private static (string Key, object Value)? ReadRow(SqliteConnection connection, long rowid)
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM prefs NOT INDEXED WHERE rowid = $rowid", connection);
+        command.Parameters.AddWithValue("$rowid", rowid);
+        using var rows = command.ExecuteReader();
+        return rows.Read() && rows.GetValue(0) is string key ? (key, PrefsValue.Read(rows, 1)) : null;
+    }
+
+    private static bool ReadsAlike(SqliteConnection connection, long rowid, string key, object value)
+    {
+        try
+        {
+            return ReadRow(connection, rowid) is var (otherKey, other) && otherKey == key &&
+                (value is byte[] bytes && other is byte[] otherBytes ? bytes.SequenceEqual(otherBytes) : value.Equals(other));
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     private static List<(string Key, long Rowid)> IndexedKeys(SqliteConnection connection)

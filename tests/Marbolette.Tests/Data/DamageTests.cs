@@ -143,6 +143,54 @@ public sealed class DamageTests
         }
     });
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    [InlineData(0.9)]
+    [InlineData(0.99)]
+    public void APreferencesFileCutShortKeepsNoValueThatItDidNotHold(double kept) => Sandbox.Run(game =>
+    {
+        // Long values run on over pages of their own, the last of which a cut may leave in part.
+        var stored = new Dictionary<string, object>();
+        for (var i = 0; i < 12; i++)
+            stored[$"key{i}"] = i % 4 == 1 ? $"{i}{new string('v', 2_000 + 1_500 * i)}" : (long)i;
+        foreach (var (key, value) in stored)
+        {
+            if (value is string text)
+                Prefs.SetString(key, text);
+            else
+                Prefs.SetInt(key, (int)(long)value);
+        }
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        var bytes = File.ReadAllBytes(path);
+        DataFolder.Write("prefs.db", bytes[..(int)(bytes.Length * kept)]);
+
+        var values = new Dictionary<string, object>();
+        using var database = PrefsDatabase.Open(values);
+        Assert.All(values, entry => Assert.True(stored[entry.Key].Equals(entry.Value), $"{entry.Key} is not as stored."));
+        Assert.True(values.Count < stored.Count, "The cut cost nothing.");
+        Assert.Equal(stored.Count - values.Count, database.Lost);
+    });
+
+    [Theory]
+    [InlineData(1, true)] // an error, as of a header that names an unknown format
+    [InlineData(11, true)] // corrupt
+    [InlineData(20, true)] // a mismatch of kinds, as of a damaged schema
+    [InlineData(26, true)] // not a database
+    [InlineData(3, false)] // permission denied
+    [InlineData(5, false)] // busy
+    [InlineData(6, false)] // locked
+    [InlineData(7, false)] // out of memory
+    [InlineData(8, false)] // read-only, in a file that asks for no later version
+    [InlineData(9, false)] // interrupted
+    [InlineData(10, false)] // I/O error
+    [InlineData(13, false)] // full
+    [InlineData(14, false)] // cannot open
+    [InlineData(23, false)] // not authorised
+    public void OnlyAnErrorThatSaysThePreferencesFileIsDamagedSetsItAside(int code, bool damage) => Sandbox.Run(_ =>
+        Assert.Equal(damage, PrefsDatabase.IsDamage(new Microsoft.Data.Sqlite.SqliteException("failed", code))));
+
     /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>
     private static void CloseNotice(string text, HashSet<string> seen)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using static Marbolette.Tests.Data.DataSteps;
 
 namespace Marbolette.Tests.Data;
@@ -71,16 +72,22 @@ public sealed class HoldingsTests
     }
 
     [Fact]
-    public void APicturesFileCutShortKeepsItsWholeEntriesAndIsWrittenAgain()
+    public void APicturesFileCutShortOrDamagedKeepsEveryWholeEntryAndIsWrittenAgain()
     {
-        // Where the text is cut, and the pictures that are still owned after it.
-        (string Where, Func<string, int> Length, int[] Owned)[] cuts =
+        // The harm done, and the pictures that are still owned after it. The bought picture's entry comes first.
+        (string Harm, Func<byte[], byte[]> Apply, int[] Owned)[] harms =
         [
-            ("in the free list", text => text.Length - 15, [PaidPicture, FreePicture]),
-            ("in the last entry", text => text.LastIndexOf("\"opUtc\"", StringComparison.Ordinal), [PaidPicture]),
-            ("after the entries", text => text.IndexOf("],\"lstFreeInit\"", StringComparison.Ordinal) + 1, [PaidPicture, FreePicture]),
+            ("cut in the free list", file => file[..^15], [PaidPicture, FreePicture]),
+            ("cut in the last entry", file => file[..Find(file, "\"opUtc\"", last: true)], [PaidPicture]),
+            ("cut after the entries", file => file[..(Find(file, "],\"lstFreeInit\"") + 1)], [PaidPicture, FreePicture]),
+            ("cut in the first entry", file => file[..Find(file, "\"opUtc\"")], []),
+            ("0xFF in a name", file => Spoil(file, Find(file, "\"opUtc\"") + 3), [FreePicture]),
+            ("0xFF in the name id", file => Spoil(file, Find(file, "\"id\"") + 2), [FreePicture]),
+            ("0xFF in a number", file => Spoil(file, Find(file, "\"opUtc\":") + 10), [FreePicture]),
+            ("0xFF in the last entry's null", file => Spoil(file, Find(file, "\"info\":null", last: true) + 8), [PaidPicture]),
+            ("0xFF in the free list", file => Spoil(file, Find(file, "\"lstFreeInit\":[") + 16), [PaidPicture, FreePicture]),
         ];
-        foreach (var (where, length, owned) in cuts)
+        foreach (var (harm, apply, owned) in harms)
         {
             using var device = new Device();
             device.Run(game =>
@@ -91,23 +98,23 @@ public sealed class HoldingsTests
                 model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
                 model.AddPicture2Mine(model.FetchPictureInfo(FreePicture)!, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
             });
-            var whole = File.ReadAllText(device.Data.PathOf("RRFC/mjp"));
-            var cut = whole[..length(whole)];
-            device.Data.Write("RRFC/mjp", cut);
+            var damaged = apply(File.ReadAllBytes(device.Data.PathOf("RRFC/mjp")));
+            device.Data.Write("RRFC/mjp", damaged);
 
             device.Run(game =>
             {
                 var model = StartModels();
-                Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), where);
+                Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), harm);
                 Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
-                Assert.Equal(cut, DataFolder.ReadText("RRFC/mjp.damaged"));
+                Assert.Equal(damaged, DataFolder.ReadBytes("RRFC/mjp.damaged"));
                 Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} picture") && line.Contains("RRFC/mjp"));
             });
             device.Run(game =>
             {
                 var model = StartModels();
-                Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture), where);
+                Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture) == owned.Contains(PaidPicture), harm);
                 Assert.Equal((owned.Length, 76), (model.dictMyPictures.Count, model.coin));
+                Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
                 Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("RRFC/mjp"));
             });
         }
@@ -152,27 +159,31 @@ public sealed class HoldingsTests
         }
     }
 
-    [Fact]
-    public void ABlobForABalanceIsSetAsideLikeAnyOtherDamagedValue()
+    [Theory]
+    [InlineData("coin_cnt", "x'00ff'")]
+    [InlineData("coin_cnt", "NULL")]
+    [InlineData("daily_reset", "CAST(x'7b22ff223a317d' AS TEXT)")]
+    [InlineData("daily_reset", "replace(value, 'unlockPictureCnt', 'unlock' || CAST(x'ff' AS TEXT) || 'ictureCnt')")]
+    public void AValueOfAKindThatTheGameNeverStoresIsSetAsideAsItWas(string key, string value)
     {
         using var device = new Device();
         device.Run(game =>
         {
             StartModels();
+            DailyResetModel.inst.OnUnlockPicture();
             game.Frame();
         });
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = new Microsoft.Data.Sqlite.SqliteCommand("UPDATE prefs SET value = x'00ff' WHERE key = 'coin_cnt'", connection);
-            Assert.Equal(1, command.ExecuteNonQuery());
-        }
+        var stored = Query(device, $"UPDATE prefs SET value = {value} WHERE key = '{key}' RETURNING hex(value)");
+
         device.Run(game =>
         {
-            Assert.Equal(0, StartModels().coin);
-            Assert.True(Prefs.Has("coin_cnt.damaged"));
-            Assert.Contains(game.Log.Warnings, line => line.Contains("coin_cnt is damaged"));
+            var model = StartModels();
+            // The balance is lost, or the day's counters begin again.
+            var expected = key == "coin_cnt" ? (Coins: 0, Unlocked: 1) : (Coins: 125, Unlocked: 0);
+            Assert.Equal(expected, (model.coin, DailyResetModel.inst.UnlockPictureCnt));
+            Assert.Contains(game.Log.Warnings, line => line.Contains($"{key} is damaged"));
         });
+        Assert.Equal(stored, Query(device, $"SELECT hex(value) FROM prefs WHERE key = '{key}.damaged'"));
     }
 
     [Fact]
@@ -365,4 +376,21 @@ public sealed class HoldingsTests
             records.SaveLastPlayRecord(id, count, rotated, progress);
         }
     });
+
+    private static int Find(byte[] file, string text, bool last = false) =>
+        last ? file.AsSpan().LastIndexOf(Encoding.UTF8.GetBytes(text)) : file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+
+    private static byte[] Spoil(byte[] file, int at)
+    {
+        file[at] = 0xFF;
+        return file;
+    }
+
+    private static string? Query(Device device, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
+        return command.ExecuteScalar() as string;
+    }
 }

@@ -45,16 +45,19 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("{\n\"content\": { \"appSecret\": hush }\n}", 2)]
-    [InlineData("{\n\n\"rights\": { \"vip\": \"yes\" }\n}", 3)]
-    [InlineData("{\n\"rights\": { \"noAds\": true, \"vip\": [null] }\n}", 2)]
-    [InlineData("{\n\"remoteConfig\": 5\n}", 2)]
-    [InlineData("[]", 1)]
-    public void ABadFileIsReportedByPathAndLine(string json, int line)
+    [InlineData("{\n\"content\": { \"appSecret\": hush }\n}", "line 2, column 27: the settings do not parse.")]
+    [InlineData("{\n\"rights\": { \"vip\": false },\n\"content\": { \"appSecret\": \"hu", "line 3: the settings do not parse, as the file ends too soon.")]
+    [InlineData("{\n\"rights\": {\n", "line 2: the settings do not parse, as the file ends too soon.")]
+    [InlineData("{ \"country\": \"US\" } }", "line 1, column 21: the settings do not parse.")]
+    [InlineData("{\n\n\"rights\": { \"vip\": \"yes\" }\n}", "line 3: the settings are not valid at \"rights.vip\".")]
+    [InlineData("{\n\"rights\": { \"noAds\": true, \"vip\": [null] }\n}", "line 2: the settings are not valid at \"rights.vip\".")]
+    [InlineData("{\n\"remoteConfig\": 5\n}", "line 2: the settings are not valid at \"remoteConfig\".")]
+    [InlineData("[]", "line 1: the settings are not valid.")]
+    public void ABadFileIsReportedByPathAndPlace(string json, string said)
     {
         var message = Assert.Throws<StartupException>(() => Settings.Parse(json, "/data/settings.json")).Message;
 
-        Assert.StartsWith($"/data/settings.json, line {line}:", message);
-        Assert.DoesNotContain("hush", message);
+        Assert.Equal($"/data/settings.json, {said}", message);
+        Assert.DoesNotContain("hu", message);
     }
 }

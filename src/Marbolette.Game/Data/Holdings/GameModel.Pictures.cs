@@ -64,16 +64,8 @@ public sealed partial class GameModel
     public void AddAllFree2Mine() => AddLockedPictures(lstFreeInitPictures, ACHIEVE_TYPE.INIT, VirtualPackId.FREE_INIT_PACK);
 
     /// <summary>Writes the pictures file, and with it the records of the pictures it lists. False when that failed.</summary>
-    public bool SaveMyPictureInfo2Cache()
-    {
-        if (_dictMyPictures.Count == 0 && !DataFolder.Exists(MyPictureInfoData.FileName))
-            return true;
-
-        MyCareerModel.inst.SavePictureCache();
-        var file = new MyPictureInfoData { data = [.. _dictMyPictures.Values], lstFreeInit = lstFreeInitPictures };
-        _picturesUnsaved = !file.Save();
-        return !_picturesUnsaved;
-    }
+    public bool SaveMyPictureInfo2Cache() =>
+        _dictMyPictures.Count == 0 && !DataFolder.Exists(MyPictureInfoData.FileName) || WritePicturesFile();
 
     /// <summary>Notes that an owned picture is being joined. It is saved with the next write of the pictures file.</summary>
     public void UpdateMyPictureUtc(int id) => _dictMyPictures.GetValueOrDefault(id)?.opUtc = TimeUtils.UtcSecond;
@@ -110,7 +102,7 @@ public sealed partial class GameModel
     internal void RetryFailedSave()
     {
         if (_picturesUnsaved)
-            SaveMyPictureInfo2Cache();
+            WritePicturesFile();
     }
 
     private void AddLockedPictures(IEnumerable<int> ids, ACHIEVE_TYPE from, int packId)
@@ -122,6 +114,14 @@ public sealed partial class GameModel
         }
         SaveMyPictureInfo2Cache();
         Message.Send(MsgType.LOBBY_FULL_PACK_APPEND, packId);
+    }
+
+    private bool WritePicturesFile()
+    {
+        MyCareerModel.inst.SavePictureCache();
+        var file = new MyPictureInfoData { data = [.. _dictMyPictures.Values], lstFreeInit = lstFreeInitPictures };
+        _picturesUnsaved = !file.Save();
+        return !_picturesUnsaved;
     }
 
     private List<int> GoingPictures() =>
@@ -145,8 +145,9 @@ public sealed partial class GameModel
         lstFreeInitPictures = stored.lstFreeInit.Count > 0 ? stored.lstFreeInit
             : stored.FreeInitLost ? BuiltInFreeInit()
             : [.. stored.data.Where(entry => entry.sale == SALE_TYPE.INIT).Select(entry => entry.id)];
+        // Even with nothing kept, so that the damaged copy is not all that stands in its place.
         if (stored.Salvaged)
-            SaveMyPictureInfo2Cache();
+            WritePicturesFile();
     }
 
     private List<int> BuiltInFreeInit()

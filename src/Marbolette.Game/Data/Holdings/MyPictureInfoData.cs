@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Marbolette.Game.Data;
 
 /// <summary>The file of the pictures that the player owns.</summary>
@@ -17,30 +19,48 @@ public sealed class MyPictureInfoData
     internal bool FreeInitLost { get; init; }
 
     /// <summary>
-    /// Reads the file; null when there is none. A damaged one is set aside, and what is whole of it ahead of the damage is
-    /// returned.
+    /// Reads the file; null when there is none. A damaged one is set aside, and what is whole of it is returned, to be
+    /// written again.
     /// </summary>
     internal static MyPictureInfoData? Load()
     {
-        var text = DataFolder.ReadText(FileName);
-        if (text is "")
+        if (!DataFolder.Exists(FileName))
+            return null;
+        var bytes = DataFolder.ReadBytes(FileName);
+        if (bytes is [])
             return null;
 
-        var record = RecordJson.TryRead<MyPictureInfoData>(text)
-            ?? RecordJson.TryRead<MyPictureInfoData>(GameDataUtil.FixMyErrorData(text ?? ""));
-        if (record is not null)
+        // The game writes UTF-8 alone, so any other byte is damage.
+        var text = bytes is null ? null : Disk.ToStrictText(bytes)?.TrimStart('\uFEFF');
+        if (text is not null && (ReadWhole(text) ?? ReadWhole(GameDataUtil.FixMyErrorData(text))) is { } record)
             return record;
 
-        var salvaged = text is null ? null : PicturesFileSalvage.Read(text);
-        if (!DataFolder.SetAside(FileName) || salvaged is null)
+        var salvaged = PicturesFileSalvage.Read(bytes ?? [], out var damaged);
+        if (!DataFolder.SetAside(FileName))
             return salvaged;
 
         salvaged.Salvaged = true;
-        var lost = salvaged.FreeInitLost ? ", but not its list of free pictures" : "";
         var kept = salvaged.data.Count == 1 ? "1 picture" : $"{salvaged.data.Count} pictures";
-        Log.Warn($"Kept {kept} of the damaged {FileName}{lost}; it is written again");
+        var lost = salvaged.FreeInitLost ? ", but not its list of free pictures" : "";
+        var unread = damaged switch
+        {
+            0 => "",
+            1 => "; 1 entry could not be read",
+            _ => $"; {damaged} entries could not be read",
+        };
+        Log.Warn($"Kept {kept} of the damaged {FileName}{lost}{unread}; it is written again");
         return salvaged;
     }
 
     internal bool Save() => DataFolder.Write(FileName, RecordJson.Write(this));
+
+    /// <summary>The record, when the text is one and each of its entries holds its id.</summary>
+    private static MyPictureInfoData? ReadWhole(string text)
+    {
+        if (RecordJson.TryRead<MyPictureInfoData>(text) is not { } record)
+            return null;
+        using var document = JsonDocument.Parse(text);
+        return !document.RootElement.TryGetProperty("data", out var entries) || entries.ValueKind != JsonValueKind.Array ||
+            entries.EnumerateArray().All(PicturesFileSalvage.HasItsId) ? record : null;
+    }
 }

@@ -1,82 +1,115 @@
-using System.Text;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Marbolette.Game.Data;
 
-/// <summary>Reads what is whole of a pictures file that was cut short or damaged part of the way through.</summary>
+/// <summary>
+/// Reads what is whole of a pictures file that was cut short or damaged. Each entry is read alone, so one that is damaged
+/// costs only itself: the reading goes on at the next entry, which begins as every entry that this game writes begins.
+/// </summary>
 internal static class PicturesFileSalvage
 {
-    /// <summary>The entries ahead of the damage, and the free list when it is whole; null when nothing is whole.</summary>
-    public static MyPictureInfoData? Read(string text)
+    private static ReadOnlySpan<byte> EntriesStart => "\"data\":["u8;
+    private static ReadOnlySpan<byte> EntryStart => "{\"info\":"u8;
+    private static ReadOnlySpan<byte> FreeInitStart => "\"lstFreeInit\":["u8;
+
+    /// <summary>
+    /// The whole entries, before and after the damage, and the free list when it is whole; an empty record when nothing is
+    /// whole. <paramref name="damaged"/> counts the places where entries could not be read.
+    /// </summary>
+    public static MyPictureInfoData Read(byte[] bytes, out int damaged)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        // Not the final block: a text that stops short makes the reader stop, rather than fail.
-        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
-        var (entries, freeInit) = (new List<MyPictureInfo>(), (List<int>?)null);
-        try
+        var entries = new List<MyPictureInfo>();
+        damaged = 0;
+        var start = bytes.AsSpan().IndexOf(EntriesStart);
+        var at = start >= 0 ? start + EntriesStart.Length : NextEntry(bytes, 0);
+        while (at >= 0 && at < bytes.Length && bytes[at] != ']')
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return null;
-
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            var length = WholeValue(bytes, at);
+            if (length == 0 || ReadEntry(bytes.AsSpan(at, length)) is not { } entry)
             {
-                var key = reader.GetString();
-                if (!reader.Read())
-                    break;
-                if (key == "data" && reader.TokenType == JsonTokenType.StartArray)
-                {
-                    if (!ReadEntries(ref reader, bytes, entries))
-                        break;
-                }
-                else if (key == "lstFreeInit" && reader.TokenType == JsonTokenType.StartArray)
-                {
-                    if ((freeInit = ReadIds(ref reader)) is null)
-                        break;
-                }
-                else if (!reader.TrySkip())
-                {
-                    break;
-                }
+                damaged++;
+                at = NextEntry(bytes, at + 1);
+                continue;
             }
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
-        {
-            // What was read ahead of the damage is kept.
+
+            entries.Add(entry);
+            at += length;
+            if (at < bytes.Length && bytes[at] == ',')
+                at++;
+            else if (at < bytes.Length && bytes[at] != ']')
+                at = NextEntry(bytes, at);
         }
 
-        if (entries.Count == 0 && freeInit is null)
-            return null;
+        var freeInit = ReadIds(bytes);
         return new MyPictureInfoData { data = entries, lstFreeInit = freeInit ?? [], FreeInitLost = freeInit is null };
     }
 
-    /// <summary>Adds each whole entry of the array; false when the array does not end.</summary>
-    private static bool ReadEntries(ref Utf8JsonReader reader, byte[] bytes, List<MyPictureInfo> entries)
+    /// <summary>The entry, when it is whole: UTF-8, a record, and with its id, which is never taken to be 0 when it is lost.</summary>
+    internal static MyPictureInfo? ReadEntry(ReadOnlySpan<byte> bytes)
     {
-        while (reader.Read())
+        if (Disk.ToStrictText(bytes) is not { } text)
+            return null;
+        try
         {
-            if (reader.TokenType == JsonTokenType.EndArray)
-                return true;
-
-            var start = (int)reader.TokenStartIndex;
-            if (!reader.TrySkip())
-                return false;
-            var entryText = Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
-            if (RecordJson.TryRead<MyPictureInfo>(entryText) is { } entry)
-                entries.Add(entry);
+            using var document = JsonDocument.Parse(text);
+            if (!HasItsId(document.RootElement))
+                return null;
         }
-        return false;
+        catch (JsonException)
+        {
+            return null;
+        }
+        return RecordJson.TryRead<MyPictureInfo>(text);
     }
 
-    /// <summary>The whole array of ids; null when it does not end.</summary>
-    private static List<int>? ReadIds(ref Utf8JsonReader reader)
+    /// <summary>Whether an entry holds its id, itself or in the picture record of an older version.</summary>
+    internal static bool HasItsId(JsonElement entry) =>
+        HasId(entry) || entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty("info", out var info) && HasId(info);
+
+    private static bool HasId(JsonElement record) =>
+        record.ValueKind == JsonValueKind.Object && record.TryGetProperty("id", out var id) && id.ValueKind == JsonValueKind.Number &&
+        id.TryGetInt32(out _);
+
+    /// <summary>The length of the JSON value that begins there; 0 when it is not whole.</summary>
+    private static int WholeValue(byte[] bytes, int at)
     {
-        var ids = new List<int>();
-        while (reader.Read())
+        // Not the final block: a text that stops short makes the reader stop, rather than fail.
+        var reader = new Utf8JsonReader(bytes.AsSpan(at), isFinalBlock: false, state: default);
+        try
         {
-            if (reader.TokenType == JsonTokenType.EndArray)
-                return ids;
-            ids.Add(reader.GetInt32());
+            return reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() ? (int)reader.BytesConsumed : 0;
         }
-        return null;
+        catch (JsonException)
+        {
+            return 0;
+        }
+    }
+
+    private static int NextEntry(byte[] bytes, int from)
+    {
+        var found = from < bytes.Length ? bytes.AsSpan(from).IndexOf(EntryStart) : -1;
+        return found < 0 ? -1 : from + found;
+    }
+
+    /// <summary>The list of free pictures, the last in the file; null when it is not whole.</summary>
+    private static List<int>? ReadIds(byte[] bytes)
+    {
+        var start = bytes.AsSpan().LastIndexOf(FreeInitStart);
+        if (start < 0)
+            return null;
+        var list = bytes.AsSpan(start + FreeInitStart.Length);
+        var end = list.IndexOf((byte)']');
+        if (end < 0 || Disk.ToStrictText(list[..end]) is not { } text)
+            return null;
+
+        var ids = new List<int>();
+        foreach (var part in text.Split(','))
+        {
+            if (!int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+                return text.Length == 0 ? ids : null;
+            ids.Add(id);
+        }
+        return ids;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -47,9 +48,11 @@ public sealed record Settings
         return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException($"Cannot read {path}."), path);
     }
 
-    /// <exception cref="StartupException">The text does not parse; the message names the path and the line.</exception>
+    /// <exception cref="StartupException">The text does not parse, or is not settings; the message says where.</exception>
     public static Settings Parse(string json, string path = FileName)
     {
+        if (!string.IsNullOrWhiteSpace(json))
+            RefuseUnparsed(json, path);
         var options = new JsonSerializerOptions
         {
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -67,6 +70,39 @@ public sealed record Settings
             // The reader's own message may quote the text, and the text may be the secret.
             var place = e.Path is { Length: > 2 } key ? $" at \"{key[2..]}\"" : "";
             throw new StartupException($"{path}, line {e.LineNumber + 1}: the settings are not valid{place}.", e);
+        }
+    }
+
+    /// <summary>
+    /// Refuses a text that is not JSON at all, by where its reading stopped: a file cut short by its last line, any other
+    /// by the line and column. Read as settings, such a text would be reported as a wrong value of the setting it was in.
+    /// </summary>
+    private static void RefuseUnparsed(string json, string path)
+    {
+        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        // Not the final block, so that a text that stops short makes the reader stop, rather than fail.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json), isFinalBlock: false, new JsonReaderState(options));
+        try
+        {
+            while (reader.Read())
+            {
+            }
+            if (reader.CurrentDepth > 0 || reader.TokenType is JsonTokenType.None or JsonTokenType.PropertyName)
+            {
+                var lastLine = json.TrimEnd().Count(c => c == '\n') + 1;
+                throw new StartupException($"{path}, line {lastLine}: the settings do not parse, as the file ends too soon.");
+            }
+            using var whole = JsonDocument.Parse(json, new JsonDocumentOptions
+            {
+                CommentHandling = JsonCommentHandling.Skip,
+                AllowTrailingCommas = true,
+            });
+        }
+        catch (JsonException e)
+        {
+            // Its message may quote the text, and the text may be the secret.
+            throw new StartupException(
+                $"{path}, line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}: the settings do not parse.", e);
         }
     }
 
