@@ -8,6 +8,9 @@ internal static unsafe class Speaker
 {
     private const int BufferSamples = 2048;
 
+    // Only SDL's audio thread reads and writes it.
+    private static bool _silenced;
+
     /// <summary>Opens the device, which stays open until SDL quits. With none, the game plays on in silence.</summary>
     public static void Open()
     {
@@ -35,15 +38,37 @@ internal static unsafe class Speaker
         }
     }
 
+    /// <summary>Asked by SDL, on its audio thread, for the next samples.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    internal static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var buffer = stackalloc float[BufferSamples];
         for (var left = bytesWanted / sizeof(float); left > 0; left -= BufferSamples)
         {
             var samples = Math.Min(left, BufferSamples);
-            Mixer.Mix(new Span<float>(buffer, samples));
+            Fill(new Span<float>(buffer, samples));
             SDL_PutAudioStreamData(stream, (nint)buffer, samples * sizeof(float));
         }
+    }
+
+    // An exception that left this thread would end the game without a word. After one the state of the voices is not
+    // known, and the one that threw is still among them, so the game plays on in silence, as it does with no device.
+    private static void Fill(Span<float> buffer)
+    {
+        if (!_silenced)
+        {
+            try
+            {
+                Mixer.Mix(buffer);
+                return;
+            }
+            catch (Exception error)
+            {
+                _silenced = true;
+                Log.Error($"The sound stopped for the rest of this run: {error}");
+            }
+        }
+
+        buffer.Clear();
     }
 }

@@ -37,8 +37,10 @@ internal static class Fonts
     public static void Prepare()
     {
         _ = Display;
+        // Not disposed: the system keeps one face for a family and weight, and Skia one object for a face, so the
+        // screen may be holding these very ones.
         foreach (var weight in (ReadOnlySpan<int>)[Regular, SemiBold])
-            FirstInstalled(_families, weight)?.Dispose();
+            _ = FirstInstalled(_families, weight);
     }
 
     public static Glyph Find(int codePoint, int weight)

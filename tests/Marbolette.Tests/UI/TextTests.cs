@@ -189,5 +189,40 @@ public sealed class TextTests
         Assert.Equal(("Harbour at daxywn", 2), (box.Value, refused));
     });
 
+    [Fact]
+    public void TextKeepsItsFaceWhileTheFacesAreReadAheadOnAWorker()
+    {
+        // Each start matches the faces afresh while a worker matches the same ones, as at the opening.
+        var alone = Lettering(readAhead: false);
+        for (var start = 0; start < 5; start++)
+            Assert.Equal(alone, Lettering(readAhead: true));
+    }
+
+    // The pixels of the first texts that a new start sets and draws, at the two weights that are read ahead.
+    private static byte[] Lettering(bool readAhead)
+    {
+        byte[] pixels = [];
+        Sandbox.Run(game =>
+        {
+            using var stop = new CancellationTokenSource();
+            using var reading = new ManualResetEventSlim();
+            var worker = Task.Run(() =>
+            {
+                reading.Set();
+                while (readAhead && !stop.IsCancellationRequested)
+                    Fonts.Prepare();
+            });
+            reading.Wait();
+
+            Stage.Root.Add(new Text { AutoSize = AutoSize.Both, Style = new TypeStyle(40, 400), Value = "Harbour" });
+            Stage.Root.Add(new Text { AutoSize = AutoSize.Both, Style = new TypeStyle(40, 600), Value = "Harbour", Y = 60 });
+            using var screen = game.Capture();
+            pixels = screen.Bytes;
+            stop.Cancel();
+            worker.Wait();
+        });
+        return pixels;
+    }
+
     private static float WidthOf(string sample) => new Text { AutoSize = AutoSize.Both, Value = sample }.Width;
 }

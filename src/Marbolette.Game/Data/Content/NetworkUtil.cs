@@ -11,11 +11,14 @@ public static class NetworkUtil
     /// <summary>The answer at the last <see cref="UpdateCache"/>, for code that asks often.</summary>
     public static bool IsAvaiableCache { get; set; }
 
+    /// <summary>Tells the player that there is no network. The screens set it at the start, since data opens no window.</summary>
+    public static Action? TellUnreachable { get; set; }
+
     public static bool IsNetworkAvaiable(bool tipsOnFail)
     {
         var reachable = Probe();
         if (!reachable && tipsOnFail)
-            WinTool.ShowConfirm(GameText.TIPS_22);
+            TellUnreachable?.Invoke();
         return reachable;
     }
 

@@ -8,6 +8,7 @@ public sealed class PreloadInit : Behaviour
         QualityUtil.InitDefaultQuality();
         InitLoader();
         WinTool.RegisterWindows();
+        NetworkUtil.TellUnreachable = () => WinTool.ShowConfirm(GameText.TIPS_22);
         UIStacker.InitWinPriority();
         Markup.Current = new MyUBBParser();
         CodePipeline.Init();

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>An invisible mark that tells its owner when it comes on screen and when it leaves. The home screen drives the tests.</summary>
 public sealed class UIInScreenProbe : Component

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>The sign shown while catalogue data or a picture is fetched.</summary>
 public sealed class UIFullLoadingTipFrame : Component

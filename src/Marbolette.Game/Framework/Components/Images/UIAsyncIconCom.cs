@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>An icon by its file name: from this machine if it is there, else downloaded.</summary>
 public sealed class UIAsyncIconCom : AsyncImage

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>A full-screen wait with a time-out: for data, until its opener closes it, or for a picture that it downloads.</summary>
 public sealed class FullLoadingWindow : WindowExtend<UIFullLoadingTipFrame>

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>Offers to download a picture, shows the progress, and goes on to the choice of the piece count.</summary>
 public sealed class DownLoadWindow : WindowExtend<UIDownloadTipFrame>

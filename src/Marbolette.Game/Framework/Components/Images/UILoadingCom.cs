@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>The loading sign. It turns on page 0 of its state, which the layout that holds it selects.</summary>
 public sealed class UILoadingCom : Component

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>Shows a whole picture, and downloads it first when this machine does not hold it.</summary>
 public sealed class UIPictureLoadingCom : AsyncImage

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>A round image from a full URL, which is never kept on this machine.</summary>
 public sealed class UIAsyncHeadCom : AsyncImage

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>Offers a download on page 0 of its state, and shows the progress on page 1.</summary>
 public sealed class UIDownloadTipFrame : Component

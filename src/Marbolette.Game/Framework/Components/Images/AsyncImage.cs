@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>The state of an image that is fetched in the background, and the page of its "ctrlState".</summary>
 public enum ASYNC_ICON_STATE

@@ -1,4 +1,4 @@
-namespace Marbolette.Game.Data;
+namespace Marbolette.Game.Framework;
 
 /// <summary>An icon for long lists: it is read, or downloaded, only while it is on screen.</summary>
 public sealed class UIAsyncInViewIconCom : AsyncImage
