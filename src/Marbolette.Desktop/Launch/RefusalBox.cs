@@ -14,8 +14,13 @@ internal static unsafe class RefusalBox
     public static string Title => $"{Product.Name} cannot start";
 
     /// <summary>Waits until the player closes the box. Where there is no display to show it on, it returns at once.</summary>
-    public static void Show(string reason) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(reason), null);
+    public static void Show(string reason)
+    {
+        // Without a display SDL would still try the desktop's dialog program, which then writes its own complaints
+        // under the one line on the terminal.
+        if (DesktopHost.FindsDisplay())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(reason), null);
+    }
 
     /// <summary>Breaks the text between words into lines of at most <see cref="LineLength"/>; a longer word has a line of its own.</summary>
     internal static string Wrap(string text)
