@@ -16,17 +16,11 @@ internal static unsafe class RefusalBox
     /// <summary>Waits until the player closes the box. Where there is no display to show it on, it returns at once.</summary>
     public static void Show(string reason)
     {
-        // Without a display SDL hands the box to a helper program, if one is installed, which only adds its own
-        // complaints to the terminal's line.
-        if (!HasDisplay)
-            return;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(reason), null);
+        // Without a display SDL would still try the desktop's dialog program, which then writes its own complaints
+        // under the one line on the terminal.
+        if (DesktopHost.FindsDisplay())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(reason), null);
     }
-
-    private static bool HasDisplay =>
-        !OperatingSystem.IsLinux() ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Breaks the text between words into lines of at most <see cref="LineLength"/>; a longer word has a line of its own.</summary>
     internal static string Wrap(string text)

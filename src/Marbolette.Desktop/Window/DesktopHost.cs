@@ -106,10 +106,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
-        // With no display SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!FindsDisplay())
             throw new StartupException("Cannot open a window: no display was found.");
     }
+
+    /// <summary>Starts SDL's video, and tells whether it found a display to show windows on.</summary>
+    internal static bool FindsDisplay() =>
+        // With no display SDL falls back on a driver that shows nothing.
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     private static string ReadLocale()
     {

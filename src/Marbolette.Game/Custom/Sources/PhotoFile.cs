@@ -25,7 +25,7 @@ public static class PhotoFile
         if (photo is null)
         {
             Log.Warn($"@PhotoFile refused {path}: {refusal?.Reason ?? Refusal(length)}");
-            WinTool.FlashTip(refusal?.Notice ?? GameText.BadPhoto);
+            WinTool.FlashRefusal(refusal?.Notice ?? GameText.BadPhoto);
         }
         else
         {

@@ -39,7 +39,7 @@ public static partial class GameUtil
         if (!isValid)
         {
             if (isNew)
-                WinTool.FlashTip(GameText.NotJpegOrPng);
+                WinTool.FlashRefusal(GameText.NotJpegOrPng);
             return false;
         }
         if (PhotoFile.Load(_sharedPath) is not { } photo)

@@ -11,12 +11,23 @@ public sealed class FlashTipWindow : WindowExtend<UIFlashTipFrame>
 
     private readonly string content;
 
+    /// <summary>How long a tip that is to be read stays before it fades; none for the usual short stay.</summary>
+    private readonly float? _readingSeconds;
+
     /// <summary>Where the layout puts the tip.</summary>
     private float _usualY;
 
-    public FlashTipWindow(string content)
+    private int _openedInFrame;
+    private float _seenSeconds;
+
+    /// <param name="untilRead">
+    /// The tip tells the player why something was refused. It stays by its length, and its time runs only while the game
+    /// has the focus, since a file dialog or another program may still lie over the window when it opens.
+    /// </param>
+    public FlashTipWindow(string content, bool untilRead = false)
     {
         this.content = content;
+        _readingSeconds = untilRead ? ReadingTime.Of(content) : null;
         fitType = FitScreen.FullScreen;
         SortOrder = StageLayers.Tips;
         Touchable = false;
@@ -29,17 +40,32 @@ public sealed class FlashTipWindow : WindowExtend<UIFlashTipFrame>
         uiPanel.txtTips.Value = content;
         _usualY = uiPanel.tip.Y;
         uiPanel.tlFadeIn.Play();
-        this.After(ShownSeconds, () =>
-        {
-            uiPanel.tFadeOut.Play();
-            this.After(FadingSeconds, Close);
-        });
+        _openedInFrame = Time.FrameCount;
+        if (_readingSeconds is null)
+            this.After(ShownSeconds, FadeOut);
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
         KeepClearOfDialogs();
+        CountReading();
+    }
+
+    private void CountReading()
+    {
+        if (_readingSeconds is not { } reading || _seenSeconds >= reading || Time.FrameCount == _openedInFrame)
+            return;
+        if (GameLoop.HasFocus)
+            _seenSeconds += Time.UnscaledDelta;
+        if (_seenSeconds >= reading)
+            FadeOut();
+    }
+
+    private void FadeOut()
+    {
+        uiPanel.tFadeOut.Play();
+        this.After(FadingSeconds, Close);
     }
 
     // A dialog may open while the tip is up. Where one would lie under the tip, the tip goes into the band above it, or

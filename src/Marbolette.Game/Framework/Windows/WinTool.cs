@@ -30,6 +30,9 @@ public static partial class WinTool
 
     public static void FlashTip(string htmlText) => WindowManager.Open(WindowId.FLASH_TIP, htmlText);
 
+    /// <summary>Tells why something that the player asked for was not done, in a tip that stays until it has been read.</summary>
+    public static void FlashRefusal(string text) => WindowManager.Open(WindowId.FLASH_TIP, text, true);
+
     private static void InitWindowPackage(Action bindAll, string packageName, Row[] rows)
     {
         Package.BindWhenOpened(packageName, bindAll);
