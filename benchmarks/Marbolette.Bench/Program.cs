@@ -62,7 +62,7 @@ internal static class Program
                 + "lobby's start, median of " + string.Join(", ", found["finish-longest"].Select(value => $"{value:0.0}"))));
             rows.Add(new Row("join", times["join"].Median * 1000, 3 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 250, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, finish: "
+            rows.Add(new Row("memory", peak, 225, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, finish: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
 
             if (Runs("scale"))
