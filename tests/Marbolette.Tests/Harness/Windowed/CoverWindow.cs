@@ -1,11 +1,10 @@
-using System.Runtime.InteropServices;
+using static Marbolette.Tests.Harness.Xlib;
 
 namespace Marbolette.Tests.Harness;
 
 /// <summary>A plain window of another program, laid over the top left of the screen and so over the game's.</summary>
 public sealed class CoverWindow : IDisposable
 {
-    private const string Library = "libX11.so.6";
 
     // The size hints of Xlib: a long of flags, then the place and size and the rest as ints.
     private const int SizeHintsWords = 20;
@@ -16,9 +15,7 @@ public sealed class CoverWindow : IDisposable
 
     public CoverWindow(VirtualScreen screen, SKSizeI size)
     {
-        _display = XOpenDisplay(screen.Name);
-        if (_display == 0)
-            throw new HarnessException($"Cannot reach the X server {screen.Name}.");
+        _display = Open(screen.Name);
         var pixel = (nuint)(uint)Color & 0xffffff;
         Id = XCreateSimpleWindow(_display, XDefaultRootWindow(_display), 0, 0, (uint)size.Width, (uint)size.Height, 0, 0, pixel);
 
@@ -40,29 +37,4 @@ public sealed class CoverWindow : IDisposable
         XDestroyWindow(_display, Id);
         XCloseDisplay(_display);
     }
-
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport(Library)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Library)]
-    private static extern nint XCreateSimpleWindow(
-        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
-
-    [DllImport(Library)]
-    private static extern void XSetWMNormalHints(nint display, nint window, int[] hints);
-
-    [DllImport(Library)]
-    private static extern int XMapRaised(nint display, nint window);
-
-    [DllImport(Library)]
-    private static extern int XSync(nint display, int discard);
-
-    [DllImport(Library)]
-    private static extern int XDestroyWindow(nint display, nint window);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 }

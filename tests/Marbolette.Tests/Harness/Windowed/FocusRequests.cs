@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static Marbolette.Tests.Harness.Xlib;
 
 namespace Marbolette.Tests.Harness;
 
@@ -8,7 +8,6 @@ namespace Marbolette.Tests.Harness;
 /// </summary>
 public sealed class FocusRequests : IDisposable
 {
-    private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
     private const nint SubstructureNotifyMask = 1 << 19;
     private const int EventWords = 24;
@@ -18,9 +17,7 @@ public sealed class FocusRequests : IDisposable
 
     public FocusRequests(VirtualScreen screen)
     {
-        _display = XOpenDisplay(screen.Name);
-        if (_display == 0)
-            throw new HarnessException($"Cannot reach the X server {screen.Name}.");
+        _display = Open(screen.Name);
         _activate = XInternAtom(_display, "_NET_ACTIVE_WINDOW", 0);
         XSelectInput(_display, XDefaultRootWindow(_display), SubstructureNotifyMask);
         XSync(_display, 0);
@@ -42,28 +39,4 @@ public sealed class FocusRequests : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(_display);
-
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport(Library)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Library)]
-    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [DllImport(Library)]
-    private static extern int XSelectInput(nint display, nint window, nint mask);
-
-    [DllImport(Library)]
-    private static extern int XPending(nint display);
-
-    [DllImport(Library)]
-    private static extern int XNextEvent(nint display, nint[] message);
-
-    [DllImport(Library)]
-    private static extern int XSync(nint display, int discard);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 }

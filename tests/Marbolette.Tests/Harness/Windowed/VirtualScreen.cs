@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using System.Runtime.InteropServices;
+using static Marbolette.Tests.Harness.Xlib;
 
 namespace Marbolette.Tests.Harness;
 
@@ -10,7 +10,6 @@ namespace Marbolette.Tests.Harness;
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private const string Library = "libX11.so.6";
     private const string ManagerReady = "managing";
 
     // Where the header of the server's frame file, in the XWD format, keeps its numbers.
@@ -61,9 +60,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Where a window's own pixels begin on the screen, inside any frame that the manager put around it.</summary>
     public SKPointI OriginOf(long window)
     {
-        var display = XOpenDisplay(Name);
-        if (display == 0)
-            throw new HarnessException($"Cannot reach the X server {Name}.");
+        var display = Open(Name);
         XTranslateCoordinates(display, (nint)window, XDefaultRootWindow(display), 0, 0, out var x, out var y, out _);
         XCloseDisplay(display);
         return new SKPointI(x, y);
@@ -95,17 +92,4 @@ public sealed class VirtualScreen : IDisposable
         _server.Dispose();
         _frames.Dispose();
     }
-
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport(Library)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Library)]
-    private static extern int XTranslateCoordinates(
-        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 }
