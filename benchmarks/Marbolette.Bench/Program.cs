@@ -102,7 +102,8 @@ internal static class Program
         if (Runs("window"))
         {
             Step("Real window");
-            using var screen = new VirtualScreen();
+            // Room for the window manager's frame around a window of the whole measured size.
+            using var screen = new VirtualScreen(new SKSizeI(_size.Width + 200, _size.Height + 200));
             var starts = new StartTimes(screen, _size);
             using var data = new TempFolder();
             // Warms both up, and has the game unpack its first run's files, which later starts do not repeat.

@@ -23,10 +23,12 @@ public sealed class VirtualScreen : IDisposable
     private readonly ChildProcess _server;
     private readonly ChildProcess _manager;
 
-    public VirtualScreen()
+    /// <param name="size">The screen's size; a window as large needs more, for the frame that the manager puts around it.</param>
+    public VirtualScreen(SKSizeI? size = null)
     {
+        var (width, height) = size is { } asked ? (asked.Width, asked.Height) : (1920, 1080);
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", _frames.Root, "-nocursor", "-noreset"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _frames.Root, "-nocursor", "-noreset"]);
         Name = ":" + _server.ReadLine();
 
         // The manager runs its start-up command once it manages the screen, and says what it cannot read before that.
