@@ -7,7 +7,20 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> _queue = new();
 
-    public static void Post(Action action) => _queue.Enqueue(action);
+    /// <summary>
+    /// Told on the posting thread after each post, so that a host that sleeps between idle frames can wake for the work
+    /// rather than leave it until its next frame.
+    /// </summary>
+    public static Action? Posted { get; set; }
+
+    public static void Post(Action action)
+    {
+        _queue.Enqueue(action);
+        Posted?.Invoke();
+    }
+
+    /// <summary>Whether work waits for the next frame.</summary>
+    public static bool HasWork => !_queue.IsEmpty;
 
     internal static void Drain()
     {
