@@ -6,6 +6,8 @@ namespace Marbolette.Engine;
 public abstract class Behaviour
 {
     private bool _started;
+    private bool? _updates;
+    private bool? _lateUpdates;
 
     public Entity Entity { get; private set; } = null!;
 
@@ -16,6 +18,15 @@ public abstract class Behaviour
     public bool IsDestroyed { get; private set; }
 
     internal bool IsLive => Enabled && Entity.IsLive;
+
+    /// <summary>Its start is still to come.</summary>
+    internal bool StartIsDue => !_started;
+
+    internal bool UpdateIsDue => !_started
+        || (_updates ??= FrameSteps.Overrides(GetType(), typeof(Behaviour), nameof(OnUpdate)));
+
+    internal bool LateUpdateIsDue => _started
+        && (_lateUpdates ??= FrameSteps.Overrides(GetType(), typeof(Behaviour), nameof(OnLateUpdate)));
 
     public Routine Run(IEnumerator steps) => Routine.Start(steps, this);
 

@@ -10,7 +10,8 @@ public static class Scene
     static Scene()
     {
         GameLoop.On(FramePhase.Update, Update);
-        GameLoop.On(FramePhase.LateUpdate, () => EachLive(static behaviour => behaviour.LateUpdate()));
+        GameLoop.On(FramePhase.LateUpdate, static () => EachLive(static behaviour => behaviour.LateUpdate(),
+            static behaviour => behaviour.LateUpdateIsDue));
         GameLoop.FocusChanged += focused => EachLive(behaviour => behaviour.ChangeFocus(focused));
         GameLoop.Quitting += () => EachLive(static behaviour => behaviour.Quit());
         Display.AddLayer(new WorldLayer(), DrawOrder.World);
@@ -42,8 +43,8 @@ public static class Scene
         }
 
         _behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
-        EachLive(static behaviour => behaviour.StartOnce());
-        EachLive(static behaviour => behaviour.Update());
+        EachLive(static behaviour => behaviour.StartOnce(), static behaviour => behaviour.StartIsDue);
+        EachLive(static behaviour => behaviour.Update(), static behaviour => behaviour.UpdateIsDue);
     }
 
     private static void SwitchTo(string name)
@@ -58,13 +59,14 @@ public static class Scene
         NativeHeap.GiveBackFreePages();
     }
 
-    // By index, since a step may add behaviours.
-    private static void EachLive(Action<Behaviour> step)
+    // By index, since a step may add behaviours. Whether the step is due is asked first, as it costs less.
+    private static void EachLive(Action<Behaviour> step, Predicate<Behaviour>? isDue = null)
     {
         for (var i = 0; i < _behaviours.Count; i++)
         {
-            if (_behaviours[i].IsLive)
-                Guard.Run(step, _behaviours[i]);
+            var behaviour = _behaviours[i];
+            if ((isDue is null || isDue(behaviour)) && behaviour.IsLive)
+                Guard.Run(step, behaviour);
         }
     }
 }

@@ -106,7 +106,8 @@ public static class Stage
     {
         if (widget.Asleep)
             return;
-        _updating.Add(widget);
+        if (widget.UpdatesEachFrame)
+            _updating.Add(widget);
         if (widget is not Component component)
             return;
         for (var i = 0; i < component.Children.Count; i++)

@@ -1,8 +1,12 @@
+using Marbolette.Engine;
+
 namespace Marbolette.UI;
 
 /// <summary>Anything in the interface: a named box in its parent that may draw itself and take the pointer.</summary>
 public partial class Widget : IDisposable
 {
+    private bool? _updates;
+
     public event Action? AddedToStage;
 
     public event Action? RemovedFromStage;
@@ -105,6 +109,9 @@ public partial class Widget : IDisposable
             RemovedFromStage?.Invoke();
         }
     }
+
+    /// <summary>Its class has something to do in <see cref="OnUpdate"/>.</summary>
+    internal bool UpdatesEachFrame => _updates ??= FrameSteps.Overrides(GetType(), typeof(Widget), nameof(OnUpdate));
 
     internal void Update() => OnUpdate();
 
