@@ -5,7 +5,7 @@ public static class Scene
 {
     private static readonly Dictionary<string, Action> _builders = [];
     private static readonly List<Behaviour> _behaviours = [];
-    private static (string Name, int Frame)? _next;
+    private static (string Name, int Frame, bool Sweep)? _next;
 
     static Scene()
     {
@@ -24,12 +24,16 @@ public static class Scene
 
     public static void Register(string name, Action build) => _builders[name] = build;
 
-    /// <summary>Once this frame is over, destroys every entity that does not survive scene loads and builds the scene.</summary>
-    public static void Load(string name)
+    /// <summary>
+    /// Once this frame is over, destroys every entity that does not survive scene loads and builds the scene. With
+    /// <paramref name="sweep"/>, the garbage of the scene left is collected once the new one is built: for leaving a scene
+    /// that held much, at a moment when a frame that takes longer goes unseen.
+    /// </summary>
+    public static void Load(string name, bool sweep = false)
     {
         if (!_builders.ContainsKey(name))
             throw new ArgumentException($"No scene is registered as '{name}'.", nameof(name));
-        _next = (name, Time.FrameCount);
+        _next = (name, Time.FrameCount, sweep);
     }
 
     internal static void Enlist(Behaviour behaviour) => _behaviours.Add(behaviour);
@@ -39,7 +43,7 @@ public static class Scene
         if (_next is { } next && next.Frame != Time.FrameCount)
         {
             _next = null;
-            SwitchTo(next.Name);
+            SwitchTo(next.Name, next.Sweep);
         }
 
         _behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
@@ -47,7 +51,7 @@ public static class Scene
         EachLive(static behaviour => behaviour.Update(), static behaviour => behaviour.UpdateIsDue);
     }
 
-    private static void SwitchTo(string name)
+    private static void SwitchTo(string name, bool sweep)
     {
         foreach (var root in Roots.ToArray())
         {
@@ -56,6 +60,10 @@ public static class Scene
         }
         Current = name;
         Guard.Run(_builders[name]);
+        // The old scene's objects have reached the oldest generation, which the collector looks at seldom: left to it,
+        // they would stay until well into the next scene, beside all that it holds.
+        if (sweep)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }
 

@@ -69,7 +69,8 @@ public static partial class JigsawUtil
         GameSltInfo.BackFromGame = true;
         GameBackDefSltInfo.FromSettle = fromSettle;
         GameBackDefSltInfo.SetSltCacheWhenBack();
-        Scene.Load(SceneName.Lobby);
+        // The board would otherwise leave its garbage to the lobby, and the switch is behind a curtain.
+        Scene.Load(SceneName.Lobby, sweep: true);
     }
 
     /// <summary>Saves the outcome of the current game: its progress or, once, its finish, and the play records.</summary>
