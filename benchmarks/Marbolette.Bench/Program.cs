@@ -13,6 +13,9 @@ internal static class Program
     /// <summary>Enough pairs of starts that their median ratio holds to a few hundredths between runs.</summary>
     private const int StartPairs = 31;
 
+    /// <summary>A second and a half or so of the frame floor, measured before each part of the walk.</summary>
+    private const int FramesBesideAPart = 200;
+
     private static readonly SKSizeI _size = new(1920, 1080);
 
     private static int Main(string[] arguments)
@@ -40,11 +43,19 @@ internal static class Program
         {
             Step("Walk");
             var before = Resident.Settled();
-            Resident.ResetPeak();
             var found = new Dictionary<string, double[]>();
+            // The machine's speed drifts over a walk of minutes, so the floors are measured again beside each of its parts,
+            // and their memory is given back before the part starts.
+            void Floors()
+            {
+                frameFloor.AddRange(FrameFloorOf(file, FramesBesideAPart));
+                decodeFloor.AddRange(DecodeFloor.Measure(file, 3));
+                Resident.GiveBackFreePages();
+                Resident.ResetPeak();
+            }
             using (var device = new Device { Size = _size, Vip = true })
-                device.Boot(game => Copy(GameWalk.Run(game, rounds: 2), found));
-            var peak = Resident.Peak();
+                device.Boot(game => Copy(GameWalk.Run(game, rounds: 2, beforeEachPart: Floors), found));
+            var peak = found["peaks"].Max();
             frameFloor.AddRange(FrameFloorOf(file));
             decodeFloor.AddRange(DecodeFloor.Measure(file, 9));
 
@@ -62,7 +73,7 @@ internal static class Program
                 + "lobby's start, median of " + string.Join(", ", found["finish-longest"].Select(value => $"{value:0.0}"))));
             rows.Add(new Row("join", times["join"].Median * 1000, 3 * decodeFloor.Median, "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
-            rows.Add(new Row("memory", peak, 225, "MB", $"{before:0} MB before; peak after home, carousel, joins, drags, finish: "
+            rows.Add(new Row("memory", peak, 225, "MB", $"{before:0} MB before; peak in home, carousel, joins, drags, finish: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
 
             if (Runs("scale"))
@@ -126,10 +137,10 @@ internal static class Program
     /// <summary>
     /// The floor's picture is decoded for each measure and let go after it, so that the walk's memory is the game's alone.
     /// </summary>
-    private static Samples FrameFloorOf(byte[] file)
+    private static Samples FrameFloorOf(byte[] file, int frames = 300)
     {
         using var picture = SKBitmap.Decode(file);
-        return FrameFloor.Measure(picture, _size, 30, 300);
+        return FrameFloor.Measure(picture, _size, 30, frames);
     }
 
     private static string? Option(string[] arguments, string name)

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Marbolette.Bench;
 
 /// <summary>This process's resident memory, as the kernel counts it.</summary>
-internal static class Resident
+internal static partial class Resident
 {
     /// <summary>The resident size now, after a full collection, in megabytes.</summary>
     public static double Settled()
@@ -35,6 +36,9 @@ internal static class Resident
         }
     }
 
+    /// <summary>Has the C library give the system back the free pages of its heaps, as the game does between scenes.</summary>
+    public static void GiveBackFreePages() => _ = malloc_trim(0);
+
     /// <summary>A size of the kernel's account of a process, such as "VmRSS", in megabytes.</summary>
     public static double Of(int process, string field)
     {
@@ -42,4 +46,7 @@ internal static class Resident
         var kilobytes = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
         return kilobytes / 1024.0;
     }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -10,14 +10,18 @@ internal sealed class GameWalk(GameDriver game, int rounds)
     private const int JoinPicture = 1001;
     private readonly Dictionary<string, double[]> _found = [];
 
-    /// <summary>The measurements by name: times of frames in milliseconds, bytes, or seconds for the joins.</summary>
-    public static Dictionary<string, double[]> Run(GameDriver game, int rounds)
+    /// <summary>
+    /// The measurements by name: times of frames in milliseconds, bytes, or seconds for the joins, and the peak resident
+    /// size in each part, in megabytes, counted from <paramref name="beforeEachPart"/>.
+    /// </summary>
+    public static Dictionary<string, double[]> Run(GameDriver game, int rounds, Action beforeEachPart)
     {
         var walk = new GameWalk(game, rounds);
         Layouts.PassGuides();
         var peaks = new List<double>();
         foreach (var part in (Action[])[walk.Home, walk.Carousel, walk.Joins, walk.Drags, walk.Finish])
         {
+            beforeEachPart();
             part();
             peaks.Add(Resident.Peak());
         }
