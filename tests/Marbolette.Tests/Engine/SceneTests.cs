@@ -69,6 +69,47 @@ public sealed class SceneTests
         }
     });
 
+    [Fact]
+    public void EachFrameStepReachesTheClassesThatHaveOneAlsoThroughABaseClass() => Sandbox.Run(game =>
+    {
+        var steps = new List<string>();
+        new Entity("plain").Add(new Witness("plain", steps));
+        new Entity("ticking").Add(new InheritedTicker("ticking", steps));
+        var off = new Entity("off").Add(new InheritedTicker("off", steps));
+        off.Entity.IsOn = false;
+        var ticker = new InheritedWidget(steps);
+        Stage.Root.Add(new Component { Name = "plain box" });
+        Stage.Root.Add(ticker);
+
+        game.Frame();
+        game.Frame();
+        Assert.Equal(2, steps.Count(step => step == "widget updated"));
+        Assert.Equal(
+            ["plain created", "ticking created", "off created", "plain started", "ticking started", "ticking updated",
+                "ticking late", "ticking updated", "ticking late"],
+            steps.Where(step => !step.StartsWith("widget", StringComparison.Ordinal)));
+    });
+
+    private class Ticker(string name, List<string> steps) : Behaviour
+    {
+        protected override void OnCreated() => steps.Add($"{name} created");
+
+        protected override void OnStart() => steps.Add($"{name} started");
+
+        protected override void OnUpdate() => steps.Add($"{name} updated");
+
+        protected override void OnLateUpdate() => steps.Add($"{name} late");
+    }
+
+    private sealed class InheritedTicker(string name, List<string> steps) : Ticker(name, steps);
+
+    private class TickingWidget(List<string> steps) : Widget
+    {
+        protected override void OnUpdate() => steps.Add("widget updated");
+    }
+
+    private sealed class InheritedWidget(List<string> steps) : TickingWidget(steps);
+
     private sealed class Witness(string name, List<string> steps) : Behaviour
     {
         protected override void OnCreated() => steps.Add($"{name} created");
