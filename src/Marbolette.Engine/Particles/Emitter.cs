@@ -132,7 +132,7 @@ internal sealed class Emitter
 
         // A glow has no edge that filtering could improve, and is large enough for that to be most of a frame's work.
         var sampling = _shape == ParticleShape.Glow ? Resampler.Exact : Resampler.Smooth;
-        canvas.DrawImage(ParticleArt.Of(_shape), Centred(default, size * flicker), sampling, _paint);
+        canvas.DrawImage(ParticleArt.Tinted(_shape, color), Centred(default, size * flicker), sampling, _paint);
         canvas.Restore();
     }
 

@@ -61,7 +61,7 @@ internal sealed class GlowStamp
         canvas.Scale(resolution);
         canvas.RotateDegrees(angle);
         _brush.Color = color;
-        canvas.DrawImage(ParticleArt.Of(ParticleShape.Glow), shape, Resampler.Linear, _brush);
+        canvas.DrawImage(ParticleArt.Tinted(ParticleShape.Glow, color), shape, Resampler.Linear, _brush);
         return surface.Snapshot();
     }
 }

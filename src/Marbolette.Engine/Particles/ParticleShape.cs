@@ -11,14 +11,32 @@ internal enum ParticleShape
     Confetti,
 }
 
-/// <summary>The coverage of each particle shape, painted once. A particle gives it its colour.</summary>
+/// <summary>The coverage of each particle shape, painted once, and its copies in the colours that particles have.</summary>
 internal static class ParticleArt
 {
     private const int Side = 96;
 
     private static readonly SKImage?[] _images = new SKImage?[Enum.GetValues<ParticleShape>().Length];
+    private static readonly SKPaint _tint = new();
+    private static readonly Dictionary<(ParticleShape Shape, SKColor Color), SKImage> _tinted = [];
 
     public static SKImage Of(ParticleShape shape) => _images[(int)shape] ??= Paint(shape);
+
+    /// <summary>
+    /// The shape in a colour, whose alpha is left to the paint. The canvas scales and turns a colour image three times as
+    /// fast as it does a coverage mask that the paint colours, and an effect draws a few dozen of them in every frame.
+    /// </summary>
+    public static SKImage Tinted(ParticleShape shape, SKColor color)
+    {
+        (ParticleShape Shape, SKColor Color) key = (shape, color.WithAlpha(byte.MaxValue));
+        if (_tinted.TryGetValue(key, out var image))
+            return image;
+
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        _tint.Color = key.Color;
+        surface.Canvas.DrawImage(Of(shape), 0, 0, Resampler.Exact, _tint);
+        return _tinted[key] = surface.Snapshot();
+    }
 
     private static SKImage Paint(ParticleShape shape)
     {

@@ -123,6 +123,29 @@ public sealed class SmoothDrawTests
         Assert.InRange(mean, 0, 1.0);
     }
 
+    [Theory]
+    [InlineData("Spark", "#fff1b8", 0.8f)]
+    [InlineData("Confetti", "#ff8aa5", 0.35f)]
+    [InlineData("Glow", "#a0fff6dc", 1)]
+    public void AParticleInItsColourLooksAsItsCoverageInThePaintsColour(string shape, string color, float fade)
+    {
+        var art = Enum.Parse<ParticleShape>(shape);
+        var tint = SKColor.Parse(color);
+        using var paint = new SKPaint { Color = tint.WithAlpha((byte)(tint.Alpha * fade)) };
+        using var expected = Canvas();
+        using var drawn = Canvas();
+        foreach (var (surface, image) in new[] { (expected, ParticleArt.Of(art)), (drawn, ParticleArt.Tinted(art, tint)) })
+        {
+            surface.Canvas.Translate(80, 60);
+            surface.Canvas.RotateDegrees(33);
+            surface.Canvas.DrawImage(image, SKRect.Create(-40, -25, 80, 50), Resampler.Smooth, paint);
+        }
+
+        var (most, mean) = Difference(expected, drawn);
+        Assert.InRange(most, 0, 3);
+        Assert.InRange(mean, 0, 0.2);
+    }
+
     /// <summary>Scale, corner, and where the clip begins: each leaves the picture an area without width or height.</summary>
     [Theory]
     [InlineData(2f, 2f, 0f, 0f, 122f, 0f)]
