@@ -102,7 +102,10 @@ public static class ImageCache
         var part = PartOf(original, texture, source);
         if (material is null)
         {
-            canvas.DrawImage(original, part, dest, part.Width > 2 * size.Width ? Resampler.Smooth : Resampler.Linear, paint);
+            var reduces = part.Width > 2 * size.Width;
+            if (!reduces && TryDrawSmoothly(canvas, original, part, dest, paint))
+                return;
+            canvas.DrawImage(original, part, dest, reduces ? Resampler.Smooth : Resampler.Linear, paint);
             return;
         }
 
@@ -111,6 +114,25 @@ public static class ImageCache
         var key = new ImageKey(texture.Id, source, Round(width * shrink), Round(height * shrink), material.State);
         var shaded = _store.Find(key) ?? _store.Add(key, Derive(original, part, key, material), Budget);
         canvas.DrawImage(shaded, dest, Resampler.Linear, paint);
+    }
+
+    /// <summary>
+    /// A picture that grows or moves over most of the screen, as a finished one does, is drawn in every frame of the move;
+    /// the fast scale takes half the time of the canvas's. It needs a paint that does no more than fade.
+    /// </summary>
+    private static bool TryDrawSmoothly(SKCanvas canvas, SKImage image, SKRect part, SKRect dest, SKPaint? paint)
+    {
+        var fades = paint is null or { Shader: null, ColorFilter: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver };
+        if (!fades)
+            return false;
+
+        canvas.Save();
+        canvas.ClipRect(dest);
+        canvas.Translate(dest.Left, dest.Top);
+        canvas.Scale(dest.Width / part.Width, dest.Height / part.Height);
+        var drawn = SmoothDraw.TryDraw(canvas, image, -part.Left, -part.Top, paint?.Color.Alpha ?? byte.MaxValue);
+        canvas.Restore();
+        return drawn;
     }
 
     private static SKImage Derive(SKImage original, SKRect part, in ImageKey key, Material? material)

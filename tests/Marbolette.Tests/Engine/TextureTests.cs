@@ -146,6 +146,43 @@ public sealed class TextureTests
         }
     });
 
+    /// <summary>A picture in motion is drawn straight from its pixels, as a finished one is while it moves to the middle.</summary>
+    [Theory]
+    [InlineData(1.6f, 200)]
+    [InlineData(0.7f, 255)]
+    public void APartOfATextureInMotionLooksAsTheCanvasWouldDrawIt(float scale, byte alpha) => Sandbox.Run(_ =>
+    {
+        // Premultiplied, as a decoded photograph is.
+        using var texture = Quadrants(Texture.Drawn(128, 64));
+        var source = SKRect.Create(40, 20, 60, 30);
+        var dest = SKRect.Create(10.5f, 7.25f, 60 * scale, 30 * scale);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        using var expected = OnGrey(canvas => canvas.DrawImage(texture.Image, source, dest, new SKSamplingOptions(SKFilterMode.Linear), paint));
+        using var drawn = OnGrey(canvas => ImageCache.Draw(canvas, texture, source, dest, paint));
+
+        var most = 0;
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+        // The canvas weighs neighbours in sixteenths, the fast scale in finer steps.
+        Assert.InRange(most, 0, 24);
+        Assert.Equal(0, ImageCache.Bytes);
+
+        static SKBitmap OnGrey(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(120, 70);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Gray);
+            draw(canvas);
+            return bitmap;
+        }
+    });
+
     [Fact]
     public void ADrawnTextureShowsWhatTheCanvasDrew()
     {
@@ -172,9 +209,9 @@ public sealed class TextureTests
         }
     }
 
-    private static Texture Quadrants()
+    private static Texture Quadrants(Texture? texture = null)
     {
-        var texture = new Texture(128, 64);
+        texture ??= new Texture(128, 64);
         texture.Pixels.Fill(SKColors.Blue);
         for (var y = 0; y < 32; y++)
             texture.Row(y)[..64].Fill(SKColors.Red);
