@@ -15,10 +15,14 @@ public static class ImageCache
     /// <summary>The most pixels in the copy that a material is applied to while the picture is in motion.</summary>
     private const int MovingMaterialPixels = 768 * 552;
 
+    /// <summary>Enough for every picture of a screen's cached tiles; more are forgotten all at once.</summary>
+    private const int MostKeptRequests = 256;
+
     private static readonly ImageStore _store = new();
     private static readonly DecodeQueue _decodes = new(OnDecoded);
     private static HashSet<Request> _requests = [];
     private static HashSet<Request> _lastRequests = [];
+    private static readonly HashSet<Request> _keptRequests = [];
 
     static ImageCache() => GameLoop.On(FramePhase.Commit, BeginDrawing);
 
@@ -33,8 +37,13 @@ public static class ImageCache
         Draw(canvas, texture, texture.Bounds, dest, paint, material);
 
     /// <summary>Draws the <paramref name="source"/> pixels of a texture over <paramref name="dest"/>.</summary>
+    /// <param name="kept">
+    /// The canvas is a bitmap that is kept until what it shows changes. Such a bitmap is seldom painted in two frames
+    /// running, so a texture missed at the same size at any earlier painting of one counts as at rest.
+    /// </param>
     public static void Draw(
-        SKCanvas canvas, Texture texture, SKRect source, SKRect dest, SKPaint? paint = null, Material? material = null)
+        SKCanvas canvas, Texture texture, SKRect source, SKRect dest, SKPaint? paint = null, Material? material = null,
+        bool kept = false)
     {
         if (texture.IsDisposed || source.Width <= 0 || source.Height <= 0 || canvas.QuickReject(dest))
             return;
@@ -49,7 +58,7 @@ public static class ImageCache
             material = null;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         var fits = 4.0 * size.Width * size.Height <= Budget / 2;
-        if (upright && fits && Scaled(texture, source, size, material, matrix.MapRect(dest)) is { } scaled)
+        if (upright && fits && Scaled(texture, source, size, material, matrix.MapRect(dest), kept) is { } scaled)
             DrawAtWholePixels(canvas, scaled, matrix, dest, paint);
         else
             DrawDirectly(canvas, texture, source, size, dest, paint, material);
@@ -66,7 +75,7 @@ public static class ImageCache
         _requests.Clear();
     }
 
-    private static SKImage? Scaled(Texture texture, SKRect source, SKSize size, Material? material, SKRect onScreen)
+    private static SKImage? Scaled(Texture texture, SKRect source, SKSize size, Material? material, SKRect onScreen, bool kept)
     {
         var key = new ImageKey(texture.Id, source, Round(size.Width), Round(size.Height), material?.State ?? 0);
         if (_store.Find(key) is { } cached)
@@ -75,8 +84,16 @@ public static class ImageCache
             return null;
 
         var request = new Request(key, size, texture.Version);
-        if (_lastRequests.Contains(request))
+        if (_lastRequests.Contains(request) || kept && _keptRequests.Contains(request))
             return _store.Add(key, Derive(original, PartOf(original, texture, source), key, material), Budget);
+
+        if (kept)
+        {
+            if (_keptRequests.Count >= MostKeptRequests)
+                _keptRequests.Clear();
+            _keptRequests.Add(request);
+            return null;
+        }
 
         // It is drawn directly now, and once more in the next frame, so that it comes to rest from the cache.
         _requests.Add(request);

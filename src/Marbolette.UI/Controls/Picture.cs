@@ -119,7 +119,7 @@ public class Picture : Component
         source = SKRectI.Intersect(SKRectI.Round(source), new SKRectI(0, 0, texture.Width, texture.Height));
         if (Radius.Largest > 0)
             context.Canvas.ClipRoundRect(Radius.Around(shown), antialias: true);
-        ImageCache.Draw(context.Canvas, texture, source, shown, context.Prepare(_paint, SKColors.White), Material);
+        ImageCache.Draw(context.Canvas, texture, source, shown, context.Prepare(_paint, SKColors.White), Material, context.IsKept);
     }
 
     // A material and the end of a texture announce nothing, so they are looked at.

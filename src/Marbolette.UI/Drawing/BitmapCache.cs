@@ -93,7 +93,7 @@ internal sealed class BitmapCache(Widget widget)
         canvas.Clear();
         var saved = _blurInPixels > 0 ? BeginBlur(canvas) : canvas.Save();
         var toCanvas = Matrix3x2.CreateTranslation(-_pixels.Left, -_pixels.Top);
-        widget.RenderContent(new DrawPass(canvas, _pixels, null, toCanvas), ToPixels);
+        widget.RenderContent(new DrawPass(canvas, _pixels, null, toCanvas) { IsKept = true }, ToPixels);
         canvas.RestoreToCount(saved);
         return _surface.Snapshot();
     }

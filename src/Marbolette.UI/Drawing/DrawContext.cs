@@ -6,8 +6,9 @@ namespace Marbolette.UI;
 /// <param name="Canvas">Set up for the widget's own units.</param>
 /// <param name="PixelScale">Pixels for each unit.</param>
 /// <param name="IsPixelAligned">The widget is neither scaled nor turned, and its origin lies on a whole pixel.</param>
+/// <param name="IsKept">It is painted into a bitmap that is kept until its content changes, as a cached widget's is.</param>
 public readonly record struct DrawContext(
-    SKCanvas Canvas, float Alpha, SKColorFilter? ColorFilter, float PixelScale, bool IsPixelAligned)
+    SKCanvas Canvas, float Alpha, SKColorFilter? ColorFilter, float PixelScale, bool IsPixelAligned, bool IsKept = false)
 {
     /// <summary>Gives <paramref name="paint"/> the colour, with the inherited alpha and filter.</summary>
     public SKPaint Prepare(SKPaint paint, SKColor color)

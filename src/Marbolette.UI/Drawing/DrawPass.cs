@@ -15,6 +15,9 @@ internal struct DrawPass(SKCanvas canvas, SKRect area, DrawOrder? layer, Matrix3
 
     public readonly SKCanvas Canvas => canvas;
 
+    /// <summary>It paints a cached widget, whose bitmap is kept until the widget's content changes.</summary>
+    public bool IsKept { get; init; }
+
     /// <summary>What lies outside it need not be drawn.</summary>
     public SKRect Area { get; set; } = area;
 
@@ -38,6 +41,6 @@ internal struct DrawPass(SKCanvas canvas, SKRect area, DrawOrder? layer, Matrix3
         var matrix = toSurface * toCanvas;
         canvas.SetMatrix(matrix.ToSkia());
         var scale = Math.Max(matrix.X.Length(), matrix.Y.Length());
-        return new DrawContext(canvas, _alpha, _filter, scale, matrix.IsAtRest());
+        return new DrawContext(canvas, _alpha, _filter, scale, matrix.IsAtRest(), IsKept);
     }
 }

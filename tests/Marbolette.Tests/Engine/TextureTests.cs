@@ -183,6 +183,29 @@ public sealed class TextureTests
         }
     });
 
+    /// <summary>A cached tile paints its picture again only when its content changes, as on a hover, never in every frame.</summary>
+    [Fact]
+    public void APictureInAKeptBitmapIsScaledOnceItIsPaintedAgainAtTheSameSize() => Sandbox.Run(game =>
+    {
+        using var texture = Quadrants(Texture.Drawn(128, 64));
+        using var surface = SKSurface.Create(new SKImageInfo(300, 150));
+        void Paint(bool kept) =>
+            ImageCache.Draw(surface.Canvas, texture, texture.Bounds, SKRect.Create(5, 5, 200, 100), kept: kept);
+
+        Paint(kept: false);
+        game.Frame();
+        game.Frame();
+        Paint(kept: false);
+        Assert.Equal(0, ImageCache.Bytes);
+
+        Paint(kept: true);
+        Assert.Equal(0, ImageCache.Bytes);
+        game.Frame();
+        game.Frame();
+        Paint(kept: true);
+        Assert.InRange(ImageCache.Bytes, 4 * 200 * 100, 4 * 200 * 100 * 2);
+    });
+
     [Fact]
     public void ADrawnTextureShowsWhatTheCanvasDrew()
     {
