@@ -49,7 +49,10 @@ public sealed class OwnPictureWindowTests : IDisposable
 
             again.Do(static () => GameUtil.SltPicture4EditorFromGallery());
             again.Until(() => again.Ask(static () => ShowsText(GameText.NoFileDialog)));
+            // A click while the notice grows in may miss its button, and a notice asked for while one closes is not shown.
+            again.Until(() => again.Ask(static () => WindowManager.IsOpened(WindowId.CONFIRM)));
             again.Click("btnConfirm");
+            again.Until(() => again.Ask(static () => !WindowManager.IsClosing(WindowId.CONFIRM) && WindowManager.GetWindow(WindowId.CONFIRM) is not { OnStage: true }));
             again.Do(static () => GameUtil.TakePicture4EditorFromCamera());
             again.Until(() => again.Ask(static () => ShowsText(GameText.NoCamera)));
         }
