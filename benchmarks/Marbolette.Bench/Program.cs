@@ -16,6 +16,9 @@ internal static class Program
     /// <summary>A second and a half or so of the frame floor, measured before each part of the walk.</summary>
     private const int FramesBesideAPart = 200;
 
+    /// <summary>Walks of the home wall with each catalogue for the comparison of their sizes.</summary>
+    private const int ScaleTurns = 2;
+
     private static readonly SKSizeI _size = new(1920, 1080);
 
     private static int Main(string[] arguments)
@@ -81,23 +84,27 @@ internal static class Program
                 Step("Large catalogue");
                 using var large = new LargeCatalogue(assets, 10_000);
                 var root = large.Root;
-                var scrolled = Array.Empty<double>();
-                using (var device = new Device { Size = _size, Vip = true })
+                var scrolled = new Samples();
+                var shipped = new Samples();
+                // The two catalogues are walked by turns, so that a change in the machine's speed over the minutes that
+                // this takes weighs on both sides alike.
+                for (var turn = 0; turn < ScaleTurns; turn++)
                 {
-                    device.Run(game =>
+                    using (var device = new Device { Size = _size, Vip = true })
                     {
-                        Resources.Root = root;
-                        Wiring.StartGame();
-                        scrolled = GameWalk.HomeOnly(game, rounds: 2);
-                    });
+                        device.Run(game =>
+                        {
+                            Resources.Root = root;
+                            Wiring.StartGame();
+                            scrolled.AddRange(GameWalk.HomeOnly(game, rounds: 2));
+                        });
+                    }
+                    using (var device = new Device { Size = _size, Vip = true })
+                        device.Boot(game => shipped.AddRange(GameWalk.HomeOnly(game, rounds: 2)));
                 }
-                // The shipped catalogue is walked again after the large one, so that a change in the machine's load
-                // between the two weighs on both sides.
-                var shipped = times["home-scroll"];
-                using (var device = new Device { Size = _size, Vip = true })
-                    device.Boot(game => shipped.AddRange(GameWalk.HomeOnly(game, rounds: 2)));
-                var ratio = Of(scrolled).Median / shipped.Median;
-                rows.Add(new Row("scale", ratio, 1.2, "x", $"home-scroll {Of(scrolled).Median:0.00} ms with 10,000 pictures"));
+                var ratio = scrolled.Median / shipped.Median;
+                rows.Add(new Row("scale", ratio, 1.2, "x", $"home-scroll {scrolled.Median:0.00} ms with 10,000 pictures, "
+                    + $"{shipped.Median:0.00} ms with the shipped ones, walked by turns {ScaleTurns} times each"));
             }
         }
 
