@@ -16,8 +16,8 @@ internal static class Program
     /// <summary>A second and a half or so of the frame floor, measured before each part of the walk.</summary>
     private const int FramesBesideAPart = 200;
 
-    /// <summary>Walks of the home wall with each catalogue for the comparison of their sizes.</summary>
-    private const int ScaleTurns = 2;
+    /// <summary>Pairs of walks of the home wall, one with each catalogue, for the comparison of their sizes.</summary>
+    private const int CataloguePairs = 6;
 
     private static readonly SKSizeI _size = new(1920, 1080);
 
@@ -42,7 +42,7 @@ internal static class Program
         var frameFloor = FrameFloorOf(file);
 
         var rows = new List<Row>();
-        if (Runs("walk") || Runs("scale"))
+        if (Runs("walk"))
         {
             Step("Walk");
             var before = Resident.Settled();
@@ -78,34 +78,16 @@ internal static class Program
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
             rows.Add(new Row("memory", peak, 225, "MB", $"{before:0} MB before; peak in home, carousel, joins, drags, finish: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
+        }
 
-            if (Runs("scale"))
-            {
-                Step("Large catalogue");
-                using var large = new LargeCatalogue(assets, 10_000);
-                var root = large.Root;
-                var scrolled = new Samples();
-                var shipped = new Samples();
-                // The two catalogues are walked by turns, so that a change in the machine's speed over the minutes that
-                // this takes weighs on both sides alike.
-                for (var turn = 0; turn < ScaleTurns; turn++)
-                {
-                    using (var device = new Device { Size = _size, Vip = true })
-                    {
-                        device.Run(game =>
-                        {
-                            Resources.Root = root;
-                            Wiring.StartGame();
-                            scrolled.AddRange(GameWalk.HomeOnly(game, rounds: 2));
-                        });
-                    }
-                    using (var device = new Device { Size = _size, Vip = true })
-                        device.Boot(game => shipped.AddRange(GameWalk.HomeOnly(game, rounds: 2)));
-                }
-                var ratio = scrolled.Median / shipped.Median;
-                rows.Add(new Row("scale", ratio, 1.2, "x", $"home-scroll {scrolled.Median:0.00} ms with 10,000 pictures, "
-                    + $"{shipped.Median:0.00} ms with the shipped ones, walked by turns {ScaleTurns} times each"));
-            }
+        if (Runs("scale"))
+        {
+            Step("Large catalogue");
+            using var large = new LargeCatalogue(assets, 10_000);
+            var (ratios, scrolled, shipped) = ScalePairs(large.Root);
+            rows.Add(new Row("scale", ratios.Median, 1.2, "x", $"home-scroll {scrolled.Median:0.00} ms with 10,000 pictures, "
+                + $"{shipped.Median:0.00} ms with the shipped ones; median of {CataloguePairs} pairs, ratios "
+                + string.Join(", ", ratios.Order().Select(ratio => $"{ratio:0.00}"))));
         }
 
         if (Runs("leak"))
@@ -139,6 +121,40 @@ internal static class Program
         rows.Add(new Row("decode-floor", decodeFloor.Median, null, "ms"));
         Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
         return 0;
+    }
+
+    /// <summary>
+    /// Walks the home wall with the large catalogue and with the shipped one, in pairs whose order changes from one to the
+    /// next, so that the machine's speed, which drifts over minutes, weighs on both sides of each pair alike.
+    /// </summary>
+    private static (Samples Ratios, Samples Scrolled, Samples Shipped) ScalePairs(string largeRoot)
+    {
+        var (ratios, scrolled, shipped) = (new Samples(), new Samples(), new Samples());
+        for (var pair = 0; pair < CataloguePairs; pair++)
+        {
+            var (withLarge, withShipped) = (new Samples(), new Samples());
+            foreach (var isLarge in pair % 2 == 0 ? [true, false] : (bool[])[false, true])
+            {
+                using var device = new Device { Size = _size, Vip = true };
+                if (isLarge)
+                {
+                    device.Run(game =>
+                    {
+                        Resources.Root = largeRoot;
+                        Wiring.StartGame();
+                        withLarge.AddRange(GameWalk.HomeOnly(game, rounds: 1));
+                    });
+                }
+                else
+                {
+                    device.Boot(game => withShipped.AddRange(GameWalk.HomeOnly(game, rounds: 1)));
+                }
+            }
+            ratios.Add(withLarge.Median / withShipped.Median);
+            scrolled.AddRange(withLarge);
+            shipped.AddRange(withShipped);
+        }
+        return (ratios, scrolled, shipped);
     }
 
     /// <summary>
