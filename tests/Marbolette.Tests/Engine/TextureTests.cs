@@ -157,8 +157,9 @@ public sealed class TextureTests
         var source = SKRect.Create(40, 20, 60, 30);
         var dest = SKRect.Create(10.5f, 7.25f, 60 * scale, 30 * scale);
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
-        using var expected = OnGrey(canvas => canvas.DrawImage(texture.Image, source, dest, new SKSamplingOptions(SKFilterMode.Linear), paint));
-        using var drawn = OnGrey(canvas => ImageCache.Draw(canvas, texture, source, dest, paint));
+        using var expected = Painted(
+            120, 70, SKColors.Gray, canvas => canvas.DrawImage(texture.Image, source, dest, new SKSamplingOptions(SKFilterMode.Linear), paint));
+        using var drawn = Painted(120, 70, SKColors.Gray, canvas => ImageCache.Draw(canvas, texture, source, dest, paint));
 
         var most = 0;
         for (var y = 0; y < expected.Height; y++)
@@ -172,15 +173,6 @@ public sealed class TextureTests
         // The canvas weighs neighbours in sixteenths, the fast scale in finer steps.
         Assert.InRange(most, 0, 24);
         Assert.Equal(0, ImageCache.Bytes);
-
-        static SKBitmap OnGrey(Action<SKCanvas> draw)
-        {
-            var bitmap = new SKBitmap(120, 70);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(SKColors.Gray);
-            draw(canvas);
-            return bitmap;
-        }
     });
 
     /// <summary>A cached tile paints its picture again only when its content changes, as on a hover, never in every frame.</summary>
@@ -217,19 +209,20 @@ public sealed class TextureTests
         using var pixels = drawn.PeekPixels();
         texture.CopyFrom(pixels);
 
-        using var direct = OnWhite(canvas => canvas.DrawColor(translucent, SKBlendMode.SrcOver));
-        using var viaTexture = OnWhite(canvas => canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default));
+        using var direct = Painted(4, 3, SKColors.White, canvas => canvas.DrawColor(translucent, SKBlendMode.SrcOver));
+        using var viaTexture = Painted(
+            4, 3, SKColors.White, canvas => canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default));
         Assert.Equal(direct.GetPixel(2, 1), viaTexture.GetPixel(2, 1));
         Assert.Throws<ArgumentException>(() => Texture.Drawn(3, 3).CopyFrom(pixels));
+    }
 
-        static SKBitmap OnWhite(Action<SKCanvas> draw)
-        {
-            var bitmap = new SKBitmap(4, 3);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(SKColors.White);
-            draw(canvas);
-            return bitmap;
-        }
+    private static SKBitmap Painted(int width, int height, SKColor backdrop, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(backdrop);
+        draw(canvas);
+        return bitmap;
     }
 
     private static Texture Quadrants(Texture? texture = null)
