@@ -16,8 +16,11 @@ internal static class Program
     /// <summary>A second and a half or so of the frame floor, measured before each part of the walk.</summary>
     private const int FramesBesideAPart = 200;
 
-    /// <summary>Pairs of walks of the home wall, one with each catalogue, for the comparison of their sizes.</summary>
-    private const int CataloguePairs = 6;
+    /// <summary>
+    /// Pairs of walks of the home wall, one with each catalogue, for the comparison of their sizes; odd, so that the row is
+    /// the middle pair's ratio.
+    /// </summary>
+    private const int CataloguePairs = 7;
 
     private static readonly SKSizeI _size = new(1920, 1080);
 
