@@ -97,6 +97,13 @@ public partial class Component
         return (Clip ? box : covered).Including(toSurface.Map(DrawBounds));
     }
 
+    internal override void ReleaseCaches()
+    {
+        base.ReleaseCaches();
+        foreach (var child in _children)
+            child.ReleaseCaches();
+    }
+
     private protected override bool WantsCache()
     {
         if (Scale != _lastScale)

@@ -158,13 +158,19 @@ public partial class Widget
     /// <summary>Whether it should be a bitmap for the moment, although nobody asked for that.</summary>
     private protected virtual bool WantsCache() => false;
 
-    // Its marks other than the placement wait until it shows again.
+    // Its marks other than the placement wait until it shows again. The bitmaps in it are painted again then: a screen
+    // hidden under a game would hold theirs for as long as the game lasts.
     private bool RefreshHidden()
     {
         _changes &= ~Changes.Placement;
+        if (SurfaceBounds.HasArea())
+            ReleaseCaches();
         SurfaceBounds = default;
         return true;
     }
+
+    /// <summary>Gives back the memory of its bitmap and of those of its children.</summary>
+    internal virtual void ReleaseCaches() => _cache?.Release();
 
     /// <summary>True when all of it must be drawn again.</summary>
     private bool RefreshShown(in Matrix3x2 parentToSurface, bool parentMoved, in DamageTarget damage)

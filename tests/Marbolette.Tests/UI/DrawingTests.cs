@@ -72,6 +72,27 @@ public sealed class DrawingTests
     });
 
     [Fact]
+    public void AHiddenScreenGivesBackItsBitmapsAndPaintsThemAgainWhenItShows() => Sandbox.Run(game =>
+    {
+        var screen = TestLayout.Show("""
+            <Group name='home'>
+              <Component name='card' size='100' cache='true'><Block name='kept' size='100'/></Component>
+            </Group>
+            """);
+        var kept = screen.Child<TestLayout.Block>("kept");
+        game.DrawsFrames = true;
+        game.Frame();
+
+        screen.Child("home").Visible = false;
+        game.Frames(2);
+        Assert.Equal((1, Display.Background), (kept.TimesDrawn, game.PixelAt(50, 50)));
+
+        screen.Child("home").Visible = true;
+        game.Frame();
+        Assert.Equal((2, SKColors.White), (kept.TimesDrawn, game.PixelAt(50, 50)));
+    });
+
+    [Fact]
     public void AComponentLargerThanTheScreenLooksFromItsFirstShrunkenFrameAsItDoesAtRest() => Sandbox.Run(game =>
     {
         // As the frame under the board: as large as a picture's pixels, and shrunk to fit.
