@@ -107,6 +107,10 @@ public sealed class PhotoSourceTests
         game.Frames(2);
         Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.PictureNotSaved);
         Assert.DoesNotContain(game.Shown<Text>(), text => text.Value == GameText.TIPS_62);
+
+        // A failure stays to be read, past the short stay of a tip.
+        game.Seconds(3);
+        Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.PictureNotSaved);
     });
 
     /// <summary>Checks that a dialog shows the text, and closes it.</summary>

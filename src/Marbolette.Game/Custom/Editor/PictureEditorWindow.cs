@@ -103,7 +103,7 @@ public sealed class PictureEditorWindow : FullScreenWindow<UIPictureEditorFrame>
         using var picture = uiPanel.comTailor.CropPictrue();
         if (!OwnPicture.Add(picture))
         {
-            WinTool.FlashTip(GameText.PictureNotSaved);
+            WinTool.FlashRefusal(GameText.PictureNotSaved);
             return;
         }
 

@@ -70,7 +70,10 @@ public static class NGalleryUtil
     {
         var name = string.Create(CultureInfo.InvariantCulture, $"{Product.Name}{WallClock.Now:yyyyMMddhhmm}.jpg");
         var isSaved = Gallery.Save(texture.EncodeJpeg(SavedQuality), Product.Name, name);
-        WinTool.FlashTip(isSaved ? GameText.TIPS_62 : GameText.PictureNotSaved);
+        if (isSaved)
+            WinTool.FlashTip(GameText.TIPS_62);
+        else
+            WinTool.FlashRefusal(GameText.PictureNotSaved);
     }
 
     private static bool IsAllowed(bool readOnly, string deniedNotice)

@@ -6,6 +6,6 @@ public static class LinkTool
     public static void Open(string url)
     {
         if (!GameLoop.Host.OpenLink(url))
-            WinTool.FlashTip(GameText.LinkFailed);
+            WinTool.FlashRefusal(GameText.LinkFailed);
     }
 }

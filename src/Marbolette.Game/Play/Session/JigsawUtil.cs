@@ -156,7 +156,7 @@ public static partial class JigsawUtil
             // The player stays in the lobby, whose windows were hidden for the switch.
             WindowManager.Close(WindowId.SCNENSWITCH);
             UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
-            WinTool.FlashTip(GameText.TIPS_4);
+            WinTool.FlashRefusal(GameText.TIPS_4);
             return;
         }
 
