@@ -40,6 +40,36 @@ public class WindowTests
     });
 
     [Fact]
+    public void AWindowAskedForWhileOneOfItsKindGoesOpensOnceThatHasGoneUnlessAskedToClose() => Sandbox.Run(game =>
+    {
+        game.PrepareWindows();
+        WindowManager.Register(new WindowInfo(WindowId.STORE, "Common", typeof(UIConfirmFrame), typeof(TestWindow), multiOpen: false));
+        var opened = "";
+        void Ask(string name) => WindowManager.Open(WindowId.STORE, () => opened += name, false);
+        Ask("first");
+        game.Seconds(0.6);
+        var first = WindowManager.GetWindow(WindowId.STORE)!;
+
+        WindowManager.Close(WindowId.STORE);
+        Assert.True(WindowManager.IsClosing(WindowId.STORE));
+        Ask("second");
+        Ask("third");
+        game.Seconds(1);
+        Assert.Equal("firstthird", opened);
+        Assert.True(first.IsDisposed);
+        Assert.True(WindowManager.GetWindow(WindowId.STORE) is { OnStage: true });
+        Assert.Empty(game.Log.Warnings);
+
+        // A close after the ask wins.
+        WindowManager.Close(WindowId.STORE);
+        Ask("fourth");
+        WindowManager.Close(WindowId.STORE);
+        game.Seconds(1);
+        Assert.Equal("firstthird", opened);
+        Assert.False(WindowManager.HasWindowInStage());
+    });
+
+    [Fact]
     public void AModalLayerCoversTheStageAfterAResize() => Sandbox.Run(game =>
     {
         game.PrepareWindows();

@@ -16,6 +16,10 @@ public static class WindowManager
     private static readonly HashSet<WindowId> _lstOpenedWindow = [];
     private static readonly HashSet<WindowId> _lstClosingWindow = [];
 
+    // A window asked for while one of its kind is on its way out opens once that has gone: the last such ask, unless a
+    // close comes after it.
+    private static readonly Dictionary<WindowId, (calleeVoid? OnOpened, object?[] Values)> _openAfterClose = [];
+
     public static IReadOnlyCollection<WindowInfo> Registered => _dicWindowInfo.Values;
 
     public static void Register(WindowInfo info)
@@ -32,6 +36,11 @@ public static class WindowManager
     /// <param name="onOpened">Called once, when the content is built and the window starts to show.</param>
     public static void Open(WindowId windowId, calleeVoid? onOpened, params object?[] values)
     {
+        if (IsClosing(windowId) && !IsOpening(windowId))
+        {
+            _openAfterClose[windowId] = (onOpened, values);
+            return;
+        }
         if (GetWindowInfo(windowId) is not { } info || IsBusy(windowId, "open"))
             return;
         var hidden = IsOpened(windowId) ? GetWindow(windowId) : null;
@@ -60,7 +69,10 @@ public static class WindowManager
 
     public static void Close(string uuid, bool onlyHideWhenClose = false)
     {
-        if (GetWindow(uuid) is not { } window || IsBusy(window.windowId, "close"))
+        if (GetWindow(uuid) is not { } window)
+            return;
+        _openAfterClose.Remove(window.windowId);
+        if (IsBusy(window.windowId, "close"))
             return;
         if (!window.IsShowing)
         {
@@ -76,6 +88,8 @@ public static class WindowManager
             _lstClosingWindow.Remove(window.windowId);
             if (!window.onlyHideWhenClose)
                 Forget(window);
+            if (_openAfterClose.Remove(window.windowId, out var next))
+                Open(window.windowId, next.OnOpened, next.Values);
         };
         if (!window.windowInfo.multiOpen)
             _lstClosingWindow.Add(window.windowId);
@@ -147,6 +161,7 @@ public static class WindowManager
 
     private static void Drop(WindowExtend window)
     {
+        _openAfterClose.Remove(window.windowId);
         Forget(window);
         Guard.Run(window.Dispose);
         window.RemoveFromParent();
