@@ -40,6 +40,29 @@ public class HomeWallTests
     });
 
     [Fact]
+    public void ABlockOutOfViewWaitsForTheWallToRestBeforeItIsBuilt() => Sandbox.Boot(game =>
+    {
+        var wall = game.JoinLobby().comPacksWall.lstPacks;
+        game.Until(() => wall.Children.Count > 0);
+        var cells = wall.Children.Cast<UIItemWrapper>().ToList();
+        bool Built(UIItemWrapper cell) => cell.GetItem<IWrapperItem>() is not null;
+
+        // Up and down over the top of the wall, for longer than the last block waits for its turn.
+        var (start, end) = (game.Host.Seconds, game.Host.Seconds + cells.Count * 0.5 + 1);
+        while (game.Host.Seconds < end)
+        {
+            var waiting = cells.Where(cell => !Built(cell)).ToList();
+            wall.Scroll.Position = 60 + 50 * MathF.Sin((float)(game.Host.Seconds - start) * 4);
+            game.Frame();
+            Assert.DoesNotContain(waiting, cell => Built(cell) && !cell.Visible);
+        }
+        Assert.Contains(cells, cell => !Built(cell));
+
+        game.Seconds(1.5);
+        Assert.All(cells, cell => Assert.True(Built(cell)));
+    });
+
+    [Fact]
     public void ARowIsAsHighAsItsTiles() => Sandbox.Boot(game =>
     {
         var wall = game.JoinLobby().comPacksWall.lstPacks;

@@ -5,8 +5,12 @@ public sealed class UIItemWrapper : Component
 {
     public const string URL = "ui://37b09f24git5wdn";
 
+    /// <summary>How long content whose turn has come waits again while it is put off.</summary>
+    private const float PutOffSeconds = 0.25f;
+
     private IWrapperItem? _item;
     private calleeFetchItemInst? calleeFetchInst;
+    private Func<bool>? _putOff;
 
     public delegate IWrapperItem calleeFetchItemInst(UIItemWrapper wrapper);
 
@@ -17,12 +21,13 @@ public sealed class UIItemWrapper : Component
     public int index { get; set; } = -1;
 
     /// <summary>Places what <paramref name="fetcher"/> gives, at once or after a delay, instead of what was still to come.</summary>
-    public void DelayWrap(float delaySec, calleeFetchItemInst fetcher)
+    /// <param name="putOff">Asked when the delay is over: while it is true, the content waits a little longer.</param>
+    public void DelayWrap(float delaySec, calleeFetchItemInst fetcher, Func<bool>? putOff = null)
     {
-        calleeFetchInst = fetcher;
-        UITimers.Cancel(Wrap);
+        (calleeFetchInst, _putOff) = (fetcher, putOff);
+        UITimers.Cancel(WrapInTurn);
         if (delaySec > 0)
-            this.After(delaySec, Wrap);
+            this.After(delaySec, WrapInTurn);
         else
             Wrap();
     }
@@ -44,6 +49,14 @@ public sealed class UIItemWrapper : Component
     {
         RemoveExItem();
         base.Dispose();
+    }
+
+    private void WrapInTurn()
+    {
+        if (_putOff?.Invoke() == true)
+            this.After(PutOffSeconds, WrapInTurn);
+        else
+            Wrap();
     }
 
     private void Wrap()

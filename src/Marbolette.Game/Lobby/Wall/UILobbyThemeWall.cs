@@ -12,8 +12,12 @@ public sealed class UILobbyThemeWall : Component
     private const int BarWidth = 10;
     private const float DesignHeight = 576;
 
+    /// <summary>How long the wall must have been still before a block out of view is built.</summary>
+    private const float RestSeconds = 0.5f;
+
     private readonly VListFinger _finger = new();
     private List<int> _lstNormalThemes = [];
+    private float _scrolledAt = float.NegativeInfinity;
 
     public static bool hasInit { get; private set; }
 
@@ -71,7 +75,8 @@ public sealed class UILobbyThemeWall : Component
             MY_THEME => WallBlock.ONE_LINE.Y,
             var themeId => (MultiLineContent(themeId) ? WallBlock.TWO_LINE : WallBlock.ONE_LINE).Y,
         };
-        cell.DelayWrap(index * BlockInterval, FetchBlock);
+        // A block out of view waits for the wall to rest: building one takes a frame or more, which would jolt a scroll.
+        cell.DelayWrap(index * BlockInterval, FetchBlock, putOff: () => !cell.Visible && Time.RealNow - _scrolledAt < RestSeconds);
     }
 
     private IWrapperItem FetchBlock(UIItemWrapper cell) => _lstNormalThemes[cell.index] switch
@@ -102,6 +107,7 @@ public sealed class UILobbyThemeWall : Component
 
     private void OnWallScroll()
     {
+        _scrolledAt = Time.RealNow;
         HideCellsOutOfView();
 
         // The player does not have to wait for the turn of a block that is already in view.
