@@ -16,6 +16,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         StartVideo();
         _renderer = Renderer.Create(options);
+        Marbolette.UI.Warmup.PaintBackdrop(Window.PixelSize);
         _renderer.Prepare();
         _events = new EventReader(Window);
         if (options.Picture is { } picture)

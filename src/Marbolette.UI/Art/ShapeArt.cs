@@ -54,7 +54,7 @@ public sealed record ShapeArt(Figure Figure) : IArt
     {
         if (Fill is { IsGradient: true } && Figure.Kind == FigureKind.Rect && CoarseGradient.Suits(canvas, box))
         {
-            CoarseGradient.Paint(canvas, box, Figure.Corners.Around(box), Fill, tint, alpha);
+            CoarseGradient.Paint(canvas, box, Figure.Corners.Around(box), Fill, alpha);
         }
         else if (Fill != null)
         {

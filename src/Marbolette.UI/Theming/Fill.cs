@@ -40,13 +40,17 @@ public sealed class Fill
     /// <summary>Whether each column is one colour all along.</summary>
     public bool IsEvenDown { get; } = true;
 
+    /// <summary>A gradient's own shader laid over <paramref name="box"/>, for the caller to dispose; safe on any thread.</summary>
+    internal SKShader? ShaderOver(SKRect box) =>
+        _unitShader?.WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top));
+
     /// <summary>Sets <paramref name="paint"/> up to cover <paramref name="box"/> with this fill.</summary>
     public void Apply(SKPaint paint, SKRect box, SKColor tint, float alpha)
     {
         if (_unitShader != null && (_shader == null || box != _shaderBox))
         {
             _shader?.Dispose();
-            _shader = _unitShader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top));
+            _shader = ShaderOver(box);
             _shaderBox = box;
         }
 

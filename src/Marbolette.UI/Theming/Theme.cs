@@ -14,6 +14,9 @@ public static class Theme
     private static readonly Dictionary<string, Shadow> _shadows = [];
     private static readonly Dictionary<string, Fill> _fills = new() { ["tint"] = UI.Fill.Tint };
 
+    // A worker asks for a fill ahead of the opening screen, which builds its own meanwhile.
+    private static readonly Lock _parsing = new();
+
     static Theme()
     {
         foreach (var entry in ArtFile.Load("UI/theme").Elements())
@@ -80,13 +83,16 @@ public static class Theme
     {
         if (value == "none")
             return null;
-        if (!_fills.TryGetValue(value, out var fill))
+        lock (_parsing)
         {
-            var source = _gradients.GetValueOrDefault(value, value);
-            _fills[value] = fill = source.EndsWith(')') ? GradientSyntax.Parse(source) : new Fill(Color(source));
-        }
+            if (!_fills.TryGetValue(value, out var fill))
+            {
+                var source = _gradients.GetValueOrDefault(value, value);
+                _fills[value] = fill = source.EndsWith(')') ? GradientSyntax.Parse(source) : new Fill(Color(source));
+            }
 
-        return fill;
+            return fill;
+        }
     }
 
     /// <summary>One radius, or four from the top left clockwise; each a name or a number.</summary>

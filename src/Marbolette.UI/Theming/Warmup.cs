@@ -11,17 +11,39 @@ namespace Marbolette.UI;
 /// </summary>
 public static class Warmup
 {
+    /// <summary>The fill behind the opening screen, which fills the window.</summary>
+    private const string OpeningBackdrop = "spotlight";
+
+    private static Task _theme = Task.CompletedTask;
+
     public static void Begin()
     {
         // The fonts first and on their own: the window's first paint asks the system for a face as well.
         Task.Run(Fonts.Prepare);
-        Task.Run(() =>
+        _theme = Task.Run(() =>
         {
             Read(typeof(Theme));
             Read(typeof(Icons));
         });
         Task.Run(FirstStrokes);
     }
+
+    /// <summary>
+    /// Paints the opening screen's backdrop for a frame of <paramref name="pixels"/> on a worker, once the theme is read:
+    /// its gradient took a fifth of the first frame.
+    /// </summary>
+    public static void PaintBackdrop(SKSizeI pixels) => _theme.ContinueWith(_ =>
+    {
+        try
+        {
+            if (Theme.Fill(OpeningBackdrop) is { } fill)
+                CoarseGradient.PaintAhead(fill, pixels);
+        }
+        catch (Exception error) when (error is FormatException or TypeInitializationException)
+        {
+            // The screen reports it where it asks for the fill.
+        }
+    }, TaskScheduler.Default);
 
     // A broken file fails again, and is reported, where the screen first asks for it.
     private static void Read(Type file)
@@ -35,10 +57,11 @@ public static class Warmup
         }
     }
 
-    // As the opening screen's backdrop is drawn: a gradient, painted small and stretched.
+    // As the opening screen's backdrop is drawn: a gradient, painted small and stretched, in bands that the stretch's own
+    // threads share, which start here.
     private static void FirstStrokes()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+        using var surface = SKSurface.Create(new SKImageInfo(16, 256));
         using var paint = new SKPaint();
         using (var shader = SKShader.CreateRadialGradient(new SKPoint(2, 2), 4, [SKColors.Black, SKColors.White], SKShaderTileMode.Clamp))
         {
@@ -46,7 +69,7 @@ public static class Warmup
             surface.Canvas.DrawRect(0, 0, 4, 4, paint);
             paint.Shader = null;
         }
-        using var image = surface.Snapshot(new SKRectI(0, 0, 4, 4));
+        using var image = surface.Snapshot(new SKRectI(0, 0, 4, 64));
         surface.Canvas.Save();
         surface.Canvas.Scale(4);
         // Its vector code is compiled at its first use, which is better here than in the first frame.

@@ -53,6 +53,34 @@ public sealed class ArtTests
         Assert.True(cached.GetPixel(200, 250).Blue < cached.GetPixel(590, 250).Blue - 15, "the shadow is missing");
     });
 
+    /// <summary>A full-screen gradient is painted small once and kept; the opening screen's is painted ahead on a worker.</summary>
+    [Fact]
+    public void AKeptGradientLooksAsOnePaintedAfreshAndIsNeverTakenForAnother() => Sandbox.Run(_ =>
+    {
+        const string Spotlight = "radial(0.5 0.47 0.66 0.72, #432869, #261946 58%, #171131)";
+        var box = SKRect.Create(0, 0, 1280, 720);
+        var kept = GradientSyntax.Parse(Spotlight);
+        Task.Run(() => CoarseGradient.PaintAhead(kept, box.Size)).Wait();
+
+        using var ahead = Draw(kept);
+        using var afresh = Draw(GradientSyntax.Parse(Spotlight));
+        using var other = Draw(GradientSyntax.Parse("linear(down, #432869, #171131)"));
+        using var again = Draw(kept);
+
+        Assert.Equal(afresh.Bytes, ahead.Bytes);
+        Assert.Equal(afresh.Bytes, again.Bytes);
+        Assert.NotEqual(afresh.Bytes, other.Bytes);
+
+        SKBitmap Draw(Fill fill)
+        {
+            var bitmap = new SKBitmap(1280, 720);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            CoarseGradient.Paint(canvas, box, new SKRoundRect(box), fill, 1);
+            return bitmap;
+        }
+    });
+
     /// <summary>Large cards, frames and shadows are kept as their corners and edges, which are stretched over the box.</summary>
     [Fact]
     public void ArtKeptAsItsCornersAndEdgesLooksAsTheWholeOfItPainted() => Sandbox.Run(_ =>
