@@ -43,7 +43,12 @@ internal static class Program
     }
 
     [STAThread]
-    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame, RefusalBox.Show);
+    private static int Main(string[] arguments)
+    {
+        // Before anything else, for the window waits for it; a start that ends at the command line leaves the thread.
+        Wiring.PrepareDatabase();
+        return Run(arguments, Wiring.StartGame, RefusalBox.Show);
+    }
 
     private static void PlayAndRestartIfAsked(string[] arguments, LaunchOptions options, Action startGame)
     {
@@ -55,16 +60,16 @@ internal static class Program
 
     private static void Play(LaunchOptions options, Action startGame)
     {
+        // The preferences, the theme and the fonts take about as long to read as the window takes to open, so all are
+        // done at once; even starting the workers for them takes some milliseconds, which a thread of its own spends,
+        // from the first moment. The preferences have a thread of their own too, so that on a machine with few cores
+        // they do not queue behind the rest. The window shows only once the data is known to be good, so a refused start
+        // still shows none.
+        new Thread(Wiring.Prepare) { IsBackground = true }.Start();
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
-
-        // The preferences, the theme and the fonts take about as long to read as the window takes to open, so all are
-        // done at once; even starting the workers for them takes some milliseconds, which a thread of its own spends.
-        // The preferences have a thread of their own too, so that on a machine with few cores they do not queue behind
-        // the rest. The window shows only once the data is known to be good, so a refused start still shows none.
-        new Thread(Wiring.Prepare) { IsBackground = true }.Start();
         Wiring.TakeDataFolder(options);
         var reading = Task.Factory.StartNew(
             () => Wiring.ReadData(options), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);

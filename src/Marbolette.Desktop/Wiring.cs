@@ -9,14 +9,20 @@ public static class Wiring
 {
     /// <summary>
     /// Starts on workers what the start will ask for and what needs neither the data nor the window: the theme, the
-    /// icons, the fonts, the database driver, the log's first date and the window registry.
+    /// icons, the fonts, the opening screen's layouts and the window registry.
     /// </summary>
     public static void Prepare()
     {
         Marbolette.UI.Warmup.Begin();
-        Persistence.Prepare();
+        Marbolette.UI.Package.ReadAhead(PreloadInit.UIPackage);
         Task.Run(WinTool.PrepareTable);
     }
+
+    /// <summary>
+    /// Gets the database driver and the log's first date ready on a thread of their own. The driver takes some 30 ms,
+    /// longer than anything else before the window shows, so it starts before the command line is read.
+    /// </summary>
+    public static void PrepareDatabase() => Persistence.Prepare();
 
     /// <summary>Takes the data folder and reads the settings. It comes first, so a refused start opens no window.</summary>
     /// <exception cref="StartupException">The folder cannot be used, or the settings do not parse.</exception>

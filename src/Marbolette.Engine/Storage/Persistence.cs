@@ -16,14 +16,18 @@ public static class Persistence
     }
 
     /// <summary>
-    /// Gets the database driver ready on a worker, before the preferences are read, and has another write a log line into
-    /// nothing: the first date and level written take the runtime some milliseconds, which the first line logged on the
-    /// main thread would otherwise spend.
+    /// Gets the database driver ready on a thread of its own, before the preferences are read, and then writes a log line
+    /// into nothing: the first date and level written take the runtime some milliseconds, which the first line logged on
+    /// the main thread would otherwise spend. The thread pool is not used: it takes as long to start.
     /// </summary>
     public static void Prepare()
     {
-        Task.Run(PrefsDatabase.LoadDriver);
-        Task.Run(static () => LineOf(LogLevel.Info, ""));
+        new Thread(static () =>
+        {
+            PrefsDatabase.LoadDriver();
+            LineOf(LogLevel.Info, "");
+        })
+        { IsBackground = true }.Start();
     }
 
     /// <summary>Takes the folder and starts the log file: the first half of <see cref="Open"/>.</summary>

@@ -23,6 +23,10 @@ public sealed class Package
     // frame by some milliseconds.
     private static readonly Dictionary<string, Action> _waitingBinders = [];
 
+    // Packages being read on a worker for the first screen, which takes them when it opens them.
+    private static readonly Dictionary<string, Task<Package?>> _readingAhead = [];
+    private static readonly Lock _aheadLock = new();
+
     private readonly Dictionary<string, LayoutItem> _items = [];
 
     private Package(string name) => (Name, Id) = (name, name);
@@ -44,6 +48,13 @@ public sealed class Package
     public static Package Load(string name) => Open(name) ?? throw new LayoutException($"There is no package \"{name}\"");
 
     public static void Unload(string name) => _loaded.Remove(name);
+
+    /// <summary>Starts reading a package on a worker; the first <see cref="Load"/> of it takes what the worker read.</summary>
+    public static void ReadAhead(string name)
+    {
+        lock (_aheadLock)
+            _readingAhead.TryAdd(name, Task.Run(() => Read(name)));
+    }
 
     /// <summary>Starts an empty package, to be filled through <see cref="Add"/>, in place of any of that name.</summary>
     public static Package Define(string name)
@@ -135,15 +146,28 @@ public sealed class Package
     {
         if (_loaded.TryGetValue(name, out var package))
             return package;
+        Task<Package?>? ahead;
+        lock (_aheadLock)
+            _readingAhead.Remove(name, out ahead);
+        // A fault in the files is thrown here, as if they had been read here.
+        if ((ahead is null ? Read(name) : ahead.GetAwaiter().GetResult()) is not { } read)
+            return null;
+
+        RunBinder(name);
+        return _loaded[name] = read;
+    }
+
+    /// <summary>Reads a package's files; it touches nothing shared, so it may run on any thread.</summary>
+    private static Package? Read(string name)
+    {
         var manifest = $"{Folder}/{name}/{Manifest}";
         if (Resources.ReadText(manifest) is not { } description)
             return null;
 
-        RunBinder(name);
-        package = new Package(name);
+        var package = new Package(name);
         package.Id = LayoutNode.Parse(description, manifest, package).Required("id").Text;
         foreach (var path in Resources.ListAll($"{Folder}/{name}").Where(path => path != manifest && path.EndsWith(".xml")))
             package.Add(Resources.ReadText(path)!, path);
-        return _loaded[name] = package;
+        return package;
     }
 }

@@ -38,6 +38,8 @@ public sealed class LayoutTests
             bound.Add("Common");
             CommonBinder.BindAll();
         });
+        // Read on a worker ahead of the first screen, it is bound only when it opens, on this thread.
+        Package.ReadAhead("Preload");
         Assert.Empty(bound);
 
         Assert.IsType<UIPreloadFrame>(Package.Create("Preload", "PreloadFrame"));

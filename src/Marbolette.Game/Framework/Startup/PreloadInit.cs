@@ -3,6 +3,9 @@ namespace Marbolette.Game.Framework;
 /// <summary>Sets up the display, the downloads and the windows, and opens the opening screen.</summary>
 public sealed class PreloadInit : Behaviour
 {
+    /// <summary>The package of the opening screen.</summary>
+    public const string UIPackage = "Preload";
+
     protected override void OnCreated()
     {
         QualityUtil.InitDefaultQuality();
@@ -26,5 +29,5 @@ public sealed class PreloadInit : Behaviour
             LoaderCluster.inst.Init(null, null);
     }
 
-    private static void LoadUIPack() => UITool.LoadUIPackage("Preload", () => WindowManager.Open(WindowId.PRELOAD));
+    private static void LoadUIPack() => UITool.LoadUIPackage(UIPackage, () => WindowManager.Open(WindowId.PRELOAD));
 }
