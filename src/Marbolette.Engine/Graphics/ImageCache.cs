@@ -24,6 +24,9 @@ public static class ImageCache
     private static HashSet<Request> _lastRequests = [];
     private static readonly HashSet<Request> _keptRequests = [];
 
+    /// <summary>Where each texture whose decode is awaited was missed, for the frame to show it once it is decoded.</summary>
+    private static readonly Dictionary<int, Missed> _missed = [];
+
     static ImageCache() => GameLoop.On(FramePhase.Commit, BeginDrawing);
 
     /// <summary>The memory that the cached images take.</summary>
@@ -58,16 +61,21 @@ public static class ImageCache
             material = null;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         var fits = 4.0 * size.Width * size.Height <= Budget / 2;
-        if (upright && fits && Scaled(texture, source, size, material, matrix.MapRect(dest), kept) is { } scaled)
+        var onScreen = matrix.MapRect(dest);
+        if (upright && fits && Scaled(texture, source, size, material, onScreen, kept) is { } scaled)
             DrawAtWholePixels(canvas, scaled, matrix, dest, paint);
         else
-            DrawDirectly(canvas, texture, source, size, dest, paint, material);
+            DrawDirectly(canvas, texture, source, size, dest, paint, material, Missed.At(onScreen, kept));
     }
 
     /// <summary>Waits for the decodes under way, so that the next drawing shows them. True when there were any.</summary>
     public static bool FinishDecoding() => _decodes.Finish();
 
-    internal static void Forget(Texture texture) => _store.RemoveAllOf(texture.Id);
+    internal static void Forget(Texture texture)
+    {
+        _store.RemoveAllOf(texture.Id);
+        _missed.Remove(texture.Id);
+    }
 
     private static void BeginDrawing()
     {
@@ -80,7 +88,7 @@ public static class ImageCache
         var key = new ImageKey(texture.Id, source, Round(size.Width), Round(size.Height), material?.State ?? 0);
         if (_store.Find(key) is { } cached)
             return cached;
-        if (Original(texture, source, size, out var sharp) is not { } original || !sharp)
+        if (Original(texture, source, size, Missed.At(onScreen, kept), out var sharp) is not { } original || !sharp)
             return null;
 
         var request = new Request(key, size, texture.Version);
@@ -111,9 +119,10 @@ public static class ImageCache
     }
 
     private static void DrawDirectly(
-        SKCanvas canvas, Texture texture, SKRect source, SKSize size, SKRect dest, SKPaint? paint, Material? material)
+        SKCanvas canvas, Texture texture, SKRect source, SKSize size, SKRect dest, SKPaint? paint, Material? material,
+        Missed where)
     {
-        if (Original(texture, source, size, out _) is not { } original)
+        if (Original(texture, source, size, where, out _) is not { } original)
             return;
 
         var part = PartOf(original, texture, source);
@@ -162,7 +171,7 @@ public static class ImageCache
     /// The image to scale from. For a lazy texture that is a reduced decode; when none is sharp enough, one is asked for,
     /// and a coarser one, or nothing, serves meanwhile.
     /// </summary>
-    private static SKImage? Original(Texture texture, SKRect source, SKSize size, out bool sharp)
+    private static SKImage? Original(Texture texture, SKRect source, SKSize size, Missed where, out bool sharp)
     {
         sharp = true;
         if (texture.Encoded is not { } encoded)
@@ -179,6 +188,7 @@ public static class ImageCache
 
         sharp = false;
         _decodes.Request(texture, encoded, needed);
+        _missed[texture.Id] = _missed.TryGetValue(texture.Id, out var before) ? before.And(where) : where;
         for (var reduction = needed * 2; reduction <= MaxReduction; reduction *= 2)
         {
             if (_store.Find(DecodeKey(texture, reduction)) is { } coarse)
@@ -187,10 +197,20 @@ public static class ImageCache
         return null;
     }
 
+    /// <summary>
+    /// Shows a decoded texture where it was missed. A widget that shows it in a kept bitmap watches it and paints that
+    /// again; only if none does is the whole frame drawn again, which in a moving list cost a frame of twice the usual.
+    /// </summary>
     private static void OnDecoded(Texture texture, int reduction, SKImage image)
     {
         _store.Add(DecodeKey(texture, reduction), image, Budget);
-        Display.Invalidate();
+        if (_missed.Remove(texture.Id, out var missed))
+        {
+            if (missed.InKeptBitmap && !texture.IsWatched)
+                Display.Invalidate();
+            else if (missed.IsOnScreen)
+                Display.Invalidate(missed.OnScreen);
+        }
         texture.RaiseChanged();
     }
 
@@ -206,4 +226,20 @@ public static class ImageCache
     /// written in every frame, as a mirror is, never is, and scaling a copy of it would be wasted.
     /// </summary>
     private readonly record struct Request(ImageKey Key, SKSize ExactSize, int Version);
+
+    /// <summary>
+    /// Where a texture was drawn without its pixels: the area of the frame for a draw straight onto it, or a kept bitmap.
+    /// </summary>
+    private readonly record struct Missed(SKRect OnScreen, bool InKeptBitmap)
+    {
+        public static Missed At(SKRect drawn, bool kept) => kept ? new(SKRect.Empty, true) : new(drawn, false);
+
+        public bool IsOnScreen => OnScreen is { Width: > 0, Height: > 0 };
+
+        public Missed And(Missed other)
+        {
+            var area = !IsOnScreen ? other.OnScreen : !other.IsOnScreen ? OnScreen : SKRect.Union(OnScreen, other.OnScreen);
+            return new(area, InKeptBitmap || other.InKeptBitmap);
+        }
+    }
 }

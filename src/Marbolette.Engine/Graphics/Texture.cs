@@ -146,6 +146,9 @@ public sealed class Texture : IDisposable
 
     internal void RaiseChanged() => Changed?.Invoke();
 
+    /// <summary>Whether anything listens to <see cref="Changed"/>.</summary>
+    internal bool IsWatched => Changed is not null;
+
     /// <summary>What stands in for a lazy picture whose data turns out to be damaged.</summary>
     internal PixelBuffer BlankForDamage(int width, int height)
     {

@@ -26,6 +26,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public int FramesDrawn { get; private set; }
 
+    /// <summary>All that the frames drawn since it was last set to empty covered.</summary>
+    public SKRectI Drawn { get; set; }
+
     public SKRect? TextInputArea { get; private set; }
 
     public bool CanOpenLinks { get; set; } = true;
@@ -62,7 +65,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         return _surface!.Canvas;
     }
 
-    public void EndFrame(ReadOnlySpan<SKRectI> damage) => FramesDrawn++;
+    public void EndFrame(ReadOnlySpan<SKRectI> damage)
+    {
+        FramesDrawn++;
+        foreach (var area in damage)
+            Drawn = Drawn.IsEmpty ? area : SKRectI.Union(Drawn, area);
+    }
 
     public void SetTextInput(SKRect? area) => TextInputArea = area;
 

@@ -147,6 +147,33 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Red, copy.Texture.Row(14)[4]);
     });
 
+    /// <summary>A picture decoded while a tile of a moving list shows it paints that tile again, and not the whole frame.</summary>
+    [Fact]
+    public void APictureDecodedInAKeptTileDrawsOnlyThatTileAgain() => Sandbox.Run(game =>
+    {
+        var package = Package.Define("Test");
+        package.Add("""
+            <Item name="Tile" size="200,150" cache="true">
+              <Picture name="picture" anchor="fill" />
+            </Item>
+            """);
+        var tile = package.Build("Tile");
+        tile.Position = new Vector2(300, 200);
+        Stage.Root.Add(tile);
+        game.DrawsFrames = true;
+        game.Frames(2);
+
+        using var red = new Texture(800, 600);
+        red.Pixels.Fill(SKColors.Red);
+        tile.Children.OfType<Picture>().Single().Texture = Texture.DecodeLazily(red.EncodePng());
+        game.Host.Drawn = SKRectI.Empty;
+        game.Frames(6);
+
+        var bounds = SKRectI.Ceiling(tile.SurfaceBounds, outwards: true);
+        Assert.Equal(SKColors.Red, game.PixelAt(bounds.MidX, bounds.MidY));
+        Assert.True(SKRectI.Inflate(bounds, 2, 2).Contains(game.Host.Drawn), $"{game.Host.Drawn} was drawn for a tile at {bounds}");
+    });
+
     private static IEnumerable<Widget> Tree(Widget widget) => [widget, .. (widget as Component)?.Children.SelectMany(Tree) ?? []];
 
     private sealed class GreenStrip : IDrawLayer
