@@ -43,12 +43,7 @@ internal static class Program
     }
 
     [STAThread]
-    private static int Main(string[] arguments)
-    {
-        // Before anything else, for the window waits for it; a start that ends at the command line leaves the thread.
-        Wiring.PrepareDatabase();
-        return Run(arguments, Wiring.StartGame, RefusalBox.Show);
-    }
+    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame, RefusalBox.Show);
 
     private static void PlayAndRestartIfAsked(string[] arguments, LaunchOptions options, Action startGame)
     {
@@ -59,6 +54,21 @@ internal static class Program
     }
 
     private static void Play(LaunchOptions options, Action startGame)
+    {
+        // The database driver first: the window waits for it, and it takes longer than anything else before the window
+        // shows. A refused start waits for it too.
+        Wiring.PrepareDatabase();
+        try
+        {
+            PlayPrepared(options, startGame);
+        }
+        finally
+        {
+            Wiring.FinishPreparing();
+        }
+    }
+
+    private static void PlayPrepared(LaunchOptions options, Action startGame)
     {
         // The preferences, the theme and the fonts take about as long to read as the window takes to open, so all are
         // done at once; even starting the workers for them takes some milliseconds, which a thread of its own spends,

@@ -20,9 +20,12 @@ public static class Wiring
 
     /// <summary>
     /// Gets the database driver and the log's first date ready on a thread of their own. The driver takes some 30 ms,
-    /// longer than anything else before the window shows, so it starts before the command line is read.
+    /// longer than anything else before the window shows, so it starts first.
     /// </summary>
     public static void PrepareDatabase() => Persistence.Prepare();
+
+    /// <summary>Waits for <see cref="PrepareDatabase"/>, so that no start ends while the driver is being loaded.</summary>
+    public static void FinishPreparing() => Persistence.FinishPreparing();
 
     /// <summary>Takes the data folder and reads the settings. It comes first, so a refused start opens no window.</summary>
     /// <exception cref="StartupException">The folder cannot be used, or the settings do not parse.</exception>

@@ -7,6 +7,7 @@ public static class Persistence
     private const int MaxLogBytes = 1 << 20;
 
     private static CappedLineFile? _log;
+    private static Thread? _preparing;
 
     /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
     public static void Open(string dataFolder)
@@ -22,13 +23,17 @@ public static class Persistence
     /// </summary>
     public static void Prepare()
     {
-        new Thread(static () =>
+        _preparing = new Thread(static () =>
         {
             PrefsDatabase.LoadDriver();
             LineOf(LogLevel.Info, "");
         })
-        { IsBackground = true }.Start();
+        { IsBackground = true };
+        _preparing.Start();
     }
+
+    /// <summary>Waits for <see cref="Prepare"/>, so that a start that ends early does not end while native code loads.</summary>
+    public static void FinishPreparing() => _preparing?.Join();
 
     /// <summary>Takes the folder and starts the log file: the first half of <see cref="Open"/>.</summary>
     /// <exception cref="StartupException">The folder cannot be written, or another game is using it.</exception>
