@@ -68,11 +68,13 @@ internal static class CoarseGradient
     // The picture depends on the box only through its size in pixels: the shader is laid over the box, which fills it.
     private static SKImage? Picture(Fill fill, SKSizeI size)
     {
-        var found = _kept.FindIndex(entry => entry.Fill == fill && entry.Size == size);
-        if (found >= 0)
+        // A loop, not a query: a backdrop is drawn in every frame of a move, and a query allocates.
+        for (var i = 0; i < _kept.Count; i++)
         {
-            var entry = _kept[found];
-            _kept.RemoveAt(found);
+            var entry = _kept[i];
+            if (entry.Fill != fill || entry.Size != size)
+                continue;
+            _kept.RemoveAt(i);
             _kept.Add(entry);
             return entry.Image;
         }
