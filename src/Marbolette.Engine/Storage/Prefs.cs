@@ -10,6 +10,7 @@ public static class Prefs
 
     private static readonly Dictionary<string, object> _values = [];
     private static readonly HashSet<string> _unsaved = [];
+    private static readonly List<Func<bool>> _writtenFirst = [];
     private static PrefsDatabase? _database;
     private static int _framesUntilRetry;
     private static bool _checkpointDue;
@@ -60,16 +61,32 @@ public static class Prefs
         Log.Warn($"The preference {key} is damaged and was set aside as {kept}");
     }
 
-    /// <summary>Saves now instead of at the end of the frame: for values that a file about to be written depends on.</summary>
-    public static void Commit()
-    {
-        if (_database is null || _unsaved.Count == 0)
-            return;
+    /// <summary>
+    /// Has a file written before every save of the values, for a file that what they count depends on, such as the list of
+    /// the pictures that coins were paid for. <paramref name="write"/> writes what of it is still unsaved and returns
+    /// false while that fails; the values then wait and are tried again with it, so that a kill never finds them without it.
+    /// </summary>
+    public static void WriteFirst(Func<bool> write) => _writtenFirst.Add(write);
 
-        if (Disk.TryWrite(PrefsDatabase.FileName, static () => _database.Write(_unsaved, _values)))
-            _unsaved.Clear();
-        else
-            _framesUntilRetry = FramesBetweenRetries;
+    /// <summary>
+    /// Saves now instead of at the end of the frame: for values that a file about to be written depends on. False when
+    /// something is still unsaved.
+    /// </summary>
+    public static bool Commit()
+    {
+        if (_database is null)
+            return true;
+
+        // Each in turn: one that fails holds back the rest, which may depend on it.
+        if (!_writtenFirst.TrueForAll(static write => write()))
+            return Failed();
+        if (_unsaved.Count == 0)
+            return true;
+        if (!Disk.TryWrite(PrefsDatabase.FileName, static () => _database.Write(_unsaved, _values)))
+            return Failed();
+
+        _unsaved.Clear();
+        return true;
     }
 
     /// <summary>Saves at the end of this frame even while a failed save waits to be tried again: the player asked for it.</summary>
@@ -103,6 +120,12 @@ public static class Prefs
         if (_checkpointDue && _database is not null)
             Disk.TryWrite(PrefsDatabase.FileName, _database.Checkpoint);
         _checkpointDue = false;
+    }
+
+    private static bool Failed()
+    {
+        _framesUntilRetry = FramesBetweenRetries;
+        return false;
     }
 
     private static void Set(string key, object value)

@@ -323,6 +323,41 @@ public sealed class HoldingsTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 125)]
+    [InlineData(true, 76)]
+    public void CoinsPaidForAPictureAreKeptOnlyWithTheFileThatListsIt(bool fileWorksAgain, int coins)
+    {
+        using var device = new Device();
+        device.Run(
+            game =>
+            {
+                var model = StartModels();
+                game.FetchPack(PaidPack);
+                // Only the pictures file fails: the preferences could still be written.
+                var failing = true;
+                game.Log.ExpectError("disk full");
+                Disk.BeforeWrite = name =>
+                {
+                    if (failing && name == "RRFC/mjp")
+                        throw new IOException("disk full");
+                };
+                model.ConsumeCoin(49);
+                model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
+                game.Seconds(5);
+                failing = !fileWorksAgain;
+                game.Seconds(5);
+                Disk.BeforeWrite = null;
+            },
+            Ending.Kill);
+
+        device.Run(_ =>
+        {
+            var model = StartModels();
+            Assert.Equal((coins, fileWorksAgain), (model.coin, GameDataUtil.CanPlayDirectly(PaidPicture)));
+        });
+    }
+
     [Fact]
     public void TheDayTurnsAtLocalMidnightAndNeverBackwards() => Sandbox.Run(game =>
     {

@@ -98,12 +98,8 @@ public sealed partial class GameModel
 
     internal bool RemoveMyPicture(int id) => _dictMyPictures.Remove(id);
 
-    /// <summary>Writes the pictures file again if its last write failed.</summary>
-    internal void RetryFailedSave()
-    {
-        if (_picturesUnsaved)
-            WritePicturesFile();
-    }
+    /// <summary>Writes the pictures file again if its last write failed. False while it still fails.</summary>
+    internal bool RetryFailedSave() => !_picturesUnsaved || WritePicturesFile();
 
     private void AddLockedPictures(IEnumerable<int> ids, ACHIEVE_TYPE from, int packId)
     {
@@ -131,6 +127,9 @@ public sealed partial class GameModel
 
     private void InitMyPictures()
     {
+        // The coins paid for a picture are saved only once the file that lists it is.
+        Prefs.WriteFirst(RetryFailedSave);
+
         if (MyPictureInfoData.Load() is not { } stored)
         {
             lstFreeInitPictures = BuiltInFreeInit();
