@@ -65,8 +65,7 @@ public static class DataFolder
         try
         {
             var root = Directory.CreateDirectory(path).FullName;
-            // The system drops this lock with the process, so a killed game leaves nothing to clean up.
-            _lock = new FileStream(Path.Join(root, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = TakeLock(root);
             _root = root;
         }
         catch (IOException e) when (IsLockedByAnother(e))
@@ -80,6 +79,31 @@ public static class DataFolder
     }
 
     internal static void Close() => _lock?.Dispose();
+
+    /// <summary>
+    /// Makes the folder and its lock again, after they were removed while the game ran: the old lock holds a file that is
+    /// no longer there, and would let another game take the new folder.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made, or another game has taken it.</exception>
+    internal static void Retake()
+    {
+        Directory.CreateDirectory(Root);
+        // Let go first, in case the lock file is the same one: a lock of a file that is gone guards nothing.
+        _lock?.Dispose();
+        _lock = null;
+        try
+        {
+            _lock = TakeLock(Root);
+        }
+        catch (IOException e) when (IsLockedByAnother(e))
+        {
+            throw new IOException($"Another Marbolette has taken the data folder {Root}.", e);
+        }
+    }
+
+    private static FileStream TakeLock(string root) =>
+        // The system drops this lock with the process, so a killed game leaves nothing to clean up.
+        new(Path.Join(root, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     private static bool Change(string? name, Action<string> change)
     {

@@ -13,10 +13,22 @@ public static class Prefs
     private static readonly List<Func<bool>> _writtenFirst = [];
     private static PrefsDatabase? _database;
     private static int _framesUntilRetry;
-    private static bool _checkpointDue;
+    private static bool _checkpointDue, _remaking;
 
     /// <summary>How many stored values were lost because the file was damaged, when it was opened: for telling the player.</summary>
     public static int LostOnOpen { get; private set; }
+
+    /// <summary>
+    /// How often the file was found gone at a save, as when the data folder was removed while the game ran, and written
+    /// afresh with every value: for telling the player.
+    /// </summary>
+    public static int Remade { get; private set; }
+
+    /// <summary>
+    /// The file was found gone at a save. Whatever else the game keeps in the folder is to be written again: the files
+    /// given to <see cref="WriteFirst"/> are written before the values are.
+    /// </summary>
+    public static event Action? FolderLost;
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -77,6 +89,8 @@ public static class Prefs
         if (_database is null)
             return true;
 
+        if (_unsaved.Count > 0 && _database.IsGone && !Disk.TryWrite(PrefsDatabase.FileName, StartAfresh))
+            return Failed();
         // Each in turn: one that fails holds back the rest, which may depend on it.
         if (!_writtenFirst.TrueForAll(static write => write()))
             return Failed();
@@ -86,6 +100,9 @@ public static class Prefs
             return Failed();
 
         _unsaved.Clear();
+        if (_remaking)
+            Remade++;
+        _remaking = false;
         return true;
     }
 
@@ -126,6 +143,17 @@ public static class Prefs
     {
         _framesUntilRetry = FramesBetweenRetries;
         return false;
+    }
+
+    /// <summary>Takes the folder again and starts a new file in it, to which every value is to be written.</summary>
+    private static void StartAfresh()
+    {
+        Log.Warn($"{PrefsDatabase.FileName} is gone from the data folder; it is written afresh with all {_values.Count} values");
+        DataFolder.Retake();
+        _database!.Remake();
+        _unsaved.UnionWith(_values.Keys);
+        _remaking = true;
+        FolderLost?.Invoke();
     }
 
     private static void Set(string key, object value)

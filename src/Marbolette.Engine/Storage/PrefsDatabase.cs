@@ -10,12 +10,11 @@ internal sealed class PrefsDatabase : IDisposable
     private const int SqliteError = 1, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13;
     private const int SqliteMismatch = 20, SqliteFormat = 24, SqliteNotADatabase = 26;
 
-    private readonly SqliteConnection _connection = new(new SqliteConnectionStringBuilder
-    {
-        DataSource = DataFolder.Locate(FileName),
-        Pooling = false,
-        DefaultTimeout = 1,
-    }.ToString());
+    private readonly string _path = DataFolder.Locate(FileName)!;
+    private SqliteConnection _connection;
+    private bool _remade;
+
+    private PrefsDatabase() => _connection = Connect(_path);
 
     /// <summary>How many rows a damaged file lost when it was last opened: 0 when it was sound or lost nothing.</summary>
     public int Lost { get; private set; }
@@ -67,9 +66,24 @@ internal sealed class PrefsDatabase : IDisposable
         rows.Read();
     }
 
+    /// <summary>
+    /// Whether the file has been removed while it was open, as with the data folder: what is written goes to no file.
+    /// </summary>
+    public bool IsGone => !_remade && !File.Exists(_path);
+
+    /// <summary>Starts an empty file where the removed one was, at the next write. The caller writes every row again.</summary>
+    public void Remake()
+    {
+        // Closed first: closing removes the log and index beside the old file by their names, which the new one will use.
+        _connection.Dispose();
+        _connection = Connect(_path);
+        _remade = true;
+    }
+
     /// <summary>Stores the keys in one transaction; a key that the table lacks is deleted.</summary>
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {
+        OpenRemade();
         using var transaction = _connection.BeginTransaction();
         foreach (var key in keys)
         {
@@ -90,7 +104,11 @@ internal sealed class PrefsDatabase : IDisposable
     }
 
     /// <summary>Moves the write-ahead log into the file and flushes it, after which a power cut loses nothing.</summary>
-    public void Checkpoint() => Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+    public void Checkpoint()
+    {
+        OpenRemade();
+        Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+    }
 
     public void Dispose() => _connection.Dispose();
 
@@ -186,6 +204,23 @@ internal sealed class PrefsDatabase : IDisposable
         {
             return false;
         }
+    }
+
+    private static SqliteConnection Connect(string path) => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Pooling = false,
+        DefaultTimeout = 1,
+    }.ToString());
+
+    /// <summary>Makes the remade file, which holds nothing yet. What fails is made again, from the start, at the next try.</summary>
+    private void OpenRemade()
+    {
+        if (!_remade)
+            return;
+        _connection.Close();
+        Load([]);
+        _remade = false;
     }
 
     private void Load(Dictionary<string, object> values)

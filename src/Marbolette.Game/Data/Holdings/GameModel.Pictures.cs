@@ -129,6 +129,7 @@ public sealed partial class GameModel
     {
         // The coins paid for a picture are saved only once the file that lists it is.
         Prefs.WriteFirst(RetryFailedSave);
+        Prefs.FolderLost += () => _picturesUnsaved = true;
 
         if (MyPictureInfoData.Load() is not { } stored)
         {

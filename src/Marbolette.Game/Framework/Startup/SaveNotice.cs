@@ -2,11 +2,11 @@ namespace Marbolette.Game.Framework;
 
 /// <summary>
 /// Tells the player that their progress could not be saved: once for each run of failed saves in the background, and
-/// whenever a save that they asked for fails.
+/// whenever a save that they asked for fails. Tells them as well when the data folder was removed and written again.
 /// </summary>
 public static class SaveNotice
 {
-    private static int _toldRuns, _toldFailures;
+    private static int _toldRuns, _toldFailures, _toldRemade;
     private static bool _due;
 
     /// <summary>The failures counted before the save that the player asked for, and the frame it was asked in.</summary>
@@ -32,6 +32,13 @@ public static class SaveNotice
     /// <summary>Opens the notice when one is due and nothing is in its way.</summary>
     internal static void Update()
     {
+        if (Prefs.Remade > _toldRemade && NothingInTheWay)
+        {
+            _toldRemade = Prefs.Remade;
+            WinTool.ShowConfirm(GameText.FolderRemade);
+            return;
+        }
+
         if (_asked is { } asked)
         {
             if (asked.Frame == Time.FrameCount)
