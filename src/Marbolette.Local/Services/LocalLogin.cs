@@ -14,6 +14,13 @@ public sealed class LocalLogin : StandIn, ILoginService
 
     private Account? _account;
 
+    // Put back when the data folder was removed while the game ran, or the next run would be somebody else.
+    public LocalLogin() => Prefs.FolderLost += () =>
+    {
+        if (_account is { } account)
+            Keep(account);
+    };
+
     public event Action? StateChanged;
 
     public event Action? IdTokenChanged;
@@ -48,10 +55,10 @@ public sealed class LocalLogin : StandIn, ILoginService
             id = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true),
             token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true),
         };
-        return DataFolder.SetAside(FileName) && DataFolder.Write(FileName, RecordJson.Write(account), ownerOnly: true)
-            ? account
-            : null;
+        return DataFolder.SetAside(FileName) && Keep(account) ? account : null;
     }
+
+    private static bool Keep(Account account) => DataFolder.Write(FileName, RecordJson.Write(account), ownerOnly: true);
 
     private void Change(CloudUser? user)
     {

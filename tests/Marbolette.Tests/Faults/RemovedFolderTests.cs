@@ -12,6 +12,7 @@ public sealed class RemovedFolderTests
     {
         using var device = new Device();
         var (folder, lockFile) = (device.Data.Root, device.Data.PathOf("game.lock"));
+        var account = "";
         device.Boot(
             game =>
             {
@@ -22,6 +23,7 @@ public sealed class RemovedFolderTests
                     (() => Array.ForEach(Directory.GetFiles(folder, "prefs.db*"), File.Delete), () => GameModel.inst.AddCoin(5)),
                 ];
                 game.OpenHome();
+                account = ThirdSDK.inst.GetUserId();
                 var player = Player.Join(game, pictureId: HalfDone);
                 player.Solve(8);
                 player.Choose("btnExit");
@@ -47,8 +49,9 @@ public sealed class RemovedFolderTests
         {
             game.OpenHome();
             Assert.Equal(
-                (81, true, true),
-                (GameModel.inst.coin, GameDataUtil.CanPlayDirectly(PaidPicture), RecordModel.inst.CanContinue(HalfDone)));
+                (81, true, true, account),
+                (GameModel.inst.coin, GameDataUtil.CanPlayDirectly(PaidPicture), RecordModel.inst.CanContinue(HalfDone),
+                    ThirdSDK.inst.GetUserId()));
         });
     }
 
