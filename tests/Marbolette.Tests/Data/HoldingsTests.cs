@@ -359,6 +359,45 @@ public sealed class HoldingsTests
     }
 
     [Fact]
+    public void AKillBeforeAnyWriteFindsNoCoinsSpentForNothingNorAnOwnPictureWithoutItsRecord()
+    {
+        using var device = new Device();
+        var kills = new List<(string Write, FolderSnapshot Folder)>();
+        device.Run(game =>
+        {
+            var model = StartModels();
+            game.FetchPack(PaidPack);
+            var failing = true;
+            game.Log.ExpectError("disk full");
+            Disk.BeforeWrite = name =>
+            {
+                kills.Add((name, new FolderSnapshot(DataFolder.Root)));
+                if (failing && name == "RRFC/mjp")
+                    throw new IOException("disk full");
+            };
+            model.ConsumeCoin(49);
+            model.AddPicture2Mine(model.FetchPictureInfo(PaidPicture)!, ACHIEVE_TYPE.COIN, PaidPack);
+            game.Frames(2);
+            // The disk works again as the player adds a photo, whose record is committed with the coins.
+            failing = false;
+            AddOwnPicture("own.jpg");
+            game.Frames(2);
+            Disk.BeforeWrite = null;
+        });
+
+        foreach (var (write, folder) in kills)
+        {
+            folder.Restore();
+            device.Run(_ =>
+            {
+                var model = StartModels();
+                Assert.True(model.coin == 125 || GameDataUtil.CanPlayDirectly(PaidPicture), $"Coins spent for nothing before {write}");
+                Assert.All(model.FetchMyCustomPictureList(), id => Assert.NotNull(model.FetchPictureInfo(id)));
+            });
+        }
+    }
+
+    [Fact]
     public void TheDayTurnsAtLocalMidnightAndNeverBackwards() => Sandbox.Run(game =>
     {
         var day = DailyResetModel.inst;

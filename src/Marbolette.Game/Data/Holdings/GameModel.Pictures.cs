@@ -29,6 +29,16 @@ public sealed partial class GameModel
         else if (info.sale == SALE_TYPE.INIT && !fromInit)
             info.sale = SALE_TYPE.INIT_SALE;
 
+        GameDataUtil.calleeCachePicture(info);
+
+        // Nothing else knows an own picture's file name, so its record must be on disk before the file that lists it.
+        // A bought picture is the other way round: were the game killed in between, the coins would be gone for nothing.
+        // The commit first writes a pictures file that failed before, so the picture is not the player's until after it.
+        if (from == ACHIEVE_TYPE.CUSTOM)
+        {
+            MyCareerModel.inst.SavePictureCache();
+            Prefs.Commit();
+        }
         _dictMyPictures[info.id] = new MyPictureInfo
         {
             id = info.id,
@@ -39,15 +49,6 @@ public sealed partial class GameModel
             from = from,
             sale = info.sale,
         };
-        GameDataUtil.calleeCachePicture(info);
-
-        // Nothing else knows an own picture's file name, so its record must be on disk before the file that lists it.
-        // A bought picture is the other way round: were the game killed in between, the coins would be gone for nothing.
-        if (from == ACHIEVE_TYPE.CUSTOM)
-        {
-            MyCareerModel.inst.SavePictureCache();
-            Prefs.Commit();
-        }
         if (cache)
             SaveMyPictureInfo2Cache();
         if (!silence)
