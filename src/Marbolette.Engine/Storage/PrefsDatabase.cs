@@ -10,6 +10,9 @@ internal sealed class PrefsDatabase : IDisposable
     private const int SqliteError = 1, SqliteReadOnly = 8, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13;
     private const int SqliteMismatch = 20, SqliteFormat = 24, SqliteNotADatabase = 26;
 
+    /// <summary>The I/O error of a read that met the end of the file before the end of the page.</summary>
+    private const int SqliteShortRead = SqliteIoError | (2 << 8);
+
     private readonly string _path = DataFolder.Locate(FileName)!;
     private SqliteConnection _connection;
     private bool _remade;
@@ -160,14 +163,16 @@ internal sealed class PrefsDatabase : IDisposable
     }
 
     /// <summary>
-    /// Whether the error says that the file itself is damaged. Any other, such as a lock, a lack of memory or a refusal,
-    /// says nothing of the file, which is then kept as it is. The statements run here are sound, so a plain error or a
-    /// mismatch of kinds comes of what the file holds, such as a header that names an unknown format.
+    /// Whether the error says that the file itself is damaged. Any other, such as a lock, a lack of memory, a refusal or a
+    /// failing disk, says nothing of the file, which is then kept as it is. The statements run here are sound, so a plain
+    /// error or a mismatch of kinds comes of what the file holds, such as a header that names an unknown format.
     /// </summary>
-    // A file that the system lets us write is opened read-only only when its header asks for a later version.
+    // A file that the system lets us write is opened read-only only when its header asks for a later version. A read that
+    // comes up short is damage only when the file does end inside a page: the disk may fail in other ways.
     internal static bool IsDamage(SqliteException e) =>
         e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteMismatch or SqliteFormat or SqliteNotADatabase ||
-        (e.SqliteErrorCode == SqliteReadOnly && PrefsPages.AsksForLaterVersion(DataFolder.Locate(FileName)!));
+        (e.SqliteErrorCode == SqliteReadOnly && PrefsPages.AsksForLaterVersion(DataFolder.Locate(FileName)!)) ||
+        (e.SqliteExtendedErrorCode == SqliteShortRead && PrefsPages.EndsInsidePage(DataFolder.Locate(FileName)!));
 
     private static PrefsDatabase OpenIntact(Dictionary<string, object> values)
     {

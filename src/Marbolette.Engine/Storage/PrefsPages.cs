@@ -80,12 +80,33 @@ internal static class PrefsPages
     /// <summary>Whether the header asks to be read or written by a later version than 2, which makes SQLite open it read-only.</summary>
     public static bool AsksForLaterVersion(string path)
     {
-        var header = Disk.Read<byte[]>(path, static file =>
-        {
-            var bytes = new byte[HeaderSize];
-            return file.ReadAtLeast(bytes, HeaderSize, throwOnEndOfStream: false) == HeaderSize ? bytes : null;
-        });
+        var header = Disk.Read<byte[]>(path, ReadHeader);
         return header is not null && header.AsSpan().StartsWith(Magic) && (header[18] > 2 || header[19] > 2);
+    }
+
+    /// <summary>
+    /// Whether the file ends inside a page, or before the last page that its header counts, as a copy or a write that was
+    /// cut short leaves it.
+    /// </summary>
+    public static bool EndsInsidePage(string path)
+    {
+        var length = 0L;
+        var header = Disk.Read<byte[]>(path, file =>
+        {
+            length = file.Length;
+            return ReadHeader(file);
+        });
+        if (header is null || StatedPageSize(header) is not { } pageSize)
+            return false;
+        // The count is kept only by versions that also mark it valid.
+        var counted = header.AsSpan(24, 4).SequenceEqual(header.AsSpan(92, 4)) ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(28)) : 0;
+        return length % pageSize != 0 || length < counted * (long)pageSize;
+    }
+
+    private static byte[]? ReadHeader(Stream file)
+    {
+        var bytes = new byte[HeaderSize];
+        return file.ReadAtLeast(bytes, HeaderSize, throwOnEndOfStream: false) == HeaderSize ? bytes : null;
     }
 
     private static int? StatedPageSize(ReadOnlySpan<byte> header)

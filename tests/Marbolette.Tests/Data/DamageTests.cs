@@ -173,6 +173,38 @@ public sealed class DamageTests
         Assert.Equal(stored.Count - values.Count, database.Lost);
     });
 
+    [Fact]
+    public void APreferencesFileThatEndsInsideAPageIsSetAsideAndKeepsWhatCanBeRead()
+    {
+        using var device = Make();
+        var path = device.Data.PathOf("prefs.db");
+        // Without free pages the file ends in the last page of its longest value, the list of pictures.
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var vacuum = new Microsoft.Data.Sqlite.SqliteCommand("VACUUM", connection);
+            vacuum.ExecuteNonQuery();
+        }
+        var bytes = File.ReadAllBytes(path);
+        device.Data.Write("prefs.db", bytes[..(bytes.Length - 2000)]);
+
+        for (var run = 0; run < 2; run++)
+        {
+            device.Boot(game =>
+            {
+                var notices = new HashSet<string>();
+                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
+                game.OpenHome();
+                game.Seconds(1);
+
+                Assert.Equal((81, true, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished), RecordModel.inst.CanContinue(HalfDone)));
+                Assert.Equal((run == 0 ? 1 : 0, true, false), (notices.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2")));
+                if (run == 0)
+                    Assert.Contains(game.Log.Warnings, line => line.EndsWith("; lost 1 (picture_local_cache)", StringComparison.Ordinal));
+            });
+        }
+    }
+
     [Theory]
     [InlineData(1, true)] // an error, as of a header that names an unknown format
     [InlineData(11, true)] // corrupt
@@ -190,6 +222,28 @@ public sealed class DamageTests
     [InlineData(23, false)] // not authorised
     public void OnlyAnErrorThatSaysThePreferencesFileIsDamagedSetsItAside(int code, bool damage) => Sandbox.Run(_ =>
         Assert.Equal(damage, PrefsDatabase.IsDamage(new Microsoft.Data.Sqlite.SqliteException("failed", code))));
+
+    [Theory]
+    [InlineData("inside a page", 522, true)] // a read that met the end of the file
+    [InlineData("before the pages it counts", 522, true)]
+    [InlineData("nowhere", 522, false)]
+    [InlineData("inside a page", 266, false)] // a read that failed
+    [InlineData("inside a page", 10, false)]
+    public void AnIoErrorSetsThePreferencesFileAsideOnlyWhenTheFileIsCutShort(string cut, int extendedCode, bool damage) => Sandbox.Run(_ =>
+    {
+        for (var i = 0; i < 100; i++)
+            Prefs.SetString($"key{i}", new string('v', 100));
+        Prefs.Close();
+        var bytes = File.ReadAllBytes(DataFolder.Locate("prefs.db")!);
+        var kept = cut switch
+        {
+            "inside a page" => bytes.Length - 100,
+            "before the pages it counts" => bytes.Length - 4096,
+            _ => bytes.Length,
+        };
+        DataFolder.Write("prefs.db", bytes[..kept]);
+        Assert.Equal(damage, PrefsDatabase.IsDamage(new Microsoft.Data.Sqlite.SqliteException("failed", 10, extendedCode)));
+    });
 
     /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>
     private static void CloseNotice(string text, HashSet<string> seen)
