@@ -231,8 +231,14 @@ internal sealed class PrefsDatabase : IDisposable
     private void Load(Dictionary<string, object> values)
     {
         _connection.Open();
+        // Until the file is known to be sound, closing it must not move its log into it: the log may be another database's.
+        CheckpointOnClose(false);
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = NORMAL");
+        // A file that holds anything holds the table. One that holds other things has lost it, or is another database, as
+        // the log of one beside it makes it.
+        if (Execute("SELECT count(*) = 0 OR max(type = 'table' AND name = 'prefs') FROM sqlite_master") is not 1L)
+            throw new SqliteException("It holds other things than the preferences.", SqliteCorrupt);
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
 
         try
@@ -251,7 +257,11 @@ internal sealed class PrefsDatabase : IDisposable
 
         // A damaged header can leave the file readable but not writable.
         Execute("DELETE FROM prefs WHERE key IS NULL");
+        CheckpointOnClose(true);
     }
+
+    private void CheckpointOnClose(bool checkpoint) =>
+        SQLitePCL.raw.sqlite3_db_config(_connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, checkpoint ? 0 : 1, out _);
 
     private void ReadRows(string sql, Dictionary<string, object> values)
     {

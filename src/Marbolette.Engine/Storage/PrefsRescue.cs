@@ -5,7 +5,8 @@ namespace Marbolette.Engine;
 /// <summary>
 /// Reads what is left of a damaged preferences file, from a copy that is mended first: cut short, it is padded to the size
 /// its header states; with its first page gone, it gets a new first page that names the table where this game's files keep
-/// it. The table is then scanned without its index, past unreadable pages, and read row by row past unreadable rows.
+/// it. The table is then scanned without its index, past unreadable pages, and read row by row past unreadable rows. When
+/// the table cannot be found with the file's log, it is read from the file alone.
 /// </summary>
 internal static class PrefsRescue
 {
@@ -22,30 +23,13 @@ internal static class PrefsRescue
         {
             folder = Directory.CreateTempSubdirectory("marbolette-rescue-");
             var hasLog = File.Exists(path + "-wal");
-            // The second copy is padded with a pattern, to tell the values that reach into the padding of the first.
-            var (copy, marked) = (Path.Join(folder.FullName, PrefsDatabase.FileName), Path.Join(folder.FullName, "marked.db"));
-            foreach (var target in (string[])[copy, marked])
-            {
-                File.Copy(path, target);
-                if (hasLog)
-                    File.Copy(path + "-wal", target + "-wal");
-            }
-
-            var pageSize = PrefsPages.Pad(copy);
-            PrefsPages.Pad(marked, marked: true);
-            var padded = new FileInfo(path).Length < new FileInfo(copy).Length;
-            if (!HasTable(copy))
-            {
-                var firstPage = PrefsPages.MakeFirstPage(Path.Join(folder.FullName, "blank.db"), pageSize, hasLog);
-                PrefsPages.ReplaceFirstPage(copy, firstPage);
-                PrefsPages.ReplaceFirstPage(marked, firstPage);
-            }
-            if (!HasTable(copy))
-                return new Outcome(1, []);
-
-            using var connection = Connect(copy);
-            using var check = padded ? Connect(marked) : null;
-            return ReadRows(connection, check, values, new FileInfo(copy).Length / pageSize);
+            if (hasLog && ReadCopy(path, Path.Join(folder.FullName, "with-log"), values, withLog: true) is { } outcome)
+                return outcome;
+            // A log that hides the table may be another database's: then the file's own pages are all there is, and what
+            // the log held instead is lost.
+            return ReadCopy(path, Path.Join(folder.FullName, "alone"), values, withLog: false) is { } alone
+                ? alone with { Lost = hasLog ? Math.Max(1, alone.Lost) : alone.Lost }
+                : new Outcome(1, []);
         }
         catch (Exception e) when (Disk.IsFileError(e) || e is SqliteException)
         {
@@ -63,6 +47,36 @@ internal static class PrefsRescue
                 Log.Warn($"Could not remove {folder!.FullName}: {e.Message}");
             }
         }
+    }
+
+    /// <summary>Reads a copy of the file, with its log or without, made in the folder. Null when the copy has no table.</summary>
+    private static Outcome? ReadCopy(string path, string folder, Dictionary<string, object> values, bool withLog)
+    {
+        Directory.CreateDirectory(folder);
+        // The second copy is padded with a pattern, to tell the values that reach into the padding of the first.
+        var (copy, marked) = (Path.Join(folder, PrefsDatabase.FileName), Path.Join(folder, "marked.db"));
+        foreach (var target in (string[])[copy, marked])
+        {
+            File.Copy(path, target);
+            if (withLog)
+                File.Copy(path + "-wal", target + "-wal");
+        }
+
+        var pageSize = PrefsPages.Pad(copy);
+        PrefsPages.Pad(marked, marked: true);
+        var padded = new FileInfo(path).Length < new FileInfo(copy).Length;
+        if (!HasTable(copy))
+        {
+            var firstPage = PrefsPages.MakeFirstPage(Path.Join(folder, "blank.db"), pageSize, withLog);
+            PrefsPages.ReplaceFirstPage(copy, firstPage);
+            PrefsPages.ReplaceFirstPage(marked, firstPage);
+        }
+        if (!HasTable(copy))
+            return null;
+
+        using var connection = Connect(copy);
+        using var check = padded ? Connect(marked) : null;
+        return ReadRows(connection, check, values, new FileInfo(copy).Length / pageSize);
     }
 
     private static SqliteConnection Connect(string path)

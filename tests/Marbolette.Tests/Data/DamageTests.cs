@@ -205,6 +205,57 @@ public sealed class DamageTests
         }
     }
 
+    [Fact]
+    public void AnotherDatabasesLogBesideThePreferencesFileIsSetAsideAndTheFileIsReadWithoutIt()
+    {
+        using var device = Make();
+        var path = device.Data.PathOf("prefs.db");
+        var played = File.ReadAllBytes(path);
+        using (var other = new TempFolder())
+            File.WriteAllBytes(path + "-wal", CommittedLogOfAnotherDatabase(other.PathOf("other.db")));
+
+        for (var run = 0; run < 2; run++)
+        {
+            device.Boot(game =>
+            {
+                var notices = new HashSet<string>();
+                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
+                game.OpenHome();
+                game.Seconds(1);
+
+                Assert.Equal(new Holdings(81, HasFinished: true, CanContinue: true, OwnsBought: true, HasOwnPicture: true), Look());
+                // What the player's own log held is lost with it, and told of.
+                Assert.Equal(run == 0 ? 1 : 0, notices.Count);
+            });
+        }
+        Assert.Equal(played, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal((true, false), (File.Exists(path + "-wal.damaged"), File.Exists(path + ".damaged-2")));
+    }
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("a file the game began but left before its table", false)]
+    [InlineData("another database", true)]
+    public void APreferencesFileThatHoldsOtherThingsThanThePreferencesIsSetAside(string content, bool setAside) => Sandbox.Run(_ =>
+    {
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        File.Delete(path);
+        if (content != "nothing")
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand(
+                content == "another database" ? "CREATE TABLE notes(body); INSERT INTO notes VALUES('x')" : "PRAGMA journal_mode = WAL", connection);
+            command.ExecuteNonQuery();
+        }
+
+        var values = new Dictionary<string, object>();
+        using (var database = PrefsDatabase.Open(values))
+            database.Write(["key"], new() { ["key"] = 1L });
+        Assert.Equal((setAside, 1), (File.Exists(path + ".damaged"), StoredKeys(DataFolder.Root).Count));
+    });
+
     [Theory]
     [InlineData(1, true)] // an error, as of a header that names an unknown format
     [InlineData(11, true)] // corrupt
@@ -244,6 +295,19 @@ public sealed class DamageTests
         DataFolder.Write("prefs.db", bytes[..kept]);
         Assert.Equal(damage, PrefsDatabase.IsDamage(new Microsoft.Data.Sqlite.SqliteException("failed", 10, extendedCode)));
     });
+
+    /// <summary>The log of a database in WAL mode, with a table and rows in it that are not yet in the database.</summary>
+    private static byte[] CommittedLogOfAnotherDatabase(string path)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(
+            "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT);" +
+            string.Concat(Enumerable.Range(0, 50).Select(i => $"INSERT INTO notes(body) VALUES('note {i}');")), connection);
+        command.ExecuteNonQuery();
+        // Copied while the database is open, before closing it moves the log into it.
+        return File.ReadAllBytes(path + "-wal");
+    }
 
     /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>
     private static void CloseNotice(string text, HashSet<string> seen)
