@@ -120,6 +120,12 @@ internal sealed class PrefsDatabase : IDisposable
     {
         Log.Warn($"{FileName} is damaged: {damage.Message}");
         var rescued = PrefsRescue.Read(DataFolder.Locate(FileName)!, values);
+        // Opening the file made a log that holds nothing, and its index, which are no part of what is set aside.
+        if (new FileInfo(DataFolder.Locate(FileName + "-wal")!) is { Exists: true, Length: 0 })
+        {
+            DataFolder.Delete(FileName + "-wal");
+            DataFolder.Delete(FileName + "-shm");
+        }
         foreach (var suffix in (string[])["", "-wal", "-shm"])
             DataFolder.SetAside(FileName + suffix);
 

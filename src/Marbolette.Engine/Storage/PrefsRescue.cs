@@ -67,6 +67,10 @@ internal static class PrefsRescue
         var padded = new FileInfo(path).Length < new FileInfo(copy).Length;
         if (!HasTable(copy))
         {
+            // A log that gives the file a sound schema without the table is another database's. Opened, the copy has taken
+            // it in, so the file is read again without it.
+            if (withLog && ReadsSchema(copy))
+                return null;
             var firstPage = PrefsPages.MakeFirstPage(Path.Join(folder, "blank.db"), pageSize, withLog);
             PrefsPages.ReplaceFirstPage(copy, firstPage);
             PrefsPages.ReplaceFirstPage(marked, firstPage);
@@ -93,6 +97,21 @@ internal static class PrefsRescue
             using var connection = Connect(path);
             using var command = new SqliteCommand("SELECT rowid, key, value FROM prefs NOT INDEXED LIMIT 0", connection);
             using var rows = command.ExecuteReader();
+            return true;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    private static bool ReadsSchema(string path)
+    {
+        try
+        {
+            using var connection = Connect(path);
+            using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
+            command.ExecuteScalar();
             return true;
         }
         catch (SqliteException)

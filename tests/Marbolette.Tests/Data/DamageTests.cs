@@ -198,7 +198,10 @@ public sealed class DamageTests
                 game.Seconds(1);
 
                 Assert.Equal((81, true, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished), RecordModel.inst.CanContinue(HalfDone)));
-                Assert.Equal((run == 0 ? 1 : 0, true, false), (notices.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2")));
+                // The file had no log of its own to set aside.
+                Assert.Equal(
+                    (run == 0 ? 1 : 0, true, false, false),
+                    (notices.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2"), File.Exists(path + "-wal.damaged")));
                 if (run == 0)
                     Assert.Contains(game.Log.Warnings, line => line.EndsWith("; lost 1 (picture_local_cache)", StringComparison.Ordinal));
             });
@@ -302,8 +305,9 @@ public sealed class DamageTests
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var command = new Microsoft.Data.Sqlite.SqliteCommand(
-            "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT);" +
-            string.Concat(Enumerable.Range(0, 50).Select(i => $"INSERT INTO notes(body) VALUES('note {i}');")), connection);
+            "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; BEGIN; CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT);" +
+            string.Concat(Enumerable.Range(0, 50).Select(i => $"INSERT INTO notes(body) VALUES('{new string('n', 120)}');")) + "COMMIT",
+            connection);
         command.ExecuteNonQuery();
         // Copied while the database is open, before closing it moves the log into it.
         return File.ReadAllBytes(path + "-wal");
