@@ -26,6 +26,8 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // As the game's own start does.
+        NativeHeap.ReleaseLargeBlocks();
         if (arguments is [BareWindow.Option, var size])
             return BareWindow.Run(ParseSize(size));
 

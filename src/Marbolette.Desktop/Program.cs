@@ -43,7 +43,12 @@ internal static class Program
     }
 
     [STAThread]
-    private static int Main(string[] arguments) => Run(arguments, Wiring.StartGame, RefusalBox.Show);
+    private static int Main(string[] arguments)
+    {
+        // Before any thread of ours allocates.
+        NativeHeap.ReleaseLargeBlocks();
+        return Run(arguments, Wiring.StartGame, RefusalBox.Show);
+    }
 
     private static void PlayAndRestartIfAsked(string[] arguments, LaunchOptions options, Action startGame)
     {

@@ -44,7 +44,6 @@ public static class GameLoop
     public static void Start(IHost host)
     {
         _host = host;
-        NativeHeap.ReleaseLargeBlocks();
         Time.Start(host.Seconds);
         Display.FollowWindow();
     }

@@ -7,7 +7,7 @@ namespace Marbolette.Engine;
 /// that the process would grow by a picture for every worker that has ever decoded one; and it gives threads heaps of their
 /// own, each holding on to what was freed in it.
 /// </summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     /// <summary>The option of mallopt that sets the size from which a block is mapped by itself.</summary>
     private const int MapThreshold = -3;
@@ -24,7 +24,10 @@ internal static class NativeHeap
     /// <summary>Enough for the drawing threads not to wait on each other, few enough to keep the freed memory in few places.</summary>
     private const int Heaps = 2;
 
-    /// <summary>Has large blocks go back to the system as soon as they are freed, and threads share a few heaps.</summary>
+    /// <summary>
+    /// Has large blocks go back to the system as soon as they are freed, and threads share a few heaps. For the first thing
+    /// that a process does: a thread that has allocated before keeps a heap of its own, whatever the limit.
+    /// </summary>
     public static unsafe void ReleaseLargeBlocks()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
@@ -39,7 +42,7 @@ internal static class NativeHeap
     /// Gives the system back the pages of the blocks that are free, as a scene that was left frees many at once. On a worker,
     /// since it walks every heap.
     /// </summary>
-    public static void GiveBackFreePages() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+    internal static void GiveBackFreePages() => ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
 
     private static unsafe void Trim()
     {
