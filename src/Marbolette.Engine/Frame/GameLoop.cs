@@ -48,10 +48,18 @@ public static class GameLoop
         Display.FollowWindow();
     }
 
-    /// <summary>Runs <paramref name="step"/> in every frame, after the phase's earlier steps.</summary>
-    public static void On(FramePhase phase, Action step) => _phases[(int)phase] += step;
+    /// <summary>Runs <paramref name="step"/> in every frame, after the phase's earlier steps. From any thread.</summary>
+    public static void On(FramePhase phase, Action step)
+    {
+        lock (_phases)
+            _phases[(int)phase] += step;
+    }
 
-    public static void Off(FramePhase phase, Action step) => _phases[(int)phase] -= step;
+    public static void Off(FramePhase phase, Action step)
+    {
+        lock (_phases)
+            _phases[(int)phase] -= step;
+    }
 
     /// <summary>Runs one frame. A step that throws is logged and the rest go on.</summary>
     public static void RunFrame(bool draw = true)

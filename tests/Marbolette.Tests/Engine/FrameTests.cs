@@ -18,6 +18,24 @@ public class FrameTests
     });
 
     [Fact]
+    public void StepsAddedFromManyThreadsAtOnceAllRun() => Sandbox.Run(game =>
+    {
+        const int Threads = 8, StepsEach = 1000;
+        var (ran, start) = (0, new Barrier(Threads));
+        var threads = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < StepsEach; i++)
+                GameLoop.On(FramePhase.LateUpdate, () => ran++);
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        game.Frame();
+        Assert.Equal(Threads * StepsEach, ran);
+    });
+
+    [Fact]
     public void APauseHoldsGameTimeButNotRealTime() => Sandbox.Run(game =>
     {
         List<string> done = [];
