@@ -26,7 +26,7 @@ internal sealed class DecodeQueue(Action<Texture, int, SKImage> deliver)
     private void Start(Texture texture, EncodedImage encoded, int reduction)
     {
         // A list that scrolls fast disposes textures whose turn has not come yet.
-        var image = new Lazy<SKImage?>(() => texture.IsDisposed ? null : encoded.Decode(reduction));
+        var image = new Lazy<SKImage?>(() => texture.IsDisposed ? null : TryDecode(texture, encoded, reduction));
         var decode = new Decode(texture, reduction, image);
         _pending.Add(texture, decode);
         Jobs.Run(() => decode.Image.Value).Then(_ => Deliver(decode));
@@ -45,9 +45,23 @@ internal sealed class DecodeQueue(Action<Texture, int, SKImage> deliver)
             deliver(texture, reduction, image.Value ?? Blank(texture));
     }
 
-    private static SKImage Blank(Texture texture)
+    /// <summary>The decoded picture; null when its data is damaged, and a blank one when the decoder failed.</summary>
+    private static SKImage? TryDecode(Texture texture, EncodedImage encoded, int reduction)
     {
-        using var pixels = texture.BlankForDamage(1, 1);
+        try
+        {
+            return encoded.Decode(reduction);
+        }
+        catch (Exception e)
+        {
+            // The lazy value would keep what was thrown, and throw it again at every look.
+            return Blank(texture, e.Message);
+        }
+    }
+
+    private static SKImage Blank(Texture texture, string? reason = null)
+    {
+        using var pixels = texture.BlankForDamage(1, 1, reason);
         return pixels.ToImage();
     }
 

@@ -149,10 +149,10 @@ public sealed class Texture : IDisposable
     /// <summary>Whether anything listens to <see cref="Changed"/>.</summary>
     internal bool IsWatched => Changed is not null;
 
-    /// <summary>What stands in for a lazy picture whose data turns out to be damaged.</summary>
-    internal PixelBuffer BlankForDamage(int width, int height)
+    /// <summary>What stands in for a lazy picture whose data turns out to be damaged, or that the decoder fails on.</summary>
+    internal PixelBuffer BlankForDamage(int width, int height, string? reason = null)
     {
-        Log.Warn($"The picture '{Name}' is damaged and stays blank");
+        Log.Warn(reason is null ? $"The picture '{Name}' is damaged and stays blank" : $"The picture '{Name}' stays blank: {reason}");
         var blank = PixelBuffer.Color(width, height, SKAlphaType.Unpremul);
         blank.Bytes.Clear();
         return blank;

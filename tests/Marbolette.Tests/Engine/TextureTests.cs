@@ -108,6 +108,22 @@ public sealed class TextureTests
     });
 
     [Fact]
+    public void ADecodeThatThrowsGivesABlankPictureOnceAndSaysSoOnce() => Sandbox.Run(game =>
+    {
+        var delivered = new List<SKImage>();
+        var decodes = new DecodeQueue((_, _, image) => delivered.Add(image));
+        using var texture = Texture.DecodeLazily(Quadrants().EncodePng())!;
+
+        // No picture can be made smaller by nothing, so the decoder throws.
+        decodes.Request(texture, EncodedImage.Open(Quadrants().EncodePng().ToArray())!, reduction: 0);
+        Assert.True(Jobs.WaitForAll(TimeSpan.FromSeconds(10)));
+        game.Frames(3);
+
+        Assert.Equal((1, 1), (delivered.Single().Width, delivered.Single().Height));
+        Assert.Single(game.Log.Warnings, line => line.Contains("stays blank", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void TheCacheIsBoundedAndFollowsChanges() => Sandbox.Run(game =>
     {
         var texture = Quadrants();
