@@ -51,6 +51,25 @@ public sealed class SmoothDrawTests
     }
 
     [Theory]
+    [InlineData(SKColorType.Bgra8888)]
+    [InlineData(SKColorType.Rgba8888)]
+    public void APictureKeepsItsColoursInEitherOrderOfChannels(SKColorType colorType)
+    {
+        Assert.SkipUnless(BilinearRows.IsSupported, "The fast scale needs AVX2.");
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 8, colorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Red);
+        using var red = SKImage.FromBitmap(bitmap);
+        using var surface = Canvas();
+
+        surface.Canvas.Scale(2.5f);
+        Assert.True(SmoothDraw.TryDraw(surface.Canvas, red, 0, 0, 255));
+
+        using var drawn = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(drawn);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(10, 10));
+    }
+
+    [Theory]
     [InlineData(0, 0, 61, 43, 37, 29)]
     [InlineData(5.5f, 3, 40, 30, 97, 70)]
     public void APartScaledIntoPixelsLooksAsTheCanvasWouldScaleIt(

@@ -38,10 +38,13 @@ internal sealed unsafe class ScaleScratch
 
     public SKPaint Opaque { get; } = new();
 
-    /// <summary>Makes the bitmap at least <paramref name="width"/> by <paramref name="height"/>. False when that would be too large.</summary>
-    public bool FitBitmap(int width, int height, int mostPixels)
+    /// <summary>
+    /// Makes the bitmap at least <paramref name="width"/> by <paramref name="height"/>, of the colour type. False when that would
+    /// be too large.
+    /// </summary>
+    public bool FitBitmap(int width, int height, int mostPixels, SKColorType colorType)
     {
-        if (_bitmap is not null && width <= _bitmap.Width && height <= _bitmap.Height)
+        if (_bitmap is not null && width <= _bitmap.Width && height <= _bitmap.Height && _bitmap.ColorType == colorType)
             return true;
 
         var (roomWidth, roomHeight) = (StepUp(Math.Max(width, _bitmap?.Width ?? 0)), StepUp(Math.Max(height, _bitmap?.Height ?? 0)));
@@ -49,7 +52,7 @@ internal sealed unsafe class ScaleScratch
             return false;
         Image?.Dispose();
         _bitmap?.Dispose();
-        _bitmap = new SKBitmap(new SKImageInfo(roomWidth, roomHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
+        _bitmap = new SKBitmap(new SKImageInfo(roomWidth, roomHeight, colorType, SKAlphaType.Premul));
         using var pixels = _bitmap.PeekPixels();
         Image = SKImage.FromPixels(pixels);
         return true;

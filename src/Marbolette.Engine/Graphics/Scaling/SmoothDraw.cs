@@ -43,7 +43,8 @@ public static unsafe class SmoothDraw
             return true;
         // A large area goes in strips, so that the scratch bitmap stays small.
         var stripRows = Math.Min(covered.Height, MostPixels / covered.Width);
-        if (stripRows < 1 || !scratch.FitBitmap(covered.Width, stripRows, MostPixels))
+        // The pixels are copied as they are, so the bitmap takes the source's order of channels.
+        if (stripRows < 1 || !scratch.FitBitmap(covered.Width, stripRows, MostPixels, scratch.Source.ColorType))
             return false;
         scratch.FitRows(covered.Width, image.Width);
 
