@@ -162,6 +162,27 @@ public sealed class ContentClientTests
     });
 
     [Fact]
+    public void APictureThatManyWaitForIsDownloadedAndSavedOnceForThemAll() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        using var picture = new Texture(8, 8);
+        server.Answer = _ => new Reply(200, picture.EncodePng());
+        var (saves, heard) = (0, new List<int>());
+        Disk.BeforeWrite = name => Interlocked.Add(ref saves, name == GamePath.ILLUSTRATION + "shared.png" ? 1 : 0);
+
+        for (var caller = 0; caller < 3; caller++)
+        {
+            var who = caller;
+            JigsawAssetUtil.DownloadFile($"{server.Url}/shared.png", bytes => heard.Add(bytes is null ? -1 : who), GamePath.ILLUSTRATION + "shared.png");
+        }
+        game.Until(() => heard.Count == 3);
+
+        Assert.Equal((1, 1), (server.Requests.Count, saves));
+        Assert.Equal([0, 1, 2], heard.Order());
+        Assert.True(DataFolder.Exists(GamePath.ILLUSTRATION + "shared.png"));
+    });
+
+    [Fact]
     public void ANameFromTheServerCannotLeaveItsFolder() => Sandbox.Run(game =>
     {
         using var outside = new TempFolder();
