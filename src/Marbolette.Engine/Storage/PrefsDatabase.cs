@@ -119,13 +119,13 @@ internal sealed class PrefsDatabase : IDisposable
     private static PrefsDatabase OpenInstead(Dictionary<string, object> values, SqliteException damage)
     {
         Log.Warn($"{FileName} is damaged: {damage.Message}");
-        var rescued = PrefsRescue.Read(DataFolder.Locate(FileName)!, values);
-        // Opening the file made a log that holds nothing, and its index, which are no part of what is set aside.
+        // Opening the file made a log that holds nothing, and its index: they are no part of what is read or set aside.
         if (new FileInfo(DataFolder.Locate(FileName + "-wal")!) is { Exists: true, Length: 0 })
         {
             DataFolder.Delete(FileName + "-wal");
             DataFolder.Delete(FileName + "-shm");
         }
+        var rescued = PrefsRescue.Read(DataFolder.Locate(FileName)!, values);
         foreach (var suffix in (string[])["", "-wal", "-shm"])
             DataFolder.SetAside(FileName + suffix);
 
