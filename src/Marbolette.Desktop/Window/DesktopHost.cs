@@ -7,6 +7,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private const string DefaultLocale = "en-US";
 
+    // SDL reads this hint without naming it in its headers.
+    private const string X11XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Renderer _renderer;
     private readonly EventReader _events;
@@ -106,6 +109,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // On X11 with XInput2, SDL hears each button from the device and again from the pointer that it drives. A window
+        // manager that grabs the button first lets the pointer's events through only when it replays them, as late as
+        // it is busy, so one click came twice. The core events come once. Given up: smooth wheels, touch beyond the
+        // first finger and a pen's pressure, none of which the game uses; SDL_VIDEO_X11_XINPUT2=1 brings it back.
+        SDL_SetHint(X11XInput2Hint, "0");
 
         if (!FindsDisplay())
             throw new StartupException("Cannot open a window: no display was found.");

@@ -6,12 +6,7 @@ namespace Marbolette.Desktop;
 /// <summary>Turns SDL's events into the engine's. SDL itself makes the first finger act as the left button.</summary>
 internal sealed unsafe class EventReader(GameWindow window)
 {
-    /// <summary>No hand clicks again this soon after letting go.</summary>
-    private const ulong RepeatedClickNs = 8_000_000;
-
     private readonly Queue<HostEvent> _sent = new();
-    private (ulong Time, float X, float Y) _lastRelease;
-    private bool _dropsRelease;
 
     /// <summary>Adds an event ahead of those that SDL still holds.</summary>
     public void Send(HostEvent hostEvent) => _sent.Enqueue(hostEvent);
@@ -70,31 +65,13 @@ internal sealed unsafe class EventReader(GameWindow window)
 
     private HostEvent? TranslateButton(in SDL_MouseButtonEvent e)
     {
-        if (e.button != SDL_BUTTON_LEFT || IsRepeated(e))
+        if (e.button != SDL_BUTTON_LEFT)
             return null;
 
         // A lifted finger hovers over nothing.
         if (!e.down && e.which == SDL_TOUCH_MOUSEID)
             Send(new HostEvent(HostEventKind.PointerLeft));
         return new HostEvent(e.down ? HostEventKind.PointerDown : HostEventKind.PointerUp, ToPixels(e.x, e.y));
-    }
-
-    // Under a window manager that takes the button for its own use first, SDL reports a click whose press and release
-    // come within the same moment twice over, as a double click: on a row that the first one opened, the second would
-    // land on whatever had come under the pointer.
-    private bool IsRepeated(in SDL_MouseButtonEvent e)
-    {
-        if (!e.down)
-        {
-            var dropped = _dropsRelease;
-            _dropsRelease = false;
-            if (!dropped)
-                _lastRelease = (e.timestamp, e.x, e.y);
-            return dropped;
-        }
-
-        _dropsRelease = e.timestamp - _lastRelease.Time < RepeatedClickNs && (e.x, e.y) == (_lastRelease.X, _lastRelease.Y);
-        return _dropsRelease;
     }
 
     private static HostEvent? TranslateKey(in SDL_KeyboardEvent e)

@@ -73,6 +73,23 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal("拼图 copied", game.Ask(static () => GameLoop.Host.Clipboard));
     }
 
+    [Fact]
+    public void AClickIsTakenOnceHoweverLateTheWindowManagerLetsItThrough()
+    {
+        using var game = RealGame.Bare(_screen, _data);
+        game.Do(WindowSpy.Install);
+        game.MoveTo(new Vector2(200, 100));
+
+        // The manager holds the button for its own use, and lets the click through only frames later.
+        _screen.WhileManagerStalls(() =>
+        {
+            _screen.Do("click", 1);
+            game.Frames(10);
+        });
+        game.Frames(10);
+        Assert.Equal(["Began 200,100", "Ended 200,100"], game.Ask(static () => WindowSpy.Seen));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

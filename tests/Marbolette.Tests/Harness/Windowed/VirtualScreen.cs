@@ -51,6 +51,20 @@ public sealed class VirtualScreen : IDisposable
         return outcome.ExitCode == 0 ? outcome.Output.Trim() : throw new HarnessException($"xdotool {words[0]}: {outcome}");
     }
 
+    /// <summary>Stops the window manager while the action runs, as a busy machine may keep it from its work.</summary>
+    public void WhileManagerStalls(Action action)
+    {
+        _manager.Signal("STOP");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _manager.Signal("CONT");
+        }
+    }
+
     /// <summary>Asks the window manager to close a window, as its close button does.</summary>
     public void Close(long window)
     {
