@@ -5,6 +5,10 @@ public static class UIStacker
 {
     private static UI_STATE _curState;
     private static Dictionary<WindowId, int> _dictWinPriority = [];
+    private static string _shownScreen = "";
+    private static bool _screenMayChange;
+
+    static UIStacker() => GameLoop.On(FramePhase.LateUpdate, ReportScreen);
 
     /// <summary>Raised whenever a window has opened or closed, or the UI state has changed.</summary>
     public static event calleeVoid? onScreenChanged;
@@ -74,9 +78,22 @@ public static class UIStacker
     private static void UpdateActiveState()
     {
         NetworkUtil.UpdateCache();
+        _screenMayChange = true;
+        onScreenChanged?.Invoke();
+    }
+
+    // Once the frame's work is done, and only if it differs from the last: a window that opens is brought on top, and
+    // one that closes uncovers the window beneath, each through several calls here, and the player sees where they end.
+    private static void ReportScreen()
+    {
+        if (!_screenMayChange)
+            return;
+        _screenMayChange = false;
         var screen = RootTopVisibleWin() is WindowExtend { windowId: not WindowId.Main and var id } ? $"WIN_{id}" : $"STATE_{_curState}";
+        if (screen == _shownScreen)
+            return;
+        _shownScreen = screen;
         CLog.Log($"CurrentScene : [{screen}]");
         ThirdSDK.inst.SetAnalyticsCurrentScreen(screen, screen);
-        onScreenChanged?.Invoke();
     }
 }
