@@ -34,6 +34,26 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void TheMenuButtonIsLargeEnoughToHitAtAnySizeAndTheWheelsEntryKeepsOffTheVine() => Sandbox.Boot(game =>
+    {
+        var player = Player.Join(game);
+        foreach (var (width, height) in new[] { (800, 600), (568, 320), (1136, 640), (1280, 720), (2560, 1080), (800, 1000) })
+        {
+            game.Resize(width, height);
+            var (button, list) = (player.Bar.btnMenu, player.Bar.frmMenus);
+            var across = button.ScreenBounds.Width / Display.WindowToFrame;
+            Assert.True(across >= 39.5f, $"The menu button is {across} pixels across in {width}x{height}.");
+            Assert.InRange(list.StageBounds.Top - button.StageBounds.Bottom, 1, 10);
+
+            // The wheel's entry lies under the button and above the tip of the vine's top bud.
+            var entry = player.Screen.btnSpinCom.StageBounds;
+            var budTip = game.Find("comProgress/topBud").LocalToStage(new Vector2(0, -15)).Y;
+            Assert.True(entry.Top > button.StageBounds.Bottom && entry.Bottom < budTip, $"The entry lies at {entry}, the bud at {budTip}.");
+            Assert.True(game.Find("comProgress/pot").StageBounds.Bottom <= Stage.Height);
+        }
+    });
+
+    [Fact]
     public void TheMenuClosesOnAnyTapAndSwitchesTheSoundAndThePreview() => Sandbox.Boot(game =>
     {
         var player = Player.Join(game);

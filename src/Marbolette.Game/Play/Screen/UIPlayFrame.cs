@@ -45,7 +45,11 @@ public sealed partial class UIPlayFrame : Component
         ADTrader.inst.Load(AdSceneName.SCN_NATIVE_SETTLE);
         AddedToStage += OnFirstAdd2Stage;
         SwitchMenus(false);
+        PlaceSpinEntry();
+        frmPieceList.LaneFitted += PlaceSpinEntry;
     }
+
+    private void PlaceSpinEntry() => btnSpinCom.Y = frmPieceList.Y + frmPieceList.EntryTop;
 
     private void OnFirstAdd2Stage()
     {

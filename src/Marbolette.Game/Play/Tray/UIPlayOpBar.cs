@@ -18,6 +18,15 @@ public sealed class UIPlayOpBar : Component
     private const float DeputyWidth = 70;
     private const float DeputyShare = 0.2f;
 
+    /// <summary>The least that the menu button measures across in pixels of the window, so that a hasty hand hits it.</summary>
+    private const float LeastMenuPixels = 40;
+
+    private const float MenuSide = 40, WidestMenu = 80;
+    private const float MenuListGap = 6;
+
+    /// <summary>From the menu button's lower edge to the wheel's entry, and the entry's height with a little room below it.</summary>
+    private const float EntryGap = 10, EntryRoom = 58;
+
     private bool _useDeputyList;
     private UIPieceListCom[] _trays = [];
 
@@ -53,6 +62,12 @@ public sealed class UIPlayOpBar : Component
 
     public Transition tlFadeIn => field ??= Transition();
 
+    /// <summary>Where the wheel's entry goes, in the bar: under the menu button, and clear of the vine.</summary>
+    public float EntryTop => btnMenu.Y + btnMenu.Height + EntryGap;
+
+    /// <summary>Raised when the menu button has been sized for the window, and the vine laid out below it.</summary>
+    public event Action? LaneFitted;
+
     /// <summary>Sets the width of one tray and the vine together, from which the bar's own follows.</summary>
     public void FitTo(float width)
     {
@@ -75,6 +90,7 @@ public sealed class UIPlayOpBar : Component
     {
         if (objGuidePos == gpGuidePos)
             (objGuidePos, JigsawUtil.calleeFixUITopPos) = (null, null);
+        Display.Resized -= FitLane;
         base.Dispose();
     }
 
@@ -92,6 +108,8 @@ public sealed class UIPlayOpBar : Component
         JigsawUtil.calleeFixUITopPos = FixListTopInWorld;
         AdaptListSize();
         Resized += AdaptListSize;
+        // The window may be scaled without the bar changing its size.
+        Display.Resized += FitLane;
         AddedToStage += OnListAdd2Stage;
     }
 
@@ -143,7 +161,16 @@ public sealed class UIPlayOpBar : Component
     {
         foreach (var tray in _trays)
             tray.Width = _useDeputyList ? Width / 2 : Width - VineLane;
-        comProgress.AddaptSize(Height);
+        FitLane();
+    }
+
+    private void FitLane()
+    {
+        var side = Math.Clamp(LeastMenuPixels * Display.WindowToFrame / Stage.Scale, MenuSide, WidestMenu);
+        btnMenu.Size = new Vector2(side);
+        frmMenus.Y = btnMenu.Y + side + MenuListGap;
+        comProgress.AddaptSize(EntryTop + EntryRoom, Height);
+        LaneFitted?.Invoke();
     }
 
     private void FixListTopInWorld() => posTopInWorld = gpFlag.LocalToWorld();

@@ -13,8 +13,10 @@ public sealed class UICirrus : Component
     /// <summary>A new stage shows only once its star has landed.</summary>
     private const float GlowDelay = 2;
 
-    private const float Headroom = 85;
     private const float StandardHeight = 555;
+
+    /// <summary>How far the vine's box reaches below the bar, past the pot's foot.</summary>
+    private const float Overhang = 12;
 
     private static readonly float[] _floweringShares = [0.2f, 0.46f, 0.7f, 0.9f, 1];
 
@@ -35,9 +37,11 @@ public sealed class UICirrus : Component
 
     public Transition CirrusFX => field ??= Transition();
 
-    public void AddaptSize(float screenHeight)
+    /// <summary>Stretches the vine from a top edge to the foot of a bar so high.</summary>
+    public void AddaptSize(float top, float screenHeight)
     {
-        RatioY = (screenHeight - Headroom) / StandardHeight;
+        Y = top;
+        RatioY = (screenHeight + Overhang - top) / StandardHeight;
         Scale = new Vector2(1, RatioY);
         foreach (var flower in _flowers)
             flower.FitRatio();
