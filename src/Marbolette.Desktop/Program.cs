@@ -35,7 +35,7 @@ internal static class Program
         }
         catch (StartupException error)
         {
-            var reason = error.Message.ReplaceLineEndings(" ");
+            var reason = RefusalText.Tell(error, DesktopHost.ReadLocale()).ReplaceLineEndings(" ");
             Console.Error.WriteLine(reason);
             showRefusal(reason);
             return CannotRun;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Marbolette.Desktop;
@@ -11,7 +12,7 @@ internal static unsafe class RefusalBox
     /// <summary>The box does not wrap its text, and a long path would make it wider than the screen.</summary>
     private const int LineLength = 72;
 
-    public static string Title => $"{Product.Name} cannot start";
+    internal const string Title = "{0} cannot start";
 
     /// <summary>Waits until the player closes the box. Where there is no display to show it on, it returns at once.</summary>
     public static void Show(string reason)
@@ -19,7 +20,11 @@ internal static unsafe class RefusalBox
         // Without a display SDL would still try the desktop's dialog program, which then writes its own complaints
         // under the one line on the terminal.
         if (DesktopHost.FindsDisplay())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(reason), null);
+        {
+            var title = string.Format(
+                CultureInfo.InvariantCulture, RefusalText.Translate(Title, LangueModel.Chosen(DesktopHost.ReadLocale())), Product.Name);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(reason), null);
+        }
     }
 
     /// <summary>Breaks the text between words into lines of at most <see cref="LineLength"/>; a longer word has a line of its own.</summary>

@@ -124,7 +124,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         // With no display SDL falls back on a driver that shows nothing.
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
-    private static string ReadLocale()
+    /// <summary>The user's first language, such as "zh-CN". SDL need not have started.</summary>
+    internal static string ReadLocale()
     {
         using var locales = SDL_GetPreferredLocales();
         if (locales is not { Count: > 0 })

@@ -70,11 +70,11 @@ public static class DataFolder
         }
         catch (IOException e) when (IsLockedByAnother(e))
         {
-            throw new StartupException($"Another Marbolette is already using the data folder {path}.", e);
+            throw new StartupException("Another Marbolette is already using the data folder {0}.", [path], e);
         }
         catch (Exception e) when (Disk.IsFileError(e) || e is ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder {path}: {e.Message}", e);
+            throw new StartupException("Cannot write to the data folder {0}: {1}", [path, e.Message], e);
         }
     }
 

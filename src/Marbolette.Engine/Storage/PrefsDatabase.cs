@@ -44,11 +44,11 @@ internal sealed class PrefsDatabase : IDisposable
         catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly)
         {
             // The file itself may be written, so its log beside it cannot be.
-            throw new StartupException($"Cannot write beside {DataFolder.Locate(FileName)} in the data folder: {e.Message} Nothing was changed.", e);
+            throw new StartupException("Cannot write beside {0} in the data folder: {1} Nothing was changed.", [DataFolder.Locate(FileName)!, e.Message], e);
         }
         catch (SqliteException e)
         {
-            throw new StartupException($"Cannot open {DataFolder.Locate(FileName)}: {e.Message}", e);
+            throw new StartupException("Cannot open {0}: {1}", [DataFolder.Locate(FileName)!, e.Message], e);
         }
     }
 
@@ -162,8 +162,9 @@ internal sealed class PrefsDatabase : IDisposable
             catch (Exception e) when (Disk.IsFileError(e))
             {
                 // The system's messages repeat the path.
-                var reason = e is UnauthorizedAccessException ? "permission denied" : e.Message.Split(" : '")[0];
-                throw new StartupException($"Cannot write to {path} ({reason}). Nothing was changed.", e);
+                throw e is UnauthorizedAccessException
+                    ? new StartupException("Cannot write to {0} (permission denied). Nothing was changed.", [path], e)
+                    : new StartupException("Cannot write to {0} ({1}). Nothing was changed.", [path, e.Message.Split(" : '")[0]], e);
             }
         }
     }
@@ -193,7 +194,7 @@ internal sealed class PrefsDatabase : IDisposable
             database.Dispose();
             var full = e is SqliteException sqlite && IsDiskFull(sqlite);
             if (full)
-                throw new StartupException($"Cannot open {DataFolder.Locate(FileName)}: the disk is full.", e);
+                throw new StartupException("Cannot open {0}: the disk is full.", [DataFolder.Locate(FileName)!], e);
             throw;
         }
     }

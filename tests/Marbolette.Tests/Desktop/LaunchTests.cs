@@ -75,6 +75,21 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void ARefusedStartIsToldInThePlayersLanguage()
+    {
+        using var device = new Device { SettingsJson = "{\n\"country\": oops }" };
+        var data = device.Data.Root;
+        var chinese = $"{device.Data.PathOf("settings.json")}，第 2 行第 12 列：设置无法解析。";
+        AssertShownWith(new() { ["LANG"] = "zh_CN.UTF-8" }, 1, chinese, boxed: true, "--data-dir", data);
+
+        // The language chosen in the game counts before the desktop's.
+        device.SettingsJson = "";
+        device.Run(_ => Prefs.SetString(LangueModel.PREFS_KEY_LANGUE, LangueCode.SimplifiedChinese));
+        device.SettingsJson = "[]";
+        AssertShown(1, "第 1 行：设置无效。", boxed: true, "--data-dir", data);
+    }
+
+    [Fact]
     public void TheBoxBreaksALongReasonBetweenWordsAndKeepsItWhole()
     {
         var folder = "/home/player/" + new string('a', 90);
@@ -104,9 +119,14 @@ public sealed class LaunchTests
     }
 
     /// <summary>Starts the program through the tests' own entry, which writes to the terminal what a box would show.</summary>
-    private static void AssertShown(int exitCode, string reason, bool boxed, params string[] arguments)
+    private static void AssertShown(int exitCode, string reason, bool boxed, params string[] arguments) =>
+        AssertShownWith([], exitCode, reason, boxed, arguments);
+
+    private static void AssertShownWith(
+        Dictionary<string, string?> environment, int exitCode, string reason, bool boxed, params string[] arguments)
     {
-        using var program = RealGame.Launch(arguments, new() { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
+        using var program = RealGame.Launch(
+            arguments, new(environment) { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
         var outcome = program.WaitForExit();
 
         var told = outcome.Errors.TrimEnd().Split('\n');

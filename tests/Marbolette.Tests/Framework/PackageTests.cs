@@ -42,6 +42,23 @@ public partial class PackageTests
         AssertTranslated(texts, "en_US_ui");
     }
 
+    [Fact]
+    public void EveryReasonForARefusedStartHasItsChineseAndNoneIsLeftOver()
+    {
+        var sources = Directory.EnumerateFiles(Path.Join(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
+        var reasons = sources.SelectMany(source => Refusal().Matches(source)).Select(match => Regex.Unescape(match.Groups[1].Value)).ToList();
+        var chinese = XElement.Load(Path.Join(Repository.Root, "assets", "Langue", "zh_CN_refusal.xml")).Elements()
+            .ToDictionary(row => row.Attribute("original")!.Value, row => row.Value);
+
+        Assert.Contains("Cannot read {0}.", reasons);
+        Assert.Equal(reasons.Append(Marbolette.Desktop.RefusalBox.Title).Distinct().Order(), chinese.Keys.Order());
+        Assert.All(chinese, row =>
+        {
+            Assert.Matches(Chinese(), row.Value);
+            Assert.Equal(Placeholders(row.Key), Placeholders(row.Value));
+        });
+    }
+
     /// <summary>The address of every item that has an id, which only a class of its own may use.</summary>
     private static IEnumerable<string> ItemUrls() =>
         from package in Directory.EnumerateFiles(Path.Join(Repository.Root, "assets", "UI"), "package.xml", SearchOption.AllDirectories)
@@ -72,6 +89,10 @@ public partial class PackageTests
     }
 
     private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+
+    // A reason written out, not one put together at run time.
+    [GeneratedRegex(@"new StartupException\(\s*""((?:[^""\\]|\\.)*)""")]
+    private static partial Regex Refusal();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();

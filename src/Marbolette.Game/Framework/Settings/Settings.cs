@@ -45,7 +45,7 @@ public sealed record Settings
         if (!DataFolder.Exists(FileName))
             return new Settings();
 
-        return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException($"Cannot read {path}."), path);
+        return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException("Cannot read {0}.", [path]), path);
     }
 
     /// <exception cref="StartupException">The text does not parse, or is not settings; the message says where.</exception>
@@ -68,8 +68,10 @@ public sealed record Settings
         catch (JsonException e)
         {
             // The reader's own message may quote the text, and the text may be the secret.
-            var place = e.Path is { Length: > 2 } key ? $" at \"{key[2..]}\"" : "";
-            throw new StartupException($"{path}, line {e.LineNumber + 1}: the settings are not valid{place}.", e);
+            var line = e.LineNumber + 1;
+            throw e.Path is { Length: > 2 } key
+                ? new StartupException("{0}, line {1}: the settings are not valid at \"{2}\".", [path, line, key[2..]], e)
+                : new StartupException("{0}, line {1}: the settings are not valid.", [path, line], e);
         }
     }
 
@@ -90,7 +92,7 @@ public sealed record Settings
             if (reader.CurrentDepth > 0 || reader.TokenType is JsonTokenType.None or JsonTokenType.PropertyName)
             {
                 var lastLine = json.TrimEnd().Count(c => c == '\n') + 1;
-                throw new StartupException($"{path}, line {lastLine}: the settings do not parse, as the file ends too soon.");
+                throw new StartupException("{0}, line {1}: the settings do not parse, as the file ends too soon.", [path, lastLine]);
             }
             using var whole = JsonDocument.Parse(json, new JsonDocumentOptions
             {
@@ -102,7 +104,7 @@ public sealed record Settings
         {
             // Its message may quote the text, and the text may be the secret.
             throw new StartupException(
-                $"{path}, line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}: the settings do not parse.", e);
+                "{0}, line {1}, column {2}: the settings do not parse.", [path, e.LineNumber + 1, e.BytePositionInLine + 1], e);
         }
     }
 

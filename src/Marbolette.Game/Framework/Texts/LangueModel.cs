@@ -23,10 +23,13 @@ public sealed class LangueModel
 
     public void Init()
     {
-        langueCode = Prefs.GetString(PREFS_KEY_LANGUE, LangueTool.GetSystemDefaultLangue());
+        langueCode = Chosen(GameLoop.Host.Locale);
         isoCode = LangueCode.Code2Iso(langueCode);
         LoadLangue();
     }
+
+    /// <summary>The player's language: the one chosen in the settings, else the locale's.</summary>
+    public static string Chosen(string locale) => Prefs.GetString(PREFS_KEY_LANGUE, LangueTool.LangueOf(locale));
 
     public void LoadLangue()
     {
