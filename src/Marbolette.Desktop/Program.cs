@@ -36,8 +36,11 @@ internal static class Program
         catch (StartupException error)
         {
             var reason = RefusalText.Tell(error, DesktopHost.ReadLocale()).ReplaceLineEndings(" ");
+            var english = error.Message.ReplaceLineEndings(" ");
             Console.Error.WriteLine(reason);
-            showRefusal(reason);
+            // The box may lack the glyphs of the player's language, as SDL's own box on X11 does with no dialog program
+            // to ask, so the English stays below.
+            showRefusal(reason == english ? reason : $"{reason}\n{english}");
             return CannotRun;
         }
     }

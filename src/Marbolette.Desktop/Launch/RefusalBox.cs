@@ -27,8 +27,13 @@ internal static unsafe class RefusalBox
         }
     }
 
-    /// <summary>Breaks the text between words into lines of at most <see cref="LineLength"/>; a longer word has a line of its own.</summary>
-    internal static string Wrap(string text)
+    /// <summary>
+    /// Breaks each line of the text between words into lines of at most <see cref="LineLength"/>; a longer word has a line
+    /// of its own.
+    /// </summary>
+    internal static string Wrap(string text) => string.Join('\n', text.Split('\n').Select(WrapLine));
+
+    private static string WrapLine(string text)
     {
         var lines = new StringBuilder();
         var length = 0;

@@ -75,18 +75,19 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void ARefusedStartIsToldInThePlayersLanguage()
+    public void ARefusedStartIsToldInThePlayersLanguageAndTheBoxKeepsTheEnglishBelow()
     {
         using var device = new Device { SettingsJson = "{\n\"country\": oops }" };
-        var data = device.Data.Root;
-        var chinese = $"{device.Data.PathOf("settings.json")}，第 2 行第 12 列：设置无法解析。";
-        AssertShownWith(new() { ["LANG"] = "zh_CN.UTF-8" }, 1, chinese, boxed: true, "--data-dir", data);
+        var path = device.Data.PathOf("settings.json");
+        var chinese = $"{path}，第 2 行第 12 列：设置无法解析。";
+        string[] told = [chinese, Probe.RefusalMark + chinese, $"{path}, line 2, column 12: the settings do not parse."];
+        Assert.Equal(told, Refusal(device, new() { ["LANG"] = "zh_CN.UTF-8" }));
 
         // The language chosen in the game counts before the desktop's.
         device.SettingsJson = "";
         device.Run(_ => Prefs.SetString(LangueModel.PREFS_KEY_LANGUE, LangueCode.SimplifiedChinese));
         device.SettingsJson = "[]";
-        AssertShown(1, "第 1 行：设置无效。", boxed: true, "--data-dir", data);
+        Assert.Equal($"{path}，第 1 行：设置无效。", Refusal(device, [])[0]);
     }
 
     [Fact]
@@ -100,6 +101,9 @@ public sealed class LaunchTests
         Assert.Equal(reason, string.Join(' ', lines));
         Assert.All(lines, line => Assert.True(line.Length <= 72 || !line.Contains(' '), line));
         Assert.Equal("A short reason.", RefusalBox.Wrap("A short reason."));
+        // Each line of its own, as the player's language above the English.
+        var twoLines = new string('原', 60) + "\nThe reason is short.";
+        Assert.Equal(twoLines, RefusalBox.Wrap(twoLines));
     }
 
     [Fact]
@@ -119,20 +123,25 @@ public sealed class LaunchTests
     }
 
     /// <summary>Starts the program through the tests' own entry, which writes to the terminal what a box would show.</summary>
-    private static void AssertShown(int exitCode, string reason, bool boxed, params string[] arguments) =>
-        AssertShownWith([], exitCode, reason, boxed, arguments);
-
-    private static void AssertShownWith(
-        Dictionary<string, string?> environment, int exitCode, string reason, bool boxed, params string[] arguments)
+    private static void AssertShown(int exitCode, string reason, bool boxed, params string[] arguments)
     {
-        using var program = RealGame.Launch(
-            arguments, new(environment) { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
+        using var program = RealGame.Launch(arguments, new() { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
         var outcome = program.WaitForExit();
 
         var told = outcome.Errors.TrimEnd().Split('\n');
         Assert.Contains(reason, told[0]);
         Assert.Equal(boxed ? [told[0], Probe.RefusalMark + told[0]] : [told[0]], told);
         Assert.Equal(exitCode, outcome.ExitCode);
+    }
+
+    /// <summary>What a start on the device's data folder tells on the terminal and, marked, in the box.</summary>
+    private static string[] Refusal(Device device, Dictionary<string, string?> environment)
+    {
+        using var program = RealGame.Launch(
+            ["--data-dir", device.Data.Root], new(environment) { ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location });
+        var outcome = program.WaitForExit();
+        Assert.Equal(1, outcome.ExitCode);
+        return outcome.Errors.TrimEnd().Split('\n');
     }
 
     private static void AssertRefused(int exitCode, string reason, params string[] arguments)
