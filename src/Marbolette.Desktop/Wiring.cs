@@ -1,5 +1,6 @@
 using Marbolette.Game.Ads;
 using Marbolette.Game.Custom;
+using Marbolette.Game.Data;
 using Marbolette.Local;
 
 namespace Marbolette.Desktop;
@@ -43,10 +44,14 @@ public static class Wiring
     /// The second half of <see cref="OpenData"/>: reads the preferences and the settings. It touches nothing of the
     /// window's, so it may run on another thread while the window opens.
     /// </summary>
-    /// <exception cref="StartupException">The preferences cannot be opened, or the settings do not parse.</exception>
+    /// <exception cref="StartupException">
+    /// The preferences cannot be opened, a file of the player's cannot be read, or the settings do not parse.
+    /// </exception>
     public static void ReadData(LaunchOptions options)
     {
         Persistence.OpenPrefs();
+        // The game reads these once it runs, and would take one that it cannot read for a lost one, so they are tried now.
+        DataFolder.RefuseUnreadable(Settings.FileName, MyPictureInfoData.FileName, LocalLogin.FileName, LocalNotifications.FileName);
         var settings = Settings.Load();
         Settings.Current = settings with
         {

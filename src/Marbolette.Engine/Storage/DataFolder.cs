@@ -30,6 +30,20 @@ public static class DataFolder
 
     public static string? ReadText(string? name) => Disk.ToText(ReadBytes(name));
 
+    /// <summary>
+    /// Stops the start when one of the files is there but cannot be read. They hold what the player has and cannot have
+    /// again, so such a file must not be taken for a missing or a damaged one, to be written over.
+    /// </summary>
+    /// <exception cref="StartupException">A file is there but cannot be read; the message names it and says why.</exception>
+    public static void RefuseUnreadable(params IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (Locate(name) is { } path && Disk.WhyUnreadable(path) is { } reason)
+                throw new StartupException($"Cannot read {path} ({reason}). Nothing was changed.");
+        }
+    }
+
     /// <summary>Replaces the file atomically, making its folder if need be. False when refused or failed.</summary>
     public static bool Write(string? name, byte[] content, bool ownerOnly = false) =>
         Change(name, path => Disk.Replace(path, content, ownerOnly));
@@ -43,8 +57,11 @@ public static class DataFolder
             Change(name, File.Delete);
     }
 
-    /// <summary>Renames a damaged file so that it is out of the way but can still be recovered. False when it stays.</summary>
-    public static bool SetAside(string name) => !Exists(name) || Change(name, path =>
+    /// <summary>
+    /// Renames a damaged file so that it is out of the way but can still be recovered. False when it stays, as one that
+    /// cannot be read does: it may well be whole.
+    /// </summary>
+    public static bool SetAside(string name) => !Exists(name) || IsReadable(name) && Change(name, path =>
     {
         var kept = AsideName(path, File.Exists);
         File.Move(path, kept);
@@ -104,6 +121,14 @@ public static class DataFolder
     private static FileStream TakeLock(string root) =>
         // The system drops this lock with the process, so a killed game leaves nothing to clean up.
         new(Path.Join(root, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    private static bool IsReadable(string name)
+    {
+        if (Disk.WhyUnreadable(Locate(name)) is not { } reason)
+            return true;
+        Log.Warn($"{name} cannot be read ({reason}), so it is left as it is");
+        return false;
+    }
 
     private static bool Change(string? name, Action<string> change)
     {

@@ -110,6 +110,34 @@ public static class Disk
         }
     }
 
+    /// <summary>
+    /// Why a file that is there cannot be read in whole, such as a permission, a lock or an I/O error; null when it can be,
+    /// or when there is no file.
+    /// </summary>
+    public static string? WhyUnreadable(string? path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            // Read to the end, as an I/O error may lie anywhere in it, but in pieces, as it may be large.
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var piece = new byte[1 << 16];
+            while (file.Read(piece) > 0)
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return Reason(e);
+        }
+    }
+
+    /// <summary>The cause of a file error in a few words, without the path that the system's messages repeat.</summary>
+    public static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission denied" : e.Message.Split(" : '")[0];
+
     /// <summary>UTF-8 bytes as text, without the byte-order mark that some editors add.</summary>
     public static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 

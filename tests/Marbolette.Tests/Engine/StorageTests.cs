@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Marbolette.Tests.Engine;
@@ -102,13 +101,31 @@ public sealed class StorageTests
             File.SetUnixFileMode(folder, (UnixFileMode)folderMode);
             var before = Listing(folder);
 
-            var refusal = AsAnotherUser(() => Record.Exception(() => PrefsDatabase.Open([])));
+            var refusal = AnotherUser.Run(() => Record.Exception(() => PrefsDatabase.Open([])));
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
             Assert.Contains(reason, Assert.IsType<StartupException>(refusal).Message);
             Assert.Contains(path, refusal.Message);
             Assert.Equal(before, Listing(folder));
             Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("damaged"));
+        });
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatCannotBeReadIsNotSetAsideAsDamaged()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Taking another user's rights for one thread needs Linux.");
+        Sandbox.Run(game =>
+        {
+            var path = DataFolder.Locate("RRFC/file")!;
+            DataFolder.Write("RRFC/file", "whole");
+            AnotherUser.OpenToAll(DataFolder.Root);
+            File.SetUnixFileMode(path, UnixFileMode.None);
+
+            Assert.False(AnotherUser.Run(() => DataFolder.SetAside("RRFC/file")));
+            Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+            Assert.Contains("RRFC/file cannot be read (permission denied), so it is left as it is", game.Log.Warnings);
         });
     }
 
@@ -137,25 +154,4 @@ public sealed class StorageTests
     private static string Listing(string folder) => string.Join("\n", Directory.GetFiles(folder)
         .Where(path => !path.EndsWith(".lock", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
         .Select(path => $"{Path.GetFileName(path)} {File.GetUnixFileMode(path)} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)))}"));
-
-    /// <summary>
-    /// Runs the action with the files seen as by the user nobody, on this thread only: a test that runs as root could
-    /// write to any file. A test run by another user sees the files as that user, which serves as well.
-    /// </summary>
-    private static T AsAnotherUser<T>(Func<T> action)
-    {
-        const uint Nobody = 65534;
-        var own = setfsuid(Nobody);
-        try
-        {
-            return action();
-        }
-        finally
-        {
-            setfsuid(own);
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern uint setfsuid(uint fsuid);
 }

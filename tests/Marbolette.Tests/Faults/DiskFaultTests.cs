@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using Marbolette.Local;
 using static Marbolette.Tests.Faults.PlayedDevice;
 
 namespace Marbolette.Tests.Faults;
@@ -86,6 +89,37 @@ public sealed class DiskFaultTests
         }
     }
 
+    [Theory]
+    [InlineData(MyPictureInfoData.FileName)]
+    [InlineData(LocalLogin.FileName)]
+    [InlineData(LocalNotifications.FileName)]
+    [InlineData(Settings.FileName)]
+    [SupportedOSPlatform("linux")]
+    public void AFileOfThePlayersThatCannotBeReadStopsTheStartAndIsKeptAsItIs(string name)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Taking another user's rights for one thread needs Linux.");
+        using var device = Make();
+        device.SettingsJson = "{}";
+        var path = device.Data.PathOf(name);
+        var before = Contents(device.Data.Root);
+        AnotherUser.OpenToAll(device.Data.Root);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        var refusal = AnotherUser.Run(() => Record.Exception(() => device.Run(_ => { })));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal($"Cannot read {path} (permission denied). Nothing was changed.", Assert.IsType<StartupException>(refusal).Message);
+        Assert.Equal(before, Contents(device.Data.Root));
+        string id = "";
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            Assert.Equal(_played, Look());
+            id = ThirdSDK.inst.GetUserId();
+        });
+        Assert.Contains(id, File.ReadAllText(device.Data.PathOf(LocalLogin.FileName)));
+    }
+
     /// <summary>Closes the notice of a failed save, and returns 1 when it was not seen before.</summary>
     private static int CloseTheNotice(HashSet<string> seen)
     {
@@ -96,6 +130,14 @@ public sealed class DiskFaultTests
         notice.Close();
         return 1;
     }
+
+    /// <summary>Every file of the player's, with what it holds; not the log, the lock, or what the preferences keep beside them.</summary>
+    private static string Contents(string folder) => string.Join("\n", Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+        .Where(name => !name.StartsWith("logs/", StringComparison.Ordinal) && name is not ("game.lock" or "prefs.db-wal" or "prefs.db-shm"))
+        .Order(StringComparer.Ordinal)
+        .Select(name => $"{name} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Join(folder, name))))}"));
 
     private static string StoredText(string key) =>
         Prefs.GetString(key) is { Length: > 0 } text ? text : $"{Prefs.GetInt(key)}";

@@ -5,7 +5,7 @@ namespace Marbolette.Game.Data;
 /// <summary>The file of the pictures that the player owns.</summary>
 public sealed class MyPictureInfoData
 {
-    internal const string FileName = GamePath.DATA_DIR + GamePath.NAME_MY_PICTURE_FILE;
+    public const string FileName = GamePath.DATA_DIR + GamePath.NAME_MY_PICTURE_FILE;
 
     public List<MyPictureInfo> data = [];
 
