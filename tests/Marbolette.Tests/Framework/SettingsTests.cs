@@ -53,6 +53,9 @@ public sealed class SettingsTests
     [InlineData("{\n\"rights\": { \"noAds\": true, \"vip\": [null] }\n}", "line 2: the settings are not valid at \"rights.vip\".")]
     [InlineData("{\n\"remoteConfig\": 5\n}", "line 2: the settings are not valid at \"remoteConfig\".")]
     [InlineData("[]", "line 1: the settings are not valid.")]
+    [InlineData("{\n\"country\": \"USA\"\n}", "line 2: the settings are not valid at \"country\".")]
+    [InlineData("{ \"country\": \"U1\" }", "line 1: the settings are not valid at \"country\".")]
+    [InlineData("{ \"country\": 12 }", "line 1: the settings are not valid at \"country\".")]
     public void ABadFileIsReportedByPathAndPlace(string json, string said)
     {
         var message = Assert.Throws<StartupException>(() => Settings.Parse(json, "/data/settings.json")).Message;
@@ -60,4 +63,21 @@ public sealed class SettingsTests
         Assert.Equal($"/data/settings.json, {said}", message);
         Assert.DoesNotContain("hu", message);
     }
+
+    /// <param name="file">The file's bytes, one to a character.</param>
+    [Theory]
+    [InlineData("{\n\"content\": { \"appKey\": \"k\u0080y\" }\n}", "line 2, column 26")]
+    [InlineData("{ \"feedbackAddress\": \"\u00C3\u00A9\u00C0\u00AF\" }", "line 1, column 25")]
+    [InlineData("\n{ \"remoteConfig\": { \"a\": \"\u00E2\u0082\" } }", "line 2, column 27")]
+    [InlineData("\u00EF\u00BB\u00BF{ \"country\": \"de\", \"feedbackAddress\": \"\u00C3\u00A9\" }", null)]
+    public void AFileThatIsNotUtf8IsRefusedByPlace(string file, string? said) => Sandbox.Run(_ =>
+    {
+        var path = DataFolder.Locate(Settings.FileName)!;
+        DataFolder.Write(Settings.FileName, System.Text.Encoding.Latin1.GetBytes(file));
+
+        if (said is null)
+            Assert.Equal(("de", "é"), (Settings.Load().Country, Settings.Load().FeedbackAddress));
+        else
+            Assert.Equal($"{path}, {said}: the settings do not parse, as they are not UTF-8 text.", Assert.Throws<StartupException>(Settings.Load).Message);
+    });
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +17,7 @@ public sealed record Settings
     public RightsSettings Rights { get; init; } = new();
 
     /// <summary>A two-letter country code that replaces the locale's.</summary>
+    [JsonConverter(typeof(CountryCodeConverter))]
     public string? Country { get; init; }
 
     public ContentSettings Content { get; init; } = new();
@@ -45,7 +47,7 @@ public sealed record Settings
         if (!DataFolder.Exists(FileName))
             return new Settings();
 
-        return Parse(DataFolder.ReadText(FileName) ?? throw new StartupException("Cannot read {0}.", [path]), path);
+        return Parse(TextOf(DataFolder.ReadBytes(FileName) ?? throw new StartupException("Cannot read {0}.", [path]), path), path);
     }
 
     /// <exception cref="StartupException">The text does not parse, or is not settings; the message says where.</exception>
@@ -108,6 +110,23 @@ public sealed record Settings
         }
     }
 
+    /// <summary>
+    /// The text of the file, without a byte-order mark. A byte that is not UTF-8 is refused, by its place, rather than
+    /// guessed at: it would stand in a key or an address.
+    /// </summary>
+    private static string TextOf(byte[] bytes, string path)
+    {
+        if (Disk.ToStrictText(bytes) is { } text)
+            return text.TrimStart('\uFEFF');
+
+        var at = 0;
+        while (Rune.DecodeFromUtf8(bytes.AsSpan(at), out _, out var length) == OperationStatus.Done)
+            at += length;
+        var before = bytes.AsSpan(0, at);
+        var (line, column) = (before.Count((byte)'\n') + 1, at - before.LastIndexOf((byte)'\n'));
+        throw new StartupException($"{path}, line {line}, column {column}: the settings do not parse, as they are not UTF-8 text.");
+    }
+
     /// <summary>Makes a null value leave the property as it is, as if its key were missing.</summary>
     private static void TreatNullAsMissing(JsonTypeInfo type)
     {
@@ -136,6 +155,17 @@ public sealed record Settings
                 property.Set = setUnlessNull;
             }
         }
+    }
+
+    /// <summary>Reads two letters, of either case; any other value is of the wrong kind.</summary>
+    private sealed class CountryCodeConverter : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions _) =>
+            reader.TokenType == JsonTokenType.String && reader.GetString() is { Length: 2 } code && code.All(char.IsAsciiLetter)
+                ? code
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, string code, JsonSerializerOptions _) => writer.WriteStringValue(code);
     }
 
     /// <summary>Reads an object whose values are texts; a number or a nested object stands for its own JSON text.</summary>
