@@ -150,6 +150,9 @@ internal sealed class PrefsDatabase : IDisposable
     /// </summary>
     private static void RefuseUnwritable()
     {
+        // SQLite would say no more than that it cannot open the file.
+        if (DataFolder.Locate(FileName) is { } folder && Directory.Exists(folder))
+            throw new StartupException($"Cannot open {folder}: it is a folder, not the preferences file. Nothing was changed.");
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             var path = DataFolder.Locate(FileName + suffix)!;

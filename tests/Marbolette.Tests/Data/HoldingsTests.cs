@@ -205,6 +205,20 @@ public sealed class HoldingsTests
     });
 
     [Fact]
+    public void AFolderInPlaceOfThePicturesFileIsToldAndLeftAsItIs() => Sandbox.Run(game =>
+    {
+        var path = DataFolder.Locate(MyPictureInfoData.FileName)!;
+        Directory.CreateDirectory(Path.Join(path, "inside"));
+        game.Log.ExpectError($"Could not save {MyPictureInfoData.FileName}");
+
+        var model = StartModels();
+        model.AddAllFree2Mine();
+
+        Assert.Contains($"{path} is a folder, not the pictures file, so no picture of the player's can be read or saved", game.Log.Warnings);
+        Assert.Equal(["inside"], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
+    });
+
+    [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()
     {
         using var device = new Device();

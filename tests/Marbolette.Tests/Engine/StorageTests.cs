@@ -112,6 +112,20 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFolderInPlaceOfThePreferencesFileIsRefusedByName() => Sandbox.Run(game =>
+    {
+        Prefs.Close();
+        var path = DataFolder.Locate("prefs.db")!;
+        Array.ForEach(Directory.GetFiles(DataFolder.Root, "prefs.db*"), File.Delete);
+        Directory.CreateDirectory(path);
+
+        var refusal = Assert.Throws<StartupException>(() => PrefsDatabase.Open([]));
+
+        Assert.Equal($"Cannot open {path}: it is a folder, not the preferences file. Nothing was changed.", refusal.Message);
+        Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder.Root, "prefs.db*"));
+    });
+
+    [Fact]
     [SupportedOSPlatform("linux")]
     public void AFileThatCannotBeReadIsNotSetAsideAsDamaged()
     {

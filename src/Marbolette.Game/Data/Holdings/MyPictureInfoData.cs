@@ -24,6 +24,8 @@ public sealed class MyPictureInfoData
     /// </summary>
     internal static MyPictureInfoData? Load()
     {
+        if (Directory.Exists(DataFolder.Locate(FileName)))
+            Log.Warn($"{DataFolder.Locate(FileName)} is a folder, not the pictures file, so no picture of the player's can be read or saved");
         if (!DataFolder.Exists(FileName))
             return null;
         var bytes = DataFolder.ReadBytes(FileName);
