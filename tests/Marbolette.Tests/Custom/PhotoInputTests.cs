@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Marbolette.Tests.Custom;
@@ -36,6 +37,27 @@ public sealed class PhotoInputTests
         Assert.Null(WindowManager.GetWindow(WindowId.TAILOR_PICTURE));
         Assert.Empty(GameModel.inst.FetchMyCustomPictureList());
     });
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatCannotBeReadIsSaidToBeSo()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Taking another user's rights for one thread needs Linux.");
+        Sandbox.Boot(game =>
+        {
+            using var files = new TempFolder();
+            var path = files.Write("photo.jpg", Jpeg(EditorSteps.Quarters(210, 140)));
+            AnotherUser.OpenToAll(files.Root);
+            File.SetUnixFileMode(path, UnixFileMode.None);
+            game.OpenHome();
+
+            Assert.Null(AnotherUser.Run(() => PhotoFile.Load(path)));
+            game.Frames(30);
+
+            Assert.Contains(game.Shown<Text>(), text => text.Value == GameText.PhotoUnreadable);
+            Assert.Contains($"@PhotoFile refused {path}: it cannot be read (permission denied)", game.Log.Warnings);
+        });
+    }
 
     [Theory]
     [InlineData(140, 140, 140, 100)]

@@ -18,9 +18,10 @@ public static class PhotoFile
     public static Texture? Load(string path)
     {
         var length = File.Exists(path) ? new FileInfo(path).Length : -1;
-        var bytes = length is > 0 and <= MaxBytes ? Disk.Read(path) : null;
+        var isToRead = length is > 0 and <= MaxBytes;
+        var bytes = isToRead ? Disk.Read(path) : null;
         var size = Texture.Measure(bytes);
-        var refusal = size is { } claimed ? SizeRefusal(claimed) : null;
+        var refusal = size is { } claimed ? SizeRefusal(claimed) : bytes is null && isToRead ? ReadRefusal(path) : null;
         var photo = size is not null && refusal is null ? Texture.Decode(bytes) : null;
         if (photo is null)
         {
@@ -49,6 +50,10 @@ public static class PhotoFile
         }
         return null;
     }
+
+    /// <summary>For a file that is there but that the system will not give, which says nothing of what it holds.</summary>
+    private static (string Reason, string Notice) ReadRefusal(string path) =>
+        (Disk.WhyUnreadable(path) is { } why ? $"it cannot be read ({why})" : "it cannot be read", GameText.PhotoUnreadable);
 
     private static string Refusal(long length) => length switch
     {

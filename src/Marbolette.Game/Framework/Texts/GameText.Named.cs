@@ -7,6 +7,7 @@ public static partial class GameText
     public static string FolderRemade => _("游戏运行时数据文件夹被删除了，你的进度已重新保存到其中。");
     public static string ProgressLost => _("存档文件已损坏，部分进度无法找回。");
     public static string BadPhoto => _("无法打开：文件已损坏、过大或不是图片");
+    public static string PhotoUnreadable => _("无法读取这个文件：没有打开它的权限，或它正被其他程序占用");
     public static string PhotoTooLarge => _("图片太大（{0} × {1} 像素），最多只能打开 1 亿像素的图片");
     public static string PhotoTooSmall => _("图片太小（{0} × {1} 像素），每边至少要有 {2} 像素才能切成拼图");
     public static string PictureNotSaved => _("图片未能保存，请检查磁盘空间和权限");
