@@ -17,13 +17,17 @@ public static class Disk
     /// <summary>The writes that have failed during this run.</summary>
     public static int Failures { get; private set; }
 
-    /// <summary>The runs of failed writes during this run: each begins with a failure that follows a success, or none.</summary>
+    /// <summary>
+    /// The runs of failed writes during this run: each begins with the first failure, or with the first after something
+    /// that had failed was written. Other writes that work between failures do not end a run: small ones still fit on a
+    /// full disk.
+    /// </summary>
     public static int FailedRuns { get; private set; }
 
     // Downloads are saved on other threads.
     private static readonly Lock _tally = new();
     private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-    private static bool _lastFailed;
+    private static readonly HashSet<string> _failing = [];
 
     /// <summary>Runs a write. A failure is logged and remembered instead of thrown.</summary>
     public static bool TryWrite(string name, Action write)
@@ -33,7 +37,10 @@ public static class Disk
             BeforeWrite?.Invoke(name);
             write();
             lock (_tally)
-                _lastFailed = false;
+            {
+                if (_failing.Contains(name))
+                    _failing.Clear();
+            }
             return true;
         }
         catch (Exception e) when (IsFileError(e) || e is DbException)
@@ -42,8 +49,8 @@ public static class Disk
             lock (_tally)
             {
                 Failures++;
-                FailedRuns += _lastFailed ? 0 : 1;
-                _lastFailed = true;
+                FailedRuns += _failing.Count == 0 ? 1 : 0;
+                _failing.Add(name);
             }
             return false;
         }

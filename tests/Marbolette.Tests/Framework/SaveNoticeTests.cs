@@ -52,6 +52,38 @@ public sealed class SaveNoticeTests
         });
     }
 
+    [Fact]
+    public void WritesThatStillWorkBetweenFailuresDoNotBringTheNoticeBack() => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        game.Log.ExpectError("disk full");
+        var full = true;
+        // Only large files no longer fit.
+        Disk.BeforeWrite = name =>
+        {
+            if (full && name.StartsWith("large", StringComparison.Ordinal))
+                throw new IOException("disk full");
+        };
+
+        var told = 0;
+        foreach (var name in (string[])["large 1", "small", "large 2", "small", "large 3"])
+        {
+            DataFolder.Write(name, "");
+            game.Seconds(1);
+            told += CloseTheNotices();
+        }
+        Assert.Equal(1, told);
+
+        // Something that failed is written, so the disk works again, and the next failure is told.
+        full = false;
+        DataFolder.Write("large 1", "");
+        full = true;
+        DataFolder.Write("large 2", "");
+        game.Seconds(1);
+        Assert.Equal(1, CloseTheNotices());
+        Disk.BeforeWrite = null;
+    });
+
     /// <summary>Has the game save something, waits for its retry, and closes the notices that came.</summary>
     private static int SaveAndCloseTheNotices(GameDriver game)
     {
