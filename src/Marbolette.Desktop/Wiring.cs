@@ -51,7 +51,8 @@ public static class Wiring
     {
         Persistence.OpenPrefs();
         // The game reads these once it runs, and would take one that it cannot read for a lost one, so they are tried now.
-        DataFolder.RefuseUnreadable(Settings.FileName, MyPictureInfoData.FileName, LocalLogin.FileName, LocalNotifications.FileName);
+        // The reminders are not among them: each start schedules them afresh.
+        DataFolder.RefuseUnreadable(Settings.FileName, MyPictureInfoData.FileName, LocalLogin.FileName);
         var settings = Settings.Load();
         Settings.Current = settings with
         {

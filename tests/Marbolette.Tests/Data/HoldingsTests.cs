@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using static Marbolette.Tests.Data.DataSteps;
 
@@ -217,6 +218,41 @@ public sealed class HoldingsTests
         Assert.Contains($"{path} is a folder, not the pictures file, so no picture of the player's can be read or saved", game.Log.Warnings);
         Assert.Equal(["inside"], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
     });
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void APicturesFileThatCannotBeReadOnceTheGameRunsIsNeitherSetAsideNorWrittenOver()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Taking another user's rights for one thread needs Linux.");
+        using var device = new Device();
+        List<int> owned = [];
+        device.Run(_ =>
+        {
+            var model = StartModels();
+            model.AddAllFree2Mine();
+            owned = [.. model.FetchMyPictureList(false).Order()];
+        });
+        Assert.NotEmpty(owned);
+        var path = device.Data.PathOf(MyPictureInfoData.FileName);
+        var before = File.ReadAllBytes(path);
+
+        device.Run(game =>
+        {
+            AnotherUser.OpenToAll(DataFolder.Root);
+            File.SetUnixFileMode(path, UnixFileMode.None);
+            var model = AnotherUser.Run(() => StartModels());
+            game.Log.ExpectError($"Could not save {MyPictureInfoData.FileName}: it could not be read in this run");
+            model.AddAllFree2Mine();
+
+            Assert.Contains($"{MyPictureInfoData.FileName} cannot be read now, so it is left as it is until the next start", game.Log.Warnings);
+            Assert.True(Disk.HasFailed);
+        });
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!, "mjp*"));
+        device.Run(_ => Assert.Equal(owned, StartModels().FetchMyPictureList(false).Order()));
+    }
 
     [Fact]
     public void OwnPicturesSurviveAKillInTheSameFrameShareFilesAndStayDeleted()

@@ -92,7 +92,6 @@ public sealed class DiskFaultTests
     [Theory]
     [InlineData(MyPictureInfoData.FileName)]
     [InlineData(LocalLogin.FileName)]
-    [InlineData(LocalNotifications.FileName)]
     [InlineData(Settings.FileName)]
     [SupportedOSPlatform("linux")]
     public void AFileOfThePlayersThatCannotBeReadStopsTheStartAndIsKeptAsItIs(string name)

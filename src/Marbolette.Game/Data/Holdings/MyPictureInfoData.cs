@@ -18,9 +18,12 @@ public sealed class MyPictureInfoData
     /// <summary>The damage took the list of free pictures with it.</summary>
     internal bool FreeInitLost { get; init; }
 
+    /// <summary>The file was there but could not be read: it may well be whole, so nothing is written over it in this run.</summary>
+    private static bool _heldBack;
+
     /// <summary>
     /// Reads the file; null when there is none. A damaged one is set aside, and what is whole of it is returned, to be
-    /// written again.
+    /// written again. One that cannot be read gives no pictures, and is left as it is.
     /// </summary>
     internal static MyPictureInfoData? Load()
     {
@@ -31,13 +34,20 @@ public sealed class MyPictureInfoData
         var bytes = DataFolder.ReadBytes(FileName);
         if (bytes is [])
             return null;
+        if (bytes is null)
+        {
+            // The start could read it, so this is a lock or an error of the moment.
+            _heldBack = true;
+            Log.Warn($"{FileName} cannot be read now, so it is left as it is until the next start");
+            return new MyPictureInfoData { FreeInitLost = true };
+        }
 
         // The game writes UTF-8 alone, so any other byte is damage.
-        var text = bytes is null ? null : Disk.ToStrictText(bytes)?.TrimStart('\uFEFF');
+        var text = Disk.ToStrictText(bytes)?.TrimStart('\uFEFF');
         if (text is not null && (ReadWhole(text) ?? ReadWhole(GameDataUtil.FixMyErrorData(text))) is { } record)
             return record;
 
-        var salvaged = PicturesFileSalvage.Read(bytes ?? [], out var damaged);
+        var salvaged = PicturesFileSalvage.Read(bytes, out var damaged);
         if (!DataFolder.SetAside(FileName))
             return salvaged;
 
@@ -54,7 +64,10 @@ public sealed class MyPictureInfoData
         return salvaged;
     }
 
-    internal bool Save() => DataFolder.Write(FileName, RecordJson.Write(this));
+    /// <summary>Writes the file; false when that failed, as it does in a run that could not read it.</summary>
+    internal bool Save() => _heldBack
+        ? Disk.TryWrite(FileName, static () => throw new IOException("it could not be read in this run, so it is not written over"))
+        : DataFolder.Write(FileName, RecordJson.Write(this));
 
     /// <summary>The record, when the text is one and each of its entries holds its id.</summary>
     private static MyPictureInfoData? ReadWhole(string text)
