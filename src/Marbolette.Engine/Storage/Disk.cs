@@ -143,7 +143,8 @@ public static class Disk
     }
 
     /// <summary>The cause of a file error in a few words, without the path that the system's messages repeat.</summary>
-    public static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission denied" : e.Message.Split(" : '")[0];
+    public static string Reason(Exception e) =>
+        e is UnauthorizedAccessException ? "permission denied" : e.Message.Split(" : '")[0];
 
     /// <summary>UTF-8 bytes as text, without the byte-order mark that some editors add.</summary>
     public static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');

@@ -7,6 +7,8 @@ public sealed class MyPictureInfoData
 {
     public const string FileName = GamePath.DATA_DIR + GamePath.NAME_MY_PICTURE_FILE;
 
+    private const string NotWrittenOver = "it could not be read in this run, so it is not written over";
+
     public List<MyPictureInfo> data = [];
 
     /// <summary>The pictures that are free from the start.</summary>
@@ -18,7 +20,7 @@ public sealed class MyPictureInfoData
     /// <summary>The damage took the list of free pictures with it.</summary>
     internal bool FreeInitLost { get; init; }
 
-    /// <summary>The file was there but could not be read: it may well be whole, so nothing is written over it in this run.</summary>
+    /// <summary>The file was there but could not be read: it may well be whole, so nothing is written over it this run.</summary>
     private static bool _heldBack;
 
     /// <summary>
@@ -27,8 +29,8 @@ public sealed class MyPictureInfoData
     /// </summary>
     internal static MyPictureInfoData? Load()
     {
-        if (Directory.Exists(DataFolder.Locate(FileName)))
-            Log.Warn($"{DataFolder.Locate(FileName)} is a folder, not the pictures file, so no picture of the player's can be read or saved");
+        if (DataFolder.Locate(FileName) is { } path && Directory.Exists(path))
+            Log.Warn($"{path} is a folder, not the pictures file, so no picture of the player's can be read or saved");
         if (!DataFolder.Exists(FileName))
             return null;
         var bytes = DataFolder.ReadBytes(FileName);
@@ -66,7 +68,7 @@ public sealed class MyPictureInfoData
 
     /// <summary>Writes the file; false when that failed, as it does in a run that could not read it.</summary>
     internal bool Save() => _heldBack
-        ? Disk.TryWrite(FileName, static () => throw new IOException("it could not be read in this run, so it is not written over"))
+        ? Disk.TryWrite(FileName, static () => throw new IOException(NotWrittenOver))
         : DataFolder.Write(FileName, RecordJson.Write(this));
 
     /// <summary>The record, when the text is one and each of its entries holds its id.</summary>

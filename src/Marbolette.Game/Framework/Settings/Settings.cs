@@ -124,7 +124,8 @@ public sealed record Settings
             at += length;
         var before = bytes.AsSpan(0, at);
         var (line, column) = (before.Count((byte)'\n') + 1, at - before.LastIndexOf((byte)'\n'));
-        throw new StartupException($"{path}, line {line}, column {column}: the settings do not parse, as they are not UTF-8 text.");
+        throw new StartupException(
+            $"{path}, line {line}, column {column}: the settings do not parse, as they are not UTF-8 text.");
     }
 
     /// <summary>Makes a null value leave the property as it is, as if its key were missing.</summary>
