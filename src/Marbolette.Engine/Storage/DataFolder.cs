@@ -39,8 +39,11 @@ public static class DataFolder
     {
         foreach (var name in names)
         {
-            if (Locate(name) is { } path && Disk.WhyUnreadable(path) is { } reason)
-                throw new StartupException($"Cannot read {path} ({reason}). Nothing was changed.");
+            if (Locate(name) is not { } path || Disk.ReadError(path) is not { } error)
+                continue;
+            throw error is UnauthorizedAccessException
+                ? new StartupException("Cannot read {0} (permission denied). Nothing was changed.", [path], error)
+                : new StartupException("Cannot read {0} ({1}). Nothing was changed.", [path, Disk.Reason(error)], error);
         }
     }
 

@@ -121,7 +121,10 @@ public static class Disk
     /// Why a file that is there cannot be read in whole, such as a permission, a lock or an I/O error; null when it can be,
     /// or when there is no file.
     /// </summary>
-    public static string? WhyUnreadable(string? path)
+    public static string? WhyUnreadable(string? path) => ReadError(path) is { } error ? Reason(error) : null;
+
+    /// <summary>The error that reading a file that is there in whole meets; null as for <see cref="WhyUnreadable"/>.</summary>
+    public static Exception? ReadError(string? path)
     {
         if (!File.Exists(path))
             return null;
@@ -138,7 +141,7 @@ public static class Disk
         }
         catch (Exception e) when (IsFileError(e))
         {
-            return Reason(e);
+            return e;
         }
     }
 

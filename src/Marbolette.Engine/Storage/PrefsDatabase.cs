@@ -152,7 +152,7 @@ internal sealed class PrefsDatabase : IDisposable
     {
         // SQLite would say no more than that it cannot open the file.
         if (DataFolder.Locate(FileName) is { } folder && Directory.Exists(folder))
-            throw new StartupException($"Cannot open {folder}: it is a folder, not the preferences file. Nothing was changed.");
+            throw new StartupException("Cannot open {0}: it is a folder, not the preferences file. Nothing was changed.", [folder]);
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             var path = DataFolder.Locate(FileName + suffix)!;
@@ -164,10 +164,9 @@ internal sealed class PrefsDatabase : IDisposable
             }
             catch (Exception e) when (Disk.IsFileError(e))
             {
-                // The system's messages repeat the path.
                 throw e is UnauthorizedAccessException
                     ? new StartupException("Cannot write to {0} (permission denied). Nothing was changed.", [path], e)
-                    : new StartupException("Cannot write to {0} ({1}). Nothing was changed.", [path, e.Message.Split(" : '")[0]], e);
+                    : new StartupException("Cannot write to {0} ({1}). Nothing was changed.", [path, Disk.Reason(e)], e);
             }
         }
     }

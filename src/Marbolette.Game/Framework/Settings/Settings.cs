@@ -125,7 +125,7 @@ public sealed record Settings
         var before = bytes.AsSpan(0, at);
         var (line, column) = (before.Count((byte)'\n') + 1, at - before.LastIndexOf((byte)'\n'));
         throw new StartupException(
-            $"{path}, line {line}, column {column}: the settings do not parse, as they are not UTF-8 text.");
+            "{0}, line {1}, column {2}: the settings do not parse, as they are not UTF-8 text.", [path, line, column]);
     }
 
     /// <summary>Makes a null value leave the property as it is, as if its key were missing.</summary>
