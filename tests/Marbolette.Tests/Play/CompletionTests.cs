@@ -48,6 +48,8 @@ public sealed class CompletionTests
             ad();
             game.Until(() => Scene.Current == SceneName.Lobby);
             AssertPaid(game, coins += pays, games + 1);
+            // Nothing is left owed for the next start either.
+            Assert.False(Prefs.Has(PrefsDef.COIN_OWED), $"{first} left coins owed.");
         }
     });
 
@@ -68,27 +70,34 @@ public sealed class CompletionTests
         AssertPaid(game, 5, games: 1);
     });
 
+    // Killed before the completion screen pays, the finish is kept and paid at the next start; killed while it pays, the coins
+    // are not paid again. Neither run leaves the picture to be continued.
     [Fact]
-    public void AGameKilledOnTheCompletionScreenIsPaidOnceOverAllRuns()
+    public void AGameKilledOnTheCompletionScreenIsFinishedAndPaidOnceOverAllRuns()
     {
         using var device = new Device { Vip = true };
         device.Boot(game => Player.Join(game).Solve(), Ending.Kill);
         device.Boot(
             game =>
             {
-                Player.Join(game);
+                AssertFinished(game, games: 1, ABConfig.INIT_COIN_CNT + 5);
+                Player.Join(game).Solve();
                 game.Click("btnSettle");
                 game.Seconds(1.1);
                 game.Screenshot("play/paying");
-                Assert.Equal(ABConfig.INIT_COIN_CNT, GameModel.inst.coin);
+                Assert.Equal(ABConfig.INIT_COIN_CNT + 5, GameModel.inst.coin);
             },
             Ending.Kill);
-        device.Boot(game =>
+        device.Boot(game => AssertFinished(game, games: 2, ABConfig.INIT_COIN_CNT + 10));
+
+        static void AssertFinished(GameDriver game, int games, int coins)
         {
-            Player.Join(game);
-            Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
-            Assert.Equal(ABConfig.INIT_COIN_CNT + 5, GameModel.inst.coin);
-        });
+            game.OpenHome();
+            var key = $"Replay_{Player.FreePicture}_CNT_35_True";
+            Assert.Equal((coins, games, false), (GameModel.inst.coin, MyCareerModel.inst.CompletCnt, Prefs.Has(key)));
+            Assert.True(RecordModel.inst.HasPassed(Player.FreePicture, PIECE_CNT.CNT_35, rotated: false));
+            Assert.False(RecordModel.inst.CanContinue(Player.FreePicture));
+        }
     }
 
     [Fact]

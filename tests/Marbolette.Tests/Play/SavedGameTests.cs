@@ -179,7 +179,7 @@ public sealed class SavedGameTests
         board.Drag(0, 5);
         Assert.Equal(5, board[0].CurAnchorIdx);
         game.LoseFocus();
-        Assert.Equal(35, CacheUtil.FetchInPrefsCache<PieceReplayCache>(Board.SaveKey()).infos.Length);
+        Assert.False(Prefs.Has(Board.SaveKey()));
 
         JigsawUtil.ExistGame(fromSettle: false);
         game.GainFocus();

@@ -68,6 +68,35 @@ public sealed class JoinPanelTests
         Assert.Equal("1", game.Events("START_JIGSAW")[^1]["start_continue"]);
     });
 
+    // Left at once, or after its pieces went back to the trays, a game leaves nothing to continue behind a video.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AGameLeftWithNothingPlacedIsNotOfferedToContinue(int placed) => Sandbox.Boot(game =>
+    {
+        game.OpenHome();
+        game.OpenFreeSet();
+        game.TapPicture(1001);
+        var player = game.StartGame(PIECE_CNT.CNT_70, turning: true);
+        if (placed > 0)
+        {
+            player.Solve(placed);
+            game.LoseFocus();
+            game.GainFocus();
+            Assert.True(Prefs.Has("Replay_1001_CNT_70_False"));
+            player.Choose("btnSweepBack");
+            Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
+        }
+        JigsawUtil.ExistGame(fromSettle: false);
+        game.Seconds(3);
+
+        Assert.False(game.IsShown("comPicturePage/comContinue"));
+        game.TapPicture(1001);
+        game.ChooseGame(PIECE_CNT.CNT_70, turning: true);
+        Assert.Equal((false, true), (game.IsShown("comSplit/btnContinue"), game.IsShown("btnJoinPuzzle")));
+        Assert.Equal((false, false), (Prefs.Has("Replay_1001_CNT_70_False"), RecordModel.inst.CanContinue(1001)));
+    });
+
     [Fact]
     public void AVipStartsAnyPictureAndAFailedDownloadLeavesThePanelOpen()
     {

@@ -60,8 +60,8 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
             OnAutoSave();
     }
 
-    // An unfinished game is left properly, so that it is offered to continue. A finished one has been saved as it stands,
-    // and comes back to the completion screens that the player has yet to see.
+    // An unfinished game is left properly, so that it is offered to continue. A finished one was recorded as its last piece
+    // landed, with the reward that the completion screens had yet to pay.
     protected override void OnQuit()
     {
         if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL && JigsawUtil.Progress < 1)
@@ -100,7 +100,7 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
     // A replay takes the finished board apart, and the finish must outlast that.
     private static void OnAutoSave()
     {
-        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL)
+        if (GlobalDef.CurPlayMode == PLAY_MODE.NORMAL && !JigsawUtil.IsFinishSaved)
             Model.SaveReplayCache(force: false);
     }
 
@@ -127,7 +127,7 @@ public sealed class PlayStageManager(Camera mainCamera) : Behaviour
         // The last piece announces its join only after this.
         foreach (var piece in JigsawPool.inst.arrPiece)
             Model.MarkMatchTime(piece.Idx);
-        OnAutoSave();
+        JigsawUtil.SaveFinish();
         Message.Send(MsgType.GAME_COMPLETE);
         Model.Replay2PlaybackStr();
     }

@@ -75,7 +75,7 @@ public sealed class UISettleRwdCom : Component
         btnNormalCoin.OnClick(() => Choose(OnNormalCoinClick));
     }
 
-    // The finish is saved with its coins. Else a game closed on this screen would come back finished, and pay again.
+    // The finish was saved as the last piece landed, with its reward owed: this pays that debt.
     private static void Pay(COIN_IN source, int count)
     {
         JigsawUtil.SaveCurGameAchieve();
@@ -102,8 +102,11 @@ public sealed class UISettleRwdCom : Component
         ADTrader.inst.Show(AdSceneName.SCN_VIDEO_SETTLE, OnVideoClose);
     }
 
+    // Chosen instead of the finish reward, the video settles that debt whatever it pays.
     private void OnVideoClose(bool rewarded)
     {
+        if (!_fired)
+            OwedCoins.Withdraw(COIN_IN.FINISH, _coinReward);
         if (!rewarded)
         {
             Leave();

@@ -30,11 +30,22 @@ public sealed partial class JigsawModel
         }
     }
 
-    /// <summary>Writes the progress if it has changed, or in any case with <paramref name="force"/>.</summary>
+    /// <summary>Some piece lies on the board.</summary>
+    public bool HasPlaced => _dictReplay.Count > 0;
+
+    /// <summary>
+    /// Writes the progress if it has changed, or in any case with <paramref name="force"/>. A board with nothing on it keeps
+    /// no saved game, which would only be offered to continue.
+    /// </summary>
     public void SaveReplayCache(bool force)
     {
         if (!force && !_needSave)
             return;
+        if (!HasPlaced)
+        {
+            ClearReplayCache();
+            return;
+        }
 
         var cache = new PieceReplayCache
         {

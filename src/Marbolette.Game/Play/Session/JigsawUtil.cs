@@ -14,6 +14,9 @@ public static partial class JigsawUtil
     /// <summary>The current game's finish has been counted.</summary>
     private static bool _finishSaved;
 
+    /// <inheritdoc cref="_finishSaved"/>
+    internal static bool IsFinishSaved => _finishSaved;
+
     /// <summary>Called when the picture is complete. The play stage sets it.</summary>
     public static calleeVoid? calleeFinish { get; set; }
 
@@ -73,13 +76,37 @@ public static partial class JigsawUtil
         Scene.Load(SceneName.Lobby, sweep: true);
     }
 
-    /// <summary>Saves the outcome of the current game: its progress or, once, its finish, and the play records.</summary>
-    public static void SaveCurGameAchieve()
+    /// <summary>
+    /// Saves the outcome of the current game: its progress or, once, its finish, and the play records. A game with nothing
+    /// placed leaves no trace.
+    /// </summary>
+    public static void SaveCurGameAchieve() => SaveOutcome(Progress);
+
+    /// <summary>
+    /// Records the finish as the last piece lands, with its reward owed until the completion screen pays it, so that a game
+    /// closed on the way there comes back neither unfinished nor unpaid. The board calls it on completing, before it counts
+    /// the last piece as fixed.
+    /// </summary>
+    public static void SaveFinish()
+    {
+        if (_finishSaved || GlobalDef.CurPlayMode != PLAY_MODE.NORMAL)
+            return;
+
+        SaveOutcome(progress: 1);
+        OwedCoins.Promise(COIN_IN.FINISH, GameOutputDef.CalcCoin4Once(GlobalDef.CurPieceCnt, !GlobalDef.LockOrent));
+    }
+
+    private static void SaveOutcome(float progress)
     {
         if (_finishSaved)
             return;
 
-        var (model, progress) = (JigsawModel.inst, Progress);
+        var model = JigsawModel.inst;
+        if (progress < 1 && !model.HasPlaced)
+        {
+            model.ClearReplayCache();
+            return;
+        }
         if (progress < 1)
         {
             model.SaveReplayCache(force: true);
