@@ -259,6 +259,40 @@ public sealed class DamageTests
         Assert.Equal((setAside, 1), (File.Exists(path + ".damaged"), StoredKeys(DataFolder.Root).Count));
     });
 
+    // A saved game that would open empty is found before a video is asked for: the player is told, and starts afresh. One
+    // that holds no piece, as was kept of a game left at once, is simply not offered.
+    [Theory]
+    [InlineData("substr(value, 1, 40)", true)]
+    [InlineData("CAST(x'7b22ff223a317d' AS TEXT)", true)]
+    [InlineData("""replace(value, '"idx":', '"idx":50')""", true)]
+    [InlineData("""'{"cnt":0,"isRotated":true,"dur":3.5,"infos":[]}'""", false)]
+    public void ASavedGameThatCannotBeReadIsToldOfBeforeAVideoIsAskedFor(string value, bool damaged)
+    {
+        using var device = Make();
+        var key = $"Replay_{HalfDone}_CNT_35_True";
+        Query(device.Data.Root, $"UPDATE prefs SET value = {value} WHERE key = '{key}'");
+
+        device.Boot(game =>
+        {
+            game.OpenHome();
+            game.DismissPopUps();
+            game.OpenFreeSet();
+            game.TapPicture(HalfDone);
+            game.AwaitJoinPanel();
+            game.Seconds(0.5);
+            if (damaged)
+                game.Screenshot("selection/saved-game-lost");
+            Assert.Equal(damaged, game.Shown<Text>().Any(text => text.Value == GameText.SavedGameLost));
+            if (damaged)
+                game.Click("ConfirmWindow/btnConfirm");
+
+            Assert.Equal((false, true), (game.IsShown("comSplit/btnContinue"), game.IsShown("btnJoinPuzzle")));
+            Assert.Equal((false, damaged), (Prefs.Has(key), Prefs.Has(key + ".damaged")));
+            game.StartGame();
+            Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
+        });
+    }
+
     [Theory]
     [InlineData(1, true)] // an error, as of a header that names an unknown format
     [InlineData(11, true)] // corrupt

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using System.Text;
+using Marbolette.Tests.Faults;
 using static Marbolette.Tests.Data.DataSteps;
 
 namespace Marbolette.Tests.Data;
@@ -510,11 +511,5 @@ public sealed class HoldingsTests
         return file;
     }
 
-    private static string? Query(Device device, string sql)
-    {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={device.Data.PathOf("prefs.db")};Pooling=False");
-        connection.Open();
-        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
-        return command.ExecuteScalar() as string;
-    }
+    private static string? Query(Device device, string sql) => PlayedDevice.Query(device.Data.Root, sql);
 }

@@ -64,6 +64,15 @@ internal static class PlayedDevice
     /// <summary>The keys in the preferences file of a game that is not running.</summary>
     public static List<string> StoredKeys(string dataFolder) => [.. StoredValues(dataFolder).Keys];
 
+    /// <summary>Runs a statement on the preferences file of a game that is not running, and returns its first text.</summary>
+    public static string? Query(string dataFolder, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Join(dataFolder, "prefs.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar() as string;
+    }
+
     /// <summary>The preferences file of a game that is not running, each value as text.</summary>
     public static SortedDictionary<string, string> StoredValues(string dataFolder)
     {

@@ -74,7 +74,10 @@ public sealed partial class UISplitPictureCom : Component
     {
         if (_curPictureInfo is null)
             return;
-        var way = (RecordUtil.HasContinueRecord(_curPictureInfo.id, _pieceCnt, lockOrent: !_needRotate), isVip) switch
+        var saved = RecordUtil.HasContinueRecord(_curPictureInfo.id, _pieceCnt, lockOrent: !_needRotate, out var damaged);
+        if (damaged)
+            WinTool.ShowConfirm(GameText.SavedGameLost);
+        var way = (saved, isVip) switch
         {
             (true, true) => Way.VipContinue,
             (true, false) => Way.ContinueAfterVideo,
