@@ -259,6 +259,53 @@ public sealed class DamageTests
         Assert.Equal((setAside, 1), (File.Exists(path + ".damaged"), StoredKeys(DataFolder.Root).Count));
     });
 
+    // Each damaged value or entry that costs the player something is told of, all in one notice, at the first start alone.
+    [Theory]
+    [InlineData("CAST(x'3237ff' AS TEXT)", 0)]
+    [InlineData("-5", 0)]
+    [InlineData("9223372036854775807", 0)]
+    [InlineData("27.5", 0)]
+    [InlineData(null, 1)]
+    [InlineData(null, 2)]
+    [InlineData("-5", 2)]
+    public void WhatTheStartCouldNotKeepIsToldOnce(string? coins, int pictures)
+    {
+        using var device = Make();
+        if (coins is not null)
+            Query(device.Data.Root, $"UPDATE prefs SET value = {coins} WHERE key = 'coin_cnt'");
+        var file = File.ReadAllBytes(device.Data.PathOf("RRFC/mjp"));
+        for (var (entry, at) = (0, -1); entry < pictures; entry++)
+        {
+            at += 1 + file.AsSpan(at + 1).IndexOf("\"opUtc\":"u8);
+            file[at + 10] = 0xFF;
+        }
+        device.Data.Write("RRFC/mjp", file);
+
+        for (var run = 0; run < 2; run++)
+        {
+            device.Boot(game =>
+            {
+                var notices = new Dictionary<string, string>();
+                GameLoop.On(FramePhase.Update, () => ReadNotices(notices));
+                game.OpenHome();
+                game.Seconds(1);
+                if (coins is not null && pictures > 0 && run == 0)
+                    game.Screenshot("windows/lost-on-start-en");
+                WindowManager.Close(WindowId.CONFIRM);
+
+                string[] told =
+                [
+                    .. coins is null ? Array.Empty<string>() : [GameText.CoinsLost],
+                    .. pictures switch { 0 => Array.Empty<string>(), 1 => [GameText.PictureLost], _ => [string.Format(GameText.PicturesLost, pictures)] },
+                ];
+                if (run == 0)
+                    Assert.All(told, line => Assert.Contains(line, Assert.Single(notices.Values)));
+                else
+                    Assert.Empty(notices);
+            });
+        }
+    }
+
     // A saved game that would open empty is found before a video is asked for: the player is told, and starts afresh. One
     // that holds no piece, as was kept of a game left at once, is simply not offered.
     [Theory]
@@ -345,6 +392,13 @@ public sealed class DamageTests
         command.ExecuteNonQuery();
         // Copied while the database is open, before closing it moves the log into it.
         return File.ReadAllBytes(path + "-wal");
+    }
+
+    /// <summary>Remembers the text of every notice that opens.</summary>
+    private static void ReadNotices(Dictionary<string, string> seen)
+    {
+        foreach (var notice in WindowManager.GetWindows<ConfirmWindow>(WindowId.CONFIRM))
+            seen.TryAdd(notice.uuid, notice.uiPanel.txtContent.Value);
     }
 
     /// <summary>Closes a notice with the text, as the player does, and remembers it.</summary>

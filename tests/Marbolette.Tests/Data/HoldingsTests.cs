@@ -76,20 +76,21 @@ public sealed class HoldingsTests
     [Fact]
     public void APicturesFileCutShortOrDamagedKeepsEveryWholeEntryAndIsWrittenAgain()
     {
-        // The harm done, and the pictures that are still owned after it. The bought picture's entry comes first.
-        (string Harm, Func<byte[], byte[]> Apply, int[] Owned)[] harms =
+        // The harm done, the pictures that are still owned after it, and the entries that the player is told were lost: a cut
+        // hides those after it. The bought picture's entry comes first.
+        (string Harm, Func<byte[], byte[]> Apply, int[] Owned, int Told)[] harms =
         [
-            ("cut in the free list", file => file[..^15], [PaidPicture, FreePicture]),
-            ("cut in the last entry", file => file[..Find(file, "\"opUtc\"", last: true)], [PaidPicture]),
-            ("cut after the entries", file => file[..(Find(file, "],\"lstFreeInit\"") + 1)], [PaidPicture, FreePicture]),
-            ("cut in the first entry", file => file[..Find(file, "\"opUtc\"")], []),
-            ("0xFF in a name", file => Spoil(file, Find(file, "\"opUtc\"") + 3), [FreePicture]),
-            ("0xFF in the name id", file => Spoil(file, Find(file, "\"id\"") + 2), [FreePicture]),
-            ("0xFF in a number", file => Spoil(file, Find(file, "\"opUtc\":") + 10), [FreePicture]),
-            ("0xFF in the last entry's null", file => Spoil(file, Find(file, "\"info\":null", last: true) + 8), [PaidPicture]),
-            ("0xFF in the free list", file => Spoil(file, Find(file, "\"lstFreeInit\":[") + 16), [PaidPicture, FreePicture]),
+            ("cut in the free list", file => file[..^15], [PaidPicture, FreePicture], 0),
+            ("cut in the last entry", file => file[..Find(file, "\"opUtc\"", last: true)], [PaidPicture], 1),
+            ("cut after the entries", file => file[..(Find(file, "],\"lstFreeInit\"") + 1)], [PaidPicture, FreePicture], 0),
+            ("cut in the first entry", file => file[..Find(file, "\"opUtc\"")], [], 1),
+            ("0xFF in a name", file => Spoil(file, Find(file, "\"opUtc\"") + 3), [FreePicture], 1),
+            ("0xFF in the name id", file => Spoil(file, Find(file, "\"id\"") + 2), [FreePicture], 1),
+            ("0xFF in a number", file => Spoil(file, Find(file, "\"opUtc\":") + 10), [FreePicture], 1),
+            ("0xFF in the last entry's null", file => Spoil(file, Find(file, "\"info\":null", last: true) + 8), [PaidPicture], 1),
+            ("0xFF in the free list", file => Spoil(file, Find(file, "\"lstFreeInit\":[") + 16), [PaidPicture, FreePicture], 0),
         ];
-        foreach (var (harm, apply, owned) in harms)
+        foreach (var (harm, apply, owned, told) in harms)
         {
             using var device = new Device();
             device.Run(game =>
@@ -107,6 +108,7 @@ public sealed class HoldingsTests
             {
                 var model = StartModels();
                 Assert.True(owned.Order().SequenceEqual(model.dictMyPictures.Keys.Order()), harm);
+                Assert.True(told == model.PicturesLostOnStart, harm);
                 Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
                 Assert.Equal(damaged, DataFolder.ReadBytes("RRFC/mjp.damaged"));
                 Assert.Contains(game.Log.Warnings, line => line.StartsWith($"Kept {owned.Length} picture") && line.Contains("RRFC/mjp"));
@@ -115,7 +117,7 @@ public sealed class HoldingsTests
             {
                 var model = StartModels();
                 Assert.True(GameDataUtil.CanPlayDirectly(PaidPicture) == owned.Contains(PaidPicture), harm);
-                Assert.Equal((owned.Length, 76), (model.dictMyPictures.Count, model.coin));
+                Assert.Equal((owned.Length, 76, 0), (model.dictMyPictures.Count, model.coin, model.PicturesLostOnStart));
                 Assert.Equal([1001, 1002, 1003, 1004], model.lstFreeInitPictures);
                 Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("RRFC/mjp"));
             });
@@ -140,13 +142,14 @@ public sealed class HoldingsTests
             using var device = new Device();
             device.Run(game =>
             {
-                StartModels();
+                Assert.False(StartModels().CoinsLostOnStart);
                 store();
                 game.Frame();
             });
             device.Run(game =>
             {
                 var model = StartModels();
+                Assert.Equal(aside is not null, model.CoinsLostOnStart);
                 Assert.Equal(coins, model.coin);
                 Assert.Equal(coins, Prefs.GetInt("coin_cnt"));
                 Assert.Equal(aside, aside switch

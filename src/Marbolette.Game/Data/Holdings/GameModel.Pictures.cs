@@ -11,6 +11,9 @@ public sealed partial class GameModel
     /// <summary>The pictures that are free from the start, owned yet or not.</summary>
     public List<int> lstFreeInitPictures { get; private set; } = [];
 
+    /// <summary>The owned pictures that the start found damaged in the pictures file, and dropped: for telling the player.</summary>
+    public int PicturesLostOnStart { get; private set; }
+
     public bool InMyPictures(int id) => _dictMyPictures.ContainsKey(id);
 
     public bool InFreeInit(int id) => lstFreeInitPictures.Contains(id);
@@ -149,6 +152,7 @@ public sealed partial class GameModel
         // Even with nothing kept, so that the damaged copy is not all that stands in its place.
         if (stored.Salvaged)
             WritePicturesFile();
+        PicturesLostOnStart = stored.Dropped;
     }
 
     private List<int> BuiltInFreeInit()

@@ -33,6 +33,9 @@ public sealed partial class GameModel
     /// <summary>The pictures left unfinished, in the order they were first saved.</summary>
     public List<int> lstOnPlaying { get; private set; } = [];
 
+    /// <summary>The stored balance could not be read at the start, and was set aside: for telling the player.</summary>
+    public bool CoinsLostOnStart { get; private set; }
+
     /// <summary>Adds coins, or takes them away when negative; the balance stays between 0 and <see cref="MaxCoins"/>.</summary>
     public void AddCoin(int value)
     {
@@ -133,11 +136,13 @@ public sealed partial class GameModel
     private void InitCoin()
     {
         // A whole number that is not negative is a balance: more than the cap is brought down to it.
+        var had = Prefs.Has(PrefsDef.COIN_CNT);
         var stored = Prefs.GetInt(PrefsDef.COIN_CNT);
         if (stored < 0)
             Prefs.SetAside(PrefsDef.COIN_CNT);
         else if (stored > MaxCoins)
             Log.Warn($"The stored balance of {stored} coins is more than a balance holds; it is {MaxCoins}");
+        CoinsLostOnStart = had && !Prefs.Has(PrefsDef.COIN_CNT);
         // A first start has no balance stored.
         coin = Math.Clamp(stored, 0, MaxCoins) + (Is1stInitall ? ABConfig.INIT_COIN_CNT : 0);
         AddCoin(0);

@@ -23,6 +23,9 @@ public sealed class MyPictureInfoData
     /// <summary>The file was there but could not be read: it may well be whole, so nothing is written over it this run.</summary>
     private static bool _heldBack;
 
+    /// <summary>The entries that the damage cost, as far as they can be told apart.</summary>
+    internal int Dropped { get; private set; }
+
     /// <summary>
     /// Reads the file; null when there is none. A damaged one is set aside, and what is whole of it is returned, to be
     /// written again. One that cannot be read gives no pictures, and is left as it is.
@@ -53,7 +56,7 @@ public sealed class MyPictureInfoData
         if (!DataFolder.SetAside(FileName))
             return salvaged;
 
-        salvaged.Salvaged = true;
+        (salvaged.Salvaged, salvaged.Dropped) = (true, damaged);
         var kept = salvaged.data.Count == 1 ? "1 picture" : $"{salvaged.data.Count} pictures";
         var lost = salvaged.FreeInitLost ? ", but not its list of free pictures" : "";
         var unread = damaged switch

@@ -3,8 +3,6 @@ namespace Marbolette.Game.Framework;
 /// <summary>Loads what must be there before anything shows, and answers the game's focus changes and its quit.</summary>
 public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behaviour
 {
-    private bool _toldOfLostPrefs;
-
     protected override void OnCreated() => GameCodePioneer();
 
     protected override void OnStart()
@@ -21,16 +19,11 @@ public sealed class GameInit(MixerGroup musicMixer, MixerGroup sfxMixer) : Behav
         NotificationManager.inst.Init();
     }
 
-    // A file that lost rows is told of once, before any failed save.
+    // What the start could not keep is told of before any failed save.
     protected override void OnUpdate()
     {
-        if (!_toldOfLostPrefs && Prefs.LostOnOpen > 0 && SaveNotice.NothingInTheWay)
-        {
-            _toldOfLostPrefs = true;
-            WinTool.ShowConfirm(GameText.ProgressLost);
-            return;
-        }
-        SaveNotice.Update();
+        if (!LossNotice.Update())
+            SaveNotice.Update();
     }
 
     protected override void OnFocusChanged(bool focused)
