@@ -307,7 +307,8 @@ public sealed class DamageTests
     }
 
     // A saved game that would open empty is found before a video is asked for: the player is told, and starts afresh. One
-    // that holds no piece, as was kept of a game left at once, is simply not offered.
+    // that holds no piece, as was kept of a game left at once, is simply not offered. Either way the picture is no longer
+    // marked as one to continue.
     [Theory]
     [InlineData("substr(value, 1, 40)", true)]
     [InlineData("CAST(x'7b22ff223a317d' AS TEXT)", true)]
@@ -335,6 +336,8 @@ public sealed class DamageTests
 
             Assert.Equal((false, true), (game.IsShown("comSplit/btnContinue"), game.IsShown("btnJoinPuzzle")));
             Assert.Equal((false, damaged), (Prefs.Has(key), Prefs.Has(key + ".damaged")));
+            // Nor is the picture marked as one to continue any more.
+            Assert.False(RecordModel.inst.CanContinue(HalfDone));
             game.StartGame();
             Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
         });

@@ -68,22 +68,26 @@ public sealed class JoinPanelTests
         Assert.Equal("1", game.Events("START_JIGSAW")[^1]["start_continue"]);
     });
 
-    // Left at once, or after its pieces went back to the trays, a game leaves nothing to continue behind a video.
+    // Left at once, or continued and left once its pieces went back to the trays, a game leaves nothing to continue behind
+    // a video, and the picture is not marked as one to continue.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AGameLeftWithNothingPlacedIsNotOfferedToContinue(int placed) => Sandbox.Boot(game =>
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameLeftWithNothingPlacedIsNotOfferedToContinue(bool continued) => Sandbox.Boot(game =>
     {
         game.OpenHome();
         game.OpenFreeSet();
         game.TapPicture(1001);
         var player = game.StartGame(PIECE_CNT.CNT_70, turning: true);
-        if (placed > 0)
+        if (continued)
         {
-            player.Solve(placed);
-            game.LoseFocus();
-            game.GainFocus();
-            Assert.True(Prefs.Has("Replay_1001_CNT_70_False"));
+            player.Solve(1);
+            JigsawUtil.ExistGame(fromSettle: false);
+            game.Seconds(3);
+            Assert.True(game.IsShown("comPicturePage/comContinue"));
+            game.TapPicture(1001);
+            player = game.StartGame();
+            Assert.True(Player.Pieces[0].IsInPlace);
             player.Choose("btnSweepBack");
             Assert.All(Player.Pieces, piece => Assert.True(piece.InList));
         }

@@ -73,9 +73,22 @@ public sealed class RecordModel
         SaveRecord();
     }
 
+    /// <summary>
+    /// Forgets that a game was left unfinished, once its saved game is gone without a finish: left with nothing placed, or
+    /// found damaged. The picture's finishes stay.
+    /// </summary>
+    public void ForgetUnfinished(int id, PIECE_CNT cnt, bool rotated)
+    {
+        if (FetchLastRecordInfo(id) is { progress: < 1 } last && last.cnt == cnt && last.rotate == rotated)
+            _dictLastPlay.Remove(id);
+        GameContinueInfo.Clean(_dictContinueInfo.GetValueOrDefault(id), cnt, rotated);
+        SaveRecord();
+        Message.Send(MsgType.LOBBY_UPDATE_PICTURE_STATE, id);
+    }
+
     public void SaveRecord()
     {
-        if (_dictLastPlay.Count + _dictHeighRecord.Count + _dictContinueInfo.Count == 0)
+        if (_dictLastPlay.Count + _dictHeighRecord.Count + _dictContinueInfo.Count == 0 && !Prefs.Has(PrefsDef.GAME_RECORD))
             return;
 
         CacheUtil.Save2PrefsCache(PrefsDef.GAME_RECORD, new RecordCaches

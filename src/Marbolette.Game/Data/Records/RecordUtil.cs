@@ -19,17 +19,16 @@ public static class RecordUtil
         // A value that is not a text is set aside as it is read.
         var text = Prefs.GetString(key);
         var infos = RecordJson.TryRead<PieceReplayCache>(text)?.infos;
-        if (Prefs.Has(key) && (text == "" || infos is []))
-        {
-            Prefs.Delete(key);
-            return false;
-        }
-
         var count = (uint)piece < PieceCntUtil.NUM.Length ? PieceCntUtil.NUM[(int)piece] : 0;
         if (infos is not null && infos.Any(info => info is not null && (uint)info.idx < count && (uint)info.anchorIdx < count))
             return true;
-        Prefs.SetAside(key);
-        damaged = true;
+
+        damaged = !Prefs.Has(key) || text != "" && infos is not [];
+        if (damaged)
+            Prefs.SetAside(key);
+        else
+            Prefs.Delete(key);
+        RecordModel.inst.ForgetUnfinished(pictureId, piece, rotated: !lockOrent);
         return false;
     }
 

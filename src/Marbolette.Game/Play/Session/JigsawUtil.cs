@@ -105,6 +105,7 @@ public static partial class JigsawUtil
         if (progress < 1 && !model.HasPlaced)
         {
             model.ClearReplayCache();
+            RecordModel.inst.ForgetUnfinished(model.strCurId, GlobalDef.CurPieceCnt, !GlobalDef.LockOrent);
             return;
         }
         if (progress < 1)
