@@ -6,7 +6,7 @@ public static partial class GameText
     public static string SaveFailed => _("无法保存进度，请检查磁盘空间和数据文件夹的权限。");
     public static string FolderRemade => _("游戏运行时数据文件夹被删除了，你的进度已重新保存到其中。");
     public static string ProgressLost => _("存档文件已损坏，部分进度无法找回。");
-    public static string CoinsLost => _("金币记录已损坏，无法读取，金币从 0 重新开始。");
+    public static string CoinsLost => _("金币记录已损坏，金币从 0 重新开始。");
     public static string PictureLost => _("你的一幅图片已损坏，无法找回。");
     public static string PicturesLost => _("你的 {0} 幅图片已损坏，无法找回。");
     public static string SavedGameLost => _("这幅拼图的存档已损坏，无法继续，只能重新开始。");
