@@ -293,11 +293,8 @@ public sealed class DamageTests
                     game.Screenshot("windows/lost-on-start-en");
                 WindowManager.Close(WindowId.CONFIRM);
 
-                string[] told =
-                [
-                    .. coins is null ? Array.Empty<string>() : [GameText.CoinsLost],
-                    .. pictures switch { 0 => Array.Empty<string>(), 1 => [GameText.PictureLost], _ => [string.Format(GameText.PicturesLost, pictures)] },
-                ];
+                var picturesLost = pictures == 1 ? GameText.PictureLost : string.Format(GameText.PicturesLost, pictures);
+                string[] told = [.. coins is null ? [] : new[] { GameText.CoinsLost }, .. pictures == 0 ? [] : new[] { picturesLost }];
                 if (run == 0)
                     Assert.All(told, line => Assert.Contains(line, Assert.Single(notices.Values)));
                 else

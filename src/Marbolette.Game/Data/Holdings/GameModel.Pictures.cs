@@ -11,7 +11,7 @@ public sealed partial class GameModel
     /// <summary>The pictures that are free from the start, owned yet or not.</summary>
     public List<int> lstFreeInitPictures { get; private set; } = [];
 
-    /// <summary>The owned pictures that the start found damaged in the pictures file, and dropped: for telling the player.</summary>
+    /// <summary>The owned pictures dropped as damage from the pictures file at the start: for telling the player.</summary>
     public int PicturesLostOnStart { get; private set; }
 
     public bool InMyPictures(int id) => _dictMyPictures.ContainsKey(id);

@@ -75,12 +75,8 @@ public sealed class UISettleRwdCom : Component
         btnNormalCoin.OnClick(() => Choose(OnNormalCoinClick));
     }
 
-    // The finish was saved as the last piece landed, with its reward owed: this pays that debt.
-    private static void Pay(COIN_IN source, int count)
-    {
-        JigsawUtil.SaveCurGameAchieve();
-        GameUtil.CoinDirectFlyIn(source, count);
-    }
+    // The board recorded the finish as the last piece landed, and left its reward owed: this pays that debt.
+    private static void Pay(COIN_IN source, int count) => GameUtil.CoinDirectFlyIn(source, count);
 
     // An offer that comes after the finish reward was paid can only be taken or turned down.
     private void ShowChoice() => (btnNormalCoin.Visible, lblOr.Visible, btnNoThinks.Visible) = (!_fired, !_fired, _fired);
