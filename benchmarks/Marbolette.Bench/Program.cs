@@ -118,7 +118,7 @@ internal static class Program
             rows.Add(new Row("start", ratios.Median, 1.6, "x", $"{start.Median:0} ms against the bare window's "
                 + $"{startFloor.Median:0} ms, median of {StartPairs} pairs; ratios {ratios.Percentile(25):0.00} to {ratios.Percentile(75):0.00} in the middle half"));
             var (idle, still, resident) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
-            rows.Add(new Row("idle", idle, 3, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
+            rows.Add(new Row("idle", idle, 0.5, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
             rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));
         }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Marbolette.Desktop;
 
 /// <summary>The engine's host on a desktop: an SDL window, its events and the user's environment.</summary>
-internal sealed unsafe class DesktopHost : IHost, IDisposable
+internal sealed unsafe class DesktopHost : IHost, IPacedHost, IDisposable
 {
     private const string DefaultLocale = "en-US";
 
@@ -41,7 +41,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public double Seconds => _clock.Elapsed.TotalSeconds;
 
-    /// <summary>When the last event came or the last frame was drawn, by <see cref="Seconds"/>.</summary>
     public double LastActive { get; private set; }
 
     public TimeProvider Calendar => TimeProvider.System;

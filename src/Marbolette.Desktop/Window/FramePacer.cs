@@ -1,21 +1,22 @@
 namespace Marbolette.Desktop;
 
-/// <summary>Waits between frames: for the target frame rate, and for input while nothing happens on the screen.</summary>
+/// <summary>
+/// Waits between frames: for the target frame rate, and, while nothing happens on the screen, for input, for work posted
+/// to the main thread or for the time that the game says its next frame is due, whichever comes first.
+/// </summary>
 internal sealed unsafe class FramePacer
 {
+    // A second of frames at the full rate after the last input or drawing serves whatever still looks for a change in
+    // each frame without asking for one.
     private const double SecondsUntilIdle = 1;
 
-    // Timers and downloads are stepped by the frame, so an idle game still needs one now and then: ten a second keep the
-    // home screen's fifth-of-a-second checks on time. Input ends the wait at once.
-    private const int IdleWaitMilliseconds = 100;
-
-    private readonly DesktopHost _host;
+    private readonly IPacedHost _host;
     private double _nextFrame;
 
     // Set while the pacer waits for input, and read by the threads that post work to the main thread.
     private int _waiting;
 
-    public FramePacer(DesktopHost host)
+    public FramePacer(IPacedHost host)
     {
         _host = host;
         MainThread.Posted = WakeIfWaiting;
@@ -33,12 +34,20 @@ internal sealed unsafe class FramePacer
         {
             // Marked before the queue is looked at, so that work posted meanwhile either is seen or wakes the wait.
             Interlocked.Exchange(ref _waiting, 1);
-            if (!MainThread.HasWork)
-                SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
+            if (!MainThread.HasWork && IdleWait(GameLoop.NextFrameDue - _host.Seconds) is var milliseconds and not 0)
+                SDL_WaitEventTimeout(null, milliseconds);
             Interlocked.Exchange(ref _waiting, 0);
             _nextFrame = _host.Seconds;
         }
     }
+
+    /// <summary>The milliseconds to wait for a frame due so many seconds from now, rounded up; -1 for ever.</summary>
+    private static int IdleWait(double secondsUntilDue) => secondsUntilDue switch
+    {
+        <= 0 or double.NaN => 0,
+        >= int.MaxValue / 1000.0 => -1,
+        _ => (int)Math.Ceiling(secondsUntilDue * 1000),
+    };
 
     /// <summary>Ends a wait for input with an event that the frame passes over.</summary>
     private void WakeIfWaiting()

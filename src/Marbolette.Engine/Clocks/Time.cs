@@ -27,11 +27,20 @@ public static class Time
 
     public static int FrameCount { get; private set; }
 
+    /// <summary>The real seconds in which <paramref name="seconds"/> of game time pass; infinity while it is paused.</summary>
+    public static double RealSecondsOf(double seconds, bool unscaled = false) =>
+        unscaled ? seconds : Scale > 0 ? seconds / Scale : double.PositiveInfinity;
+
+    /// <summary>The host's clock at the start of this frame.</summary>
+    internal static double FrameStart => _frameStart;
+
     internal static void Start(double hostSeconds) => _origin = _frameStart = hostSeconds;
 
-    internal static void Advance(double hostSeconds)
+    /// <param name="plannedUntil">When the last frame said the next was due; a step up to then is no stall.</param>
+    internal static void Advance(double hostSeconds, double plannedUntil)
     {
-        UnscaledDelta = Math.Min((float)(hostSeconds - _frameStart), LongestStep);
+        var longest = Math.Max(LongestStep, plannedUntil - _frameStart);
+        UnscaledDelta = (float)Math.Min(hostSeconds - _frameStart, longest);
         Delta = UnscaledDelta * Scale;
         _frameStart = hostSeconds;
         _gameSeconds += Delta;

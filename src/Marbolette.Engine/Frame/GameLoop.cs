@@ -4,6 +4,8 @@ namespace Marbolette.Engine;
 public static class GameLoop
 {
     private static readonly Action?[] _phases = new Action?[Enum.GetValues<FramePhase>().Length];
+    private static readonly List<Func<double>> _waits = [];
+    private static double _wanted = double.PositiveInfinity;
     private static IHost? _host;
     private static bool _windowHasFocus = true;
 
@@ -35,6 +37,13 @@ public static class GameLoop
         }
     }
 
+    /// <summary>
+    /// When the game next needs a frame, by the host's clock, as the last frame left it: at once while something moves or
+    /// a routine runs, at the end of the nearest timer, or never while all waits on input or on work posted to
+    /// <see cref="MainThread"/>. A host that has nothing to draw may sleep until then.
+    /// </summary>
+    public static double NextFrameDue { get; private set; } = double.NegativeInfinity;
+
     /// <summary>The host should stop running frames and call <see cref="Shutdown"/>.</summary>
     public static bool IsQuitRequested { get; private set; }
 
@@ -61,10 +70,21 @@ public static class GameLoop
             _phases[(int)phase] -= step;
     }
 
+    /// <summary>
+    /// Asks, after every frame, how many seconds of real time from that frame's start may pass before the next is needed:
+    /// 0 for the next frame, infinity for none.
+    /// </summary>
+    public static void WakeFor(Func<double> secondsUntilDue) => _waits.Add(secondsUntilDue);
+
+    /// <summary>Asks for a frame no later than <paramref name="seconds"/> of real time after this one's start.</summary>
+    public static void WantFrameIn(double seconds) => _wanted = Math.Min(_wanted, seconds);
+
     /// <summary>Runs one frame. A step that throws is logged and the rest go on.</summary>
     public static void RunFrame(bool draw = true)
     {
-        Time.Advance(Host.Seconds);
+        // A host that slept as long as the last frame allowed did not stall, so the whole of that time passes.
+        Time.Advance(Host.Seconds, NextFrameDue);
+        _wanted = double.PositiveInfinity;
         Input.Read();
         Display.FollowWindow();
         MainThread.Drain();
@@ -79,6 +99,7 @@ public static class GameLoop
         Run(FramePhase.Commit);
         if (draw)
             Display.Draw();
+        NextFrameDue = Time.FrameStart + SecondsUntilDue();
     }
 
     /// <summary>Ends the game after this frame.</summary>
@@ -113,4 +134,12 @@ public static class GameLoop
     }
 
     private static void Run(FramePhase phase) => Guard.Run(_phases[(int)phase]);
+
+    private static double SecondsUntilDue()
+    {
+        var seconds = MainThread.HasWork ? 0 : _wanted;
+        for (var i = 0; i < _waits.Count && seconds > 0; i++)
+            seconds = Math.Min(seconds, _waits[i]());
+        return Math.Max(seconds, 0);
+    }
 }

@@ -13,6 +13,8 @@ public sealed class Routine
     private readonly object? _owner;
     private int _steppedInFrame;
 
+    static Routine() => GameLoop.WakeFor(SecondsUntilDue);
+
     private Routine(IEnumerator steps, object? owner)
     {
         _steps.Push(steps);
@@ -50,6 +52,18 @@ public sealed class Routine
                 _running[i].Step();
         }
         _running.RemoveAll(static routine => routine.IsDone);
+    }
+
+    // A routine that waits a frame at a time wants every frame; one that waits out a time, only the frame at its end.
+    private static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in _running)
+        {
+            if (!routine.IsDone && routine._steps.TryPeek(out var top))
+                soonest = Math.Min(soonest, top is Wait.Timed timed ? timed.SecondsLeft : 0);
+        }
+        return soonest;
     }
 
     private void Step()

@@ -22,6 +22,8 @@ public sealed class Tween
     private Action? _updated;
     private Action? _completed;
 
+    static Tween() => GameLoop.WakeFor(SecondsUntilDue);
+
     private Tween(float seconds, Action<float> apply)
     {
         _duration = seconds;
@@ -130,6 +132,18 @@ public sealed class Tween
         for (int i = 0, count = _running.Count; i < count; i++)
             _running[i].Step();
         _running.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    private static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var tween in _running)
+        {
+            // One that waits out its delay needs no frame before the delay ends.
+            if (tween.IsRunning)
+                soonest = Math.Min(soonest, tween._elapsed >= 0 ? 0 : Time.RealSecondsOf(-tween._elapsed, tween._unscaled));
+        }
+        return soonest;
     }
 
     private bool Matches(object owner, string? channel) => IsRunning && _owner == owner && (channel is null || _channel == channel);

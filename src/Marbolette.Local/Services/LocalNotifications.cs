@@ -41,6 +41,7 @@ public sealed class LocalNotifications : StandIn, INotificationService
         // Those that fell due while the game was closed have had their moment.
         TakeDue();
         GameLoop.On(FramePhase.Update, DeliverDue);
+        GameLoop.WakeFor(SecondsUntilDue);
         GameLoop.On(FramePhase.Commit, SaveChanges);
     }
 
@@ -99,6 +100,14 @@ public sealed class LocalNotifications : StandIn, INotificationService
     {
         if (_pending.Count > 0 && TakeDue() is { } due && !Fails)
             Deliver(due);
+    }
+
+    private double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var notification in _pending)
+            soonest = Math.Min(soonest, (notification.Trigger - WallClock.Now).TotalSeconds);
+        return soonest;
     }
 
     private void Deliver(List<Notification> due)

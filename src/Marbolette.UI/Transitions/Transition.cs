@@ -20,7 +20,11 @@ public sealed class Transition
     // Goes up with each start and stop, so that a step can tell when one of its own hooks has interfered.
     private int _run;
 
-    static Transition() => GameLoop.On(FramePhase.Interface, StepAll);
+    static Transition()
+    {
+        GameLoop.On(FramePhase.Interface, StepAll);
+        GameLoop.WakeFor(SecondsUntilDue);
+    }
 
     internal Transition(string name, Component owner, IEnumerable<Track> tracks, IEnumerable<Cue> cues)
     {
@@ -127,6 +131,24 @@ public sealed class Transition
         }
         _playing.RemoveAll(static transition => !transition.IsPlaying);
     }
+
+    private static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var transition in _playing)
+        {
+            if (transition.IsPlaying)
+                soonest = Math.Min(soonest, transition.SecondsUntilSeen());
+        }
+        return soonest;
+    }
+
+    // A loop without cues on a widget that is not shown has nothing to show or do; whatever shows the widget does so in a
+    // frame, after which this is asked again.
+    private double SecondsUntilSeen() =>
+        _passesLeft == 0 && _cues.Length == 0 && !_owner.IsShownOnStage ? double.PositiveInfinity
+        : _elapsed < 0 ? -_elapsed / Speed
+        : 0;
 
     private void Start(bool reversed, Action? onComplete, float delay, int? times)
     {

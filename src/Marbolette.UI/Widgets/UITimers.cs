@@ -7,7 +7,11 @@ public static class UITimers
 {
     private static readonly List<Timer> _timers = [];
 
-    static UITimers() => GameLoop.On(FramePhase.Interface, Step);
+    static UITimers()
+    {
+        GameLoop.On(FramePhase.Interface, Step);
+        GameLoop.WakeFor(SecondsUntilDue);
+    }
 
     public static void After(float seconds, Action callback) => Every(seconds, callback, times: 1);
 
@@ -38,6 +42,17 @@ public static class UITimers
         _timers.RemoveAll(static timer => !timer.IsLive);
     }
 
+    private static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var timer in _timers)
+        {
+            if (timer.IsLive)
+                soonest = Math.Min(soonest, timer.SecondsLeft);
+        }
+        return soonest;
+    }
+
     private sealed class Timer(float interval, Action callback, int times, Widget? owner)
     {
         // The time that passed before it was set does not count.
@@ -45,6 +60,8 @@ public static class UITimers
         private float _elapsed;
 
         public Action Callback => callback;
+
+        public double SecondsLeft => Math.Max(interval - _elapsed, 0);
 
         public bool IsLive
         {

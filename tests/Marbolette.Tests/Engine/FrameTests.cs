@@ -59,6 +59,71 @@ public class FrameTests
     });
 
     [Fact]
+    public void AStillGameWantsNoFrameBeforeItsEarliestWaitEnds() => Sandbox.Run(game =>
+    {
+        var owner = new object();
+        Action timer = () => { };
+        IEnumerator Hold(IEnumerator wait)
+        {
+            yield return wait;
+        }
+
+        (string What, Action Start, double Due)[] cases =
+        [
+            ("nothing", () => { }, double.PositiveInfinity),
+            ("a routine waiting game time", () => Routine.Start(Hold(Wait.Seconds(3)), owner), 3),
+            ("a routine waiting real time", () => Routine.Start(Hold(Wait.RealSeconds(2)), owner), 2),
+            ("a routine waiting frame by frame", () => Routine.Start(Wait.Until(() => false), owner), 0),
+            ("a tween in its delay", () => Tween.To(0, 1, 1, _ => { }).After(1.5f).Drives(owner), 1.5),
+            ("a moving tween", () => Tween.To(0, 1, 1, _ => { }).Drives(owner), 0),
+            ("a timer", () => UITimers.After(4, timer), 4),
+        ];
+        foreach (var (what, start, due) in cases)
+        {
+            start();
+            game.Frame();
+            var left = GameLoop.NextFrameDue - game.Host.Seconds;
+            // Less by the frame that has passed since the wait began.
+            Assert.True(double.IsPositiveInfinity(due) ? double.IsPositiveInfinity(left) : Math.Abs(left - due) < 0.02,
+                $"{what}: due in {left} s rather than {due} s");
+
+            Routine.StopAll(owner);
+            Tween.StopAll(owner);
+            UITimers.Cancel(timer);
+            game.Frame();
+            Assert.Equal(double.PositiveInfinity, GameLoop.NextFrameDue);
+        }
+
+        Time.Scale = 0;
+        Routine.Start(Hold(Wait.Seconds(1)), owner);
+        game.Frame();
+        Assert.Equal(double.PositiveInfinity, GameLoop.NextFrameDue);
+        Time.Scale = 1;
+    });
+
+    [Fact]
+    public void AFrameThatComesWhenItWasDueSeesAllOfTheTimeSinceTheLast() => Sandbox.Run(game =>
+    {
+        var done = false;
+        IEnumerator Note()
+        {
+            yield return Wait.Seconds(30);
+            done = true;
+        }
+
+        Routine.Start(Note());
+        game.Frame();
+        game.Frame(GameLoop.NextFrameDue - game.Host.Seconds);
+
+        Assert.True(done);
+        // A frame that was not planned for so long is a stall, after which the game carries on where it was.
+        Tween.To(0, 1, 10, _ => { });
+        game.Frame();
+        game.Frame(5);
+        Assert.Equal(1f / 3, Time.Delta, 0.001);
+    });
+
+    [Fact]
     public void ATweenOnTheSameChannelTakesOverWithoutCompletingTheFirst() => Sandbox.Run(game =>
     {
         var owner = new object();

@@ -54,6 +54,27 @@ public sealed class PlayScreenTests
     });
 
     [Fact]
+    public void AStillBoardSleepsBetweenItsTimers() => Sandbox.Boot(game =>
+    {
+        foreach (var guide in (string[])[PrefsDef.GUIDE_PACK, PrefsDef.GUIDE_PICTURE, PrefsDef.GUIDE_START, PrefsDef.GUIDE_DRAG])
+            Prefs.SetInt(guide, 1);
+        Player.Join(game);
+        game.Seconds(3);
+
+        // Frames only when the game asks for one, as the desktop's loop runs them once nothing has moved for a while.
+        var (frames, end) = (0, game.Host.Seconds + 20);
+        while (game.Host.Seconds < end)
+        {
+            game.Frame(Math.Max(GameDriver.FrameSeconds, GameLoop.NextFrameDue - game.Host.Seconds));
+            frames++;
+        }
+
+        // The nearest timers are the autosaves, the career's every 2 s; the home's checks under the board wait for its return.
+        Assert.InRange(frames, 5, 30);
+        Assert.True(game.IsShown(nameof(UIPlayFrame)));
+    });
+
+    [Fact]
     public void TheMenuClosesOnAnyTapAndSwitchesTheSoundAndThePreview() => Sandbox.Boot(game =>
     {
         var player = Player.Join(game);

@@ -38,8 +38,13 @@ public sealed class AdReqCenter
     /// <summary>Keeps the queue moving when no load ever answers.</summary>
     public void OnTicker()
     {
-        if (ADUtil.realtimeSinceStartup - _lastProcessCheckTime <= ADUtil.LoadOvertimeSec)
+        var waited = ADUtil.realtimeSinceStartup - _lastProcessCheckTime;
+        if (waited <= ADUtil.LoadOvertimeSec)
+        {
+            if (_lstPendingUnitCode.Count > 0)
+                GameLoop.WantFrameIn(ADUtil.LoadOvertimeSec - waited);
             return;
+        }
 
         _lastProcessCheckTime = ADUtil.realtimeSinceStartup;
         Process();

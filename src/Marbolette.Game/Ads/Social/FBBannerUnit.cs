@@ -37,8 +37,13 @@ internal abstract class FBBannerUnit<TAd> : FBUnit<TAd>, IBanner
 
     private void OnAutoRefresh()
     {
-        if (!CanRefresh || Now - _lastAutoRefreshSec < FBAdBroker.autoRefreshBannerItv)
+        if (!CanRefresh)
             return;
+        if (Now - _lastAutoRefreshSec < FBAdBroker.autoRefreshBannerItv)
+        {
+            GameLoop.WantFrameIn(FBAdBroker.autoRefreshBannerItv - (Now - _lastAutoRefreshSec));
+            return;
+        }
 
         Log.Info($"The banner {_code} refreshes");
         _lastAutoRefreshSec = Now;

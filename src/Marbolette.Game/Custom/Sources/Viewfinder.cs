@@ -37,6 +37,8 @@ internal sealed class Viewfinder(ICameraStream stream, calleeTex2Void taken, cal
             return;
         }
 
+        // The camera's frames are fetched, not announced.
+        GameLoop.WantFrameIn(0);
         _imgView.Texture = stream.ReadFrame();
         _btnTake.Enabled = _imgView.Texture is not null;
         _waiting.Visible = _imgView.Texture is null;

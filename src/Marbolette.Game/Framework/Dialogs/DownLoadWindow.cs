@@ -23,6 +23,8 @@ public sealed class DownLoadWindow : WindowExtend<UIDownloadTipFrame>
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // The download's progress is read, not announced.
+        GameLoop.WantFrameIn(0);
         uiPanel.lblProgress.Value = $"{LoaderCluster.inst.CurProgress * 100:F2}%";
     }
 

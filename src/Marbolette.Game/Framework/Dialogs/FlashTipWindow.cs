@@ -60,6 +60,8 @@ public sealed class FlashTipWindow : WindowExtend<UIFlashTipFrame>
             _seenSeconds += Time.UnscaledDelta;
         if (_seenSeconds >= reading)
             FadeOut();
+        else
+            GameLoop.WantFrameIn(reading - _seenSeconds);
     }
 
     private void FadeOut()

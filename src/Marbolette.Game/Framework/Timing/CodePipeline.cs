@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Marbolette.Game.Framework;
 
 /// <summary>The main thread's work queue. It runs actions in order, as many a frame as fit a small budget of real time.</summary>
@@ -15,19 +13,12 @@ public static class CodePipeline
         if (_hasInit)
             return;
         _hasInit = true;
-        Core.inst.Run(ProcessTicker());
+        // A step of the frame rather than a routine, so that an empty queue lets an idle game sleep.
+        GameLoop.On(FramePhase.Routines, ProcessPopCallee);
+        GameLoop.WakeFor(static () => _lstCallee.Count > 0 ? 0 : double.PositiveInfinity);
     }
 
     public static void Push4Invoke(Action callee) => _lstCallee.Enqueue(callee);
-
-    private static IEnumerator ProcessTicker()
-    {
-        while (true)
-        {
-            ProcessPopCallee();
-            yield return null;
-        }
-    }
 
     private static void ProcessPopCallee()
     {

@@ -11,6 +11,8 @@ public static class TimeManager
     private static float _playingTime;
     private static uint _timeId;
 
+    static TimeManager() => GameLoop.WakeFor(SecondsUntilDue);
+
     /// <summary>Adds a timer that fires <paramref name="repeatCount"/> times, or for ever with 0, and returns its id.</summary>
     public static uint Add(float interval, Action callBack, int repeatCount, object? target = null)
     {
@@ -68,6 +70,14 @@ public static class TimeManager
             if (!Guard.Run(callback))
                 Remove(callback);
         }
+    }
+
+    private static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var timer in _timers)
+            soonest = Math.Min(soonest, Math.Max(timer.curTime, 0));
+        return Time.RealSecondsOf(soonest);
     }
 
     private sealed record TimerStruct(uint timerId, float timerDelay, Action callBack, object? target)

@@ -88,9 +88,10 @@ public sealed class UIBillboardsCom : WallBlock
         tlFadeIn.Play();
     }
 
+    // Under a game no one sees the pages turn, and turning them would keep a still board awake.
     private void OnPageDue()
     {
-        if (!lstBillboard.Scroll.IsDragging)
+        if (!lstBillboard.Scroll.IsDragging && !UIStacker.InGameUI)
             SweepItem(1);
     }
 

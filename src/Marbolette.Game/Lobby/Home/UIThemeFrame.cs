@@ -7,6 +7,8 @@ public sealed partial class UIThemeFrame : Component
 
     private const float CheckInterval = 0.2f;
 
+    private bool _checking;
+
     /// <summary>Icons load while they touch this area.</summary>
     public UIViewRectCom gpLoaderViewPort => field ??= Child<UIViewRectCom>();
 
@@ -29,13 +31,25 @@ public sealed partial class UIThemeFrame : Component
         comTitleBar.adaptTitle.btnHome.OnClick(OnHomeClick);
         AddedToStage += OnSizeChange;
         Resized += OnSizeChange;
-        this.AfterGameTime(CheckInterval, OnCheckPictureImpression, isLoop: true);
+        UIStacker.onScreenChanged += FollowScreen;
+        Disposed += () => UIStacker.onScreenChanged -= FollowScreen;
+        FollowScreen();
+    }
+
+    // The checks stop under a game, where they have nothing to see, so that a still board lets the game sleep.
+    private void FollowScreen()
+    {
+        if (UIStacker.InGameUI == !_checking)
+            return;
+        _checking = !UIStacker.InGameUI;
+        if (_checking)
+            this.AfterGameTime(CheckInterval, OnCheckPictureImpression, isLoop: true);
+        else
+            TimeManager.Remove(OnCheckPictureImpression);
     }
 
     private static void OnCheckPictureImpression()
     {
-        if (UIStacker.InGameUI)
-            return;
         UIInScreenProbe.OnCheckTimeTicker();
         UIPictureScreenProbe.OnCheckImpression();
     }

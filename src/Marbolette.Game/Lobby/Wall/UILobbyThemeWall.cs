@@ -130,7 +130,8 @@ public sealed class UILobbyThemeWall : Component
 
     private void OnTry2ChangePackIcon()
     {
-        if (!UIPackIconSlider.enable)
+        // Under a game no one sees the covers change, and changing them would keep a still board awake.
+        if (!UIPackIconSlider.enable || UIStacker.InGameUI)
             return;
         UIPackIconSlider.Try2ChangeIcon(lstPacks.Children.OfType<UIItemWrapper>()
             .Where(cell => cell.Visible)
