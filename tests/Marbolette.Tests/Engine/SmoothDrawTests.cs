@@ -118,6 +118,31 @@ public sealed class SmoothDrawTests
     }
 
     [Fact]
+    public void AnAreaAsWideAsTheFrameAfterATallOneIsStillDrawnHere()
+    {
+        Assert.SkipUnless(BilinearRows.IsSupported, "The fast scale needs AVX2.");
+        using var picture = Checkers(61, 43);
+        using var tall = Canvas(400, 1200);
+        tall.Canvas.Scale(400f / 61, 1200f / 43);
+        Assert.True(SmoothDraw.TryDraw(tall.Canvas, picture, 0, 0, 255));
+
+        // The scratch bitmap that the tall one left must not be grown into one too large for this.
+        using var expected = Canvas(1920, 300);
+        using var drawn = Canvas(1920, 300);
+        foreach (var (surface, draw) in new (SKSurface, Action<SKCanvas>)[]
+        {
+            (expected, canvas => canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear))),
+            (drawn, canvas => Assert.True(SmoothDraw.TryDraw(canvas, picture, 0, 0, 255))),
+        })
+        {
+            surface.Canvas.Scale(1920f / 61, 300f / 43);
+            draw(surface.Canvas);
+        }
+
+        Assert.InRange(Difference(expected, drawn).Most, 0, 24);
+    }
+
+    [Fact]
     public void AStillGlowLooksAsTheCanvasWouldDrawIt()
     {
         Assert.SkipUnless(BilinearRows.IsSupported, "The fast scale needs AVX2.");

@@ -39,23 +39,31 @@ internal sealed unsafe class ScaleScratch
     public SKPaint Opaque { get; } = new();
 
     /// <summary>
-    /// Makes the bitmap at least <paramref name="width"/> by <paramref name="height"/>, of the colour type. False when that would
-    /// be too large.
+    /// Makes the bitmap at least <paramref name="width"/> wide and, within <paramref name="mostPixels"/>, up to
+    /// <paramref name="rows"/> high, of the colour type, and returns how many rows of that width it holds: 0 when not even
+    /// one fits.
     /// </summary>
-    public bool FitBitmap(int width, int height, int mostPixels, SKColorType colorType)
+    /// <remarks>
+    /// A bitmap that grew to the widest and the tallest of all that it was asked for would soon be too large for either:
+    /// a strip as wide as the frame after a tall card would be left to the canvas, at twice the cost, in every frame. So
+    /// it keeps its width and gives up rows instead, and the caller paints in strips of what it holds.
+    /// </remarks>
+    public int FitBitmap(int width, int rows, int mostPixels, SKColorType colorType)
     {
-        if (_bitmap is not null && width <= _bitmap.Width && height <= _bitmap.Height && _bitmap.ColorType == colorType)
-            return true;
-
-        var (roomWidth, roomHeight) = (StepUp(Math.Max(width, _bitmap?.Width ?? 0)), StepUp(Math.Max(height, _bitmap?.Height ?? 0)));
-        if ((long)roomWidth * roomHeight > 2L * mostPixels)
-            return false;
-        Image?.Dispose();
-        _bitmap?.Dispose();
-        _bitmap = new SKBitmap(new SKImageInfo(roomWidth, roomHeight, colorType, SKAlphaType.Premul));
-        using var pixels = _bitmap.PeekPixels();
-        Image = SKImage.FromPixels(pixels);
-        return true;
+        var roomWidth = StepUp(Math.Max(width, _bitmap?.Width ?? 0));
+        var mostRows = 2L * mostPixels / roomWidth;
+        var roomHeight = (int)Math.Min(StepUp(Math.Max(rows, _bitmap?.Height ?? 0)), mostRows >= Step ? mostRows / Step * Step : mostRows);
+        if (roomHeight < 1)
+            return 0;
+        if (_bitmap is null || roomWidth != _bitmap.Width || roomHeight != _bitmap.Height || _bitmap.ColorType != colorType)
+        {
+            Image?.Dispose();
+            _bitmap?.Dispose();
+            _bitmap = new SKBitmap(new SKImageInfo(roomWidth, roomHeight, colorType, SKAlphaType.Premul));
+            using var pixels = _bitmap.PeekPixels();
+            Image = SKImage.FromPixels(pixels);
+        }
+        return Math.Min(rows, roomHeight);
     }
 
     /// <summary>Makes room for the tables of <paramref name="columns"/> columns, from a source as wide as given.</summary>

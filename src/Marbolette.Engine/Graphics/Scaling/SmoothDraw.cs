@@ -42,9 +42,10 @@ public static unsafe class SmoothDraw
         if (covered.Width <= 0 || covered.Height <= 0)
             return true;
         // A large area goes in strips, so that the scratch bitmap stays small.
-        var stripRows = Math.Min(covered.Height, MostPixels / covered.Width);
         // The pixels are copied as they are, so the bitmap takes the source's order of channels.
-        if (stripRows < 1 || !scratch.FitBitmap(covered.Width, stripRows, MostPixels, scratch.Source.ColorType))
+        var stripRows = scratch.FitBitmap(
+            covered.Width, Math.Min(covered.Height, MostPixels / covered.Width), MostPixels, scratch.Source.ColorType);
+        if (stripRows < 1)
             return false;
         scratch.FitRows(covered.Width, image.Width);
 
