@@ -7,8 +7,10 @@ namespace Marbolette.UI;
 /// <summary>A widget and its children as a bitmap in the widget's own units, blurred if need be, painted when next drawn.</summary>
 internal sealed class BitmapCache(Widget widget)
 {
-    // A wider blur is done on a smaller bitmap, which looks the same and costs far less.
-    private const float WidestBlurInPixels = 2;
+    // A wider blur is done on a smaller bitmap, which looks the same and costs far less. A bell a pixel and a half wide
+    // still has nothing finer in it than the bitmap's pixels can hold; it puts the carousel's mirror, blurred by 3 units,
+    // on the half a pixel a unit of the copy that it shows, which it then takes one to one.
+    private const float WidestBlurInPixels = 1.5f;
     private const float BlurReach = 3;
 
     private static readonly SKPaint _paint = new();
