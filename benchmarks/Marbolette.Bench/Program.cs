@@ -72,10 +72,10 @@ internal static class Program
             rows.Add(new Row("drag", times["drag"].Median, 1.0 * floor, "ms"));
             rows.Add(new Row("drag-block", times["drag-block"].Median, 1.5 * floor, "ms"));
             rows.Add(new Row("home-scroll", times["home-scroll"].Median, 1.0 * floor, "ms"));
-            rows.Add(new Row("carousel", times["carousel"].Median, 1.5 * floor, "ms"));
+            rows.Add(new Row("carousel", times["carousel"].Median, 1.35 * floor, "ms"));
             string[] walked = ["drag", "drag-block", "home-scroll", "home-wheel", "carousel", "carousel-wheel", "finish"];
             var worst = walked.Select(name => (Name: name, Value: times[name].Percentile(99))).MaxBy(entry => entry.Value);
-            rows.Add(new Row("worst-frame", worst.Value, 2.5 * floor, "ms", $"in {worst.Name}; "
+            rows.Add(new Row("worst-frame", worst.Value, 2.25 * floor, "ms", $"in {worst.Name}; "
                 + string.Join(", ", walked.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
             rows.Add(new Row("finish", times["finish-longest"].Median, 4 * floor, "ms", "the longest frame from the last piece to the "
                 + "lobby's start, median of " + string.Join(", ", found["finish-longest"].Select(value => $"{value:0.0}"))));
