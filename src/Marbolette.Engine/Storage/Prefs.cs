@@ -6,13 +6,14 @@ namespace Marbolette.Engine;
 /// </summary>
 public static class Prefs
 {
-    private const int FramesBetweenRetries = 120;
+    // In real time, so that a game that sleeps between frames still tries again soon.
+    private const float SecondsBetweenRetries = 2;
 
     private static readonly Dictionary<string, object> _values = [];
     private static readonly HashSet<string> _unsaved = [];
     private static readonly List<Func<bool>> _writtenFirst = [];
     private static PrefsDatabase? _database;
-    private static int _framesUntilRetry;
+    private static float _retryAt;
     private static bool _checkpointDue, _remaking;
 
     /// <summary>How many stored values were lost because the file was damaged, when it was opened: for telling the player.</summary>
@@ -107,13 +108,14 @@ public static class Prefs
     }
 
     /// <summary>Saves at the end of this frame even while a failed save waits to be tried again: the player asked for it.</summary>
-    public static void CommitThisFrame() => _framesUntilRetry = 0;
+    public static void CommitThisFrame() => _retryAt = 0;
 
     internal static void Open()
     {
         _database = PrefsDatabase.Open(_values);
         LostOnOpen = _database.Lost;
         GameLoop.On(FramePhase.Commit, OnFrameEnd);
+        GameLoop.WakeFor(static () => _unsaved.Count > 0 ? Math.Max(0, _retryAt - Time.RealNow) : double.PositiveInfinity);
         // Other listeners save on losing focus too, so the checkpoint waits for the end of the frame.
         GameLoop.FocusChanged += static focused => _checkpointDue |= !focused;
     }
@@ -127,11 +129,8 @@ public static class Prefs
 
     private static void OnFrameEnd()
     {
-        if (_framesUntilRetry > 0 && !_checkpointDue)
-        {
-            _framesUntilRetry--;
+        if (Time.RealNow < _retryAt && !_checkpointDue)
             return;
-        }
 
         Commit();
         if (_checkpointDue && _database is not null)
@@ -141,7 +140,7 @@ public static class Prefs
 
     private static bool Failed()
     {
-        _framesUntilRetry = FramesBetweenRetries;
+        _retryAt = Time.RealNow + SecondsBetweenRetries;
         return false;
     }
 
@@ -168,7 +167,7 @@ public static class Prefs
     private static void MarkUnsaved(string key)
     {
         _unsaved.Add(key);
-        _framesUntilRetry = 0;
+        _retryAt = 0;
     }
 
     private static T Absent<T>(string key, T fallback)

@@ -168,4 +168,28 @@ public sealed class StorageTests
     private static string Listing(string folder) => string.Join("\n", Directory.GetFiles(folder)
         .Where(path => !path.EndsWith(".lock", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
         .Select(path => $"{Path.GetFileName(path)} {File.GetUnixFileMode(path)} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)))}"));
+
+    [Fact]
+    public void AFailedSaveIsTriedAgainInTwoSecondsHoweverFewFramesCome() => Sandbox.Run(game =>
+    {
+        var (failing, tries) = (true, 0);
+        game.Log.ExpectError("disk full");
+        Disk.BeforeWrite = name =>
+        {
+            if (name != PrefsDatabase.FileName)
+                return;
+            tries++;
+            if (failing)
+                throw new IOException("disk full");
+        };
+
+        Prefs.SetInt("coins", 1);
+        game.Frame();
+        failing = false;
+        // A game that sleeps between frames is woken for the retry, and the retry is due in that frame.
+        game.Frame(GameLoop.NextFrameDue - game.Host.Seconds);
+
+        Assert.Equal(2, tries);
+        Assert.InRange(game.Host.Seconds, 2, 2.1);
+    });
 }
