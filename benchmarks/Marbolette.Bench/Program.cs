@@ -6,7 +6,7 @@ namespace Marbolette.Bench;
 /// <summary>
 /// Measures the game at full HD on the CPU renderer against floors measured in the same run, and prints the table.
 /// "--only walk,scale,leak,window" runs a part of it; the floors always run. "--game PATH" names the published game,
-/// whose start is measured.
+/// whose start is measured. The exit code is 1 when a row is over its limit, and 2 when the command line is wrong.
 /// </summary>
 internal static class Program
 {
@@ -22,6 +22,9 @@ internal static class Program
     /// </summary>
     private const int CataloguePairs = 7;
 
+    private const int OverALimit = 1;
+    private const int BadUsage = 2;
+
     private static readonly SKSizeI _size = new(1920, 1080);
 
     private static int Main(string[] arguments)
@@ -31,9 +34,34 @@ internal static class Program
         if (arguments is [BareWindow.Option, var size])
             return BareWindow.Run(ParseSize(size));
 
-        var only = Option(arguments, "--only")?.Split(',');
-        var published = Option(arguments, "--game") ?? Path.Join(AppContext.BaseDirectory, "Marbolette.Desktop.dll");
-        bool Runs(string part) => only is null || only.Contains(part);
+        BenchOptions options;
+        try
+        {
+            options = BenchOptions.Parse(arguments);
+        }
+        catch (BenchUsageException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return BadUsage;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(BenchOptions.Help);
+            return 0;
+        }
+
+        var rows = Measure(options);
+        Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
+        if (rows.Where(row => row.IsOver).Select(row => row.Name).ToArray() is not { Length: > 0 } over)
+            return 0;
+        Console.Error.WriteLine($"Over the limit: {string.Join(", ", over)}");
+        return OverALimit;
+    }
+
+    private static List<Row> Measure(BenchOptions options)
+    {
+        var published = options.Game ?? Path.Join(AppContext.BaseDirectory, "Marbolette.Desktop.dll");
+        bool Runs(string part) => options.Runs(part);
 
         var assets = Path.Join(AppContext.BaseDirectory, "assets");
         var file = File.ReadAllBytes(Directory.GetFiles(Path.Join(assets, "Content", "Files"), "*.jpg")
@@ -68,7 +96,7 @@ internal static class Program
             decodeFloor.AddRange(DecodeFloor.Measure(file, 9));
 
             var times = found.ToDictionary(entry => entry.Key, entry => Of(entry.Value));
-            var floor = frameFloor.Median;
+            var floor = new Floor("frame-floor", frameFloor.Median);
             rows.Add(new Row("drag", times["drag"].Median, 1.0 * floor, "ms"));
             rows.Add(new Row("drag-block", times["drag-block"].Median, 1.5 * floor, "ms"));
             rows.Add(new Row("home-scroll", times["home-scroll"].Median, 1.0 * floor, "ms"));
@@ -79,7 +107,7 @@ internal static class Program
                 + string.Join(", ", walked.Select(name => $"{name} {times[name].Percentile(99):0.0}"))));
             rows.Add(new Row("finish", times["finish-longest"].Median, 4 * floor, "ms", "the longest frame from the last piece to the "
                 + "lobby's start, median of " + string.Join(", ", found["finish-longest"].Select(value => $"{value:0.0}"))));
-            rows.Add(new Row("join", times["join"].Median * 1000, 3 * decodeFloor.Median, "ms"));
+            rows.Add(new Row("join", times["join"].Median * 1000, 3 * new Floor("decode-floor", decodeFloor.Median), "ms"));
             rows.Add(new Row("garbage", times["garbage"].Median, 256, "B"));
             rows.Add(new Row("memory", peak, 225, "MB", $"{before:0} MB before; peak in home, carousel, joins, drags, finish: "
                 + string.Join(", ", found["peaks"].Select(peak => $"{peak:0}")) + $"; {times["managed"][0]:0} MB managed at the end"));
@@ -124,8 +152,7 @@ internal static class Program
 
         rows.Add(new Row("frame-floor", frameFloor.Median, null, "ms"));
         rows.Add(new Row("decode-floor", decodeFloor.Median, null, "ms"));
-        Report.Write(rows, Path.Join(Repository.Root, "artifacts", "bench.json"));
-        return 0;
+        return rows;
     }
 
     /// <summary>
@@ -169,12 +196,6 @@ internal static class Program
     {
         using var picture = SKBitmap.Decode(file);
         return FrameFloor.Measure(picture, _size, 30, frames);
-    }
-
-    private static string? Option(string[] arguments, string name)
-    {
-        var at = Array.IndexOf(arguments, name);
-        return at >= 0 && at + 1 < arguments.Length ? arguments[at + 1] : null;
     }
 
     private static Samples Of(double[] values)
