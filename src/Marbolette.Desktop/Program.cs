@@ -21,7 +21,7 @@ internal static class Program
         {
             var options = CommandLine.Parse(arguments);
             if (options.ShowHelp)
-                Console.WriteLine(CommandLine.Help);
+                Console.WriteLine(CommandLine.Help(StartCommand.Name));
             else if (options.ShowVersion)
                 Console.WriteLine($"{Product.Name} {Product.Version}");
             else

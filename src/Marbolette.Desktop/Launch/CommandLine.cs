@@ -5,8 +5,14 @@ namespace Marbolette.Desktop;
 /// <summary>Reads the command line.</summary>
 internal static class CommandLine
 {
-    public const string Help = """
-        Usage: ./run [PICTURE] [options]
+    private const int LargestSide = 8192;
+
+    /// <summary>Options that take no value, for which "--vip=1" is a mistake rather than a picture named "1".</summary>
+    private static readonly string[] _flags = ["--fullscreen", "--vip", "--no-ads", "--help", "--version"];
+
+    /// <summary>The usage text, naming the command that the game was started with.</summary>
+    public static string Help(string command) => $"""
+        Usage: {command} [PICTURE] [options]
 
           PICTURE                  a picture file to make a puzzle of
           --data-dir DIR           keep progress and settings in DIR
@@ -19,26 +25,27 @@ internal static class CommandLine
           --version                show the version
         """;
 
-    private const int LargestSide = 8192;
-
     /// <exception cref="UsageException">An option is unknown or badly formed, or the picture does not exist.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
-        var rest = new Queue<string>(arguments.SelectMany(SplitAtEquals));
+        var rest = new Queue<string>(arguments);
         var options = new LaunchOptions();
         while (rest.TryDequeue(out var argument))
         {
-            options = argument switch
+            var (name, given) = SplitAtEquals(argument);
+            if (given is not null && _flags.Contains(name))
+                throw new UsageException($"{name} takes no value (see --help)");
+            options = name switch
             {
-                "--data-dir" => options with { DataDir = Path.GetFullPath(TakeValue(argument, rest)) },
-                "--size" => options with { Size = ParseSize(TakeValue(argument, rest)) },
-                "--renderer" => options with { Renderer = ParseRenderer(TakeValue(argument, rest)) },
+                "--data-dir" => options with { DataDir = Path.GetFullPath(TakeValue(name, given, rest)) },
+                "--size" => options with { Size = ParseSize(TakeValue(name, given, rest)) },
+                "--renderer" => options with { Renderer = ParseRenderer(TakeValue(name, given, rest)) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--vip" => options with { Vip = true },
                 "--no-ads" => options with { NoAds = true },
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--version" => options with { ShowVersion = true },
-                ['-', ..] => throw new UsageException($"Unknown option {argument} (see --help)"),
+                ['-', ..] => throw new UsageException($"Unknown option {name} (see --help)"),
                 _ when options.Picture is not null => throw new UsageException("Only one picture can be opened"),
                 _ when !File.Exists(argument) => throw new UsageException($"There is no picture at {argument}"),
                 _ => options with { Picture = Path.GetFullPath(argument) },
@@ -49,10 +56,13 @@ internal static class CommandLine
 
     private static bool IsOption(string argument) => argument.StartsWith("--", StringComparison.Ordinal);
 
-    private static string[] SplitAtEquals(string argument) => IsOption(argument) ? argument.Split('=', 2) : [argument];
+    /// <summary>"--size=WxH" gives the name and the value; anything else is a name alone.</summary>
+    private static (string Name, string? Given) SplitAtEquals(string argument) =>
+        IsOption(argument) && argument.Split('=', 2) is [var name, var given] ? (name, given) : (argument, null);
 
-    private static string TakeValue(string option, Queue<string> rest) =>
-        rest.TryDequeue(out var value) && value.Length > 0 && !IsOption(value)
+    /// <summary>The value given after "=", or else the next argument, which must not be an option itself.</summary>
+    private static string TakeValue(string option, string? given, Queue<string> rest) =>
+        (given ?? (rest.TryPeek(out var next) && !IsOption(next) ? rest.Dequeue() : null)) is { Length: > 0 } value
             ? value
             : throw new UsageException($"{option} needs a value (see --help)");
 

@@ -9,12 +9,7 @@ internal static class Relaunch
     /// <summary>Runs the same program with the same arguments. Call it once this run has freed its data folder.</summary>
     public static void Start(string[] arguments)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!);
-        // Started by the dotnet host, the program is the host, and the game's assembly its first argument.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(Relaunch).Assembly.Location);
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
+        var start = new ProcessStartInfo(StartCommand.Program, [.. StartCommand.Leading, .. arguments]);
         try
         {
             using var _ = Process.Start(start);

@@ -36,13 +36,35 @@ public sealed class LaunchTests
     [InlineData("--data-dir --vip")]
     [InlineData("--data-dir=")]
     [InlineData("--vip=no")]
+    [InlineData("--data-dir saves --size=")]
     [InlineData("missing.jpg")]
     public void ABadCommandLineIsRefused(string line) => Assert.Throws<UsageException>(() => CommandLine.Parse(line.Split(' ')));
 
     [Fact]
-    public void HelpAndVersionNeedNoDisplay()
+    public void AValueGivenToAnOptionThatTakesNoneIsRefusedEvenWhenItNamesAFile()
     {
-        Assert.Equal(new Outcome(0, CommandLine.Help + "\n", ""), Launch("--help"));
+        using var folder = new TempFolder();
+        var picture = folder.Write("1", "");
+
+        foreach (var flag in (string[])["--vip", "--fullscreen", "--no-ads", "--help", "--version"])
+        {
+            var refusal = Assert.Throws<UsageException>(() => CommandLine.Parse([$"{flag}={picture}"]));
+            Assert.Equal($"{flag} takes no value (see --help)", refusal.Message);
+        }
+        Assert.Equal(picture, CommandLine.Parse(["--vip", picture]).Picture);
+    }
+
+    [Fact]
+    public void HelpNamesTheCommandThatStartedTheGameAndNeedsNoDisplay()
+    {
+        var program = Path.Join(AppContext.BaseDirectory, "Marbolette.Desktop.dll");
+        var byHand = Launch(["--help"], new() { [StartCommand.Variable] = null });
+        Assert.Equal(new Outcome(0, CommandLine.Help($"dotnet {program}") + "\n", ""), byHand);
+        Assert.StartsWith($"Usage: dotnet {program} [PICTURE]", byHand.Output);
+
+        var byScript = Launch(["--help"], new() { [StartCommand.Variable] = "../marbolette/run" });
+        Assert.StartsWith("Usage: ../marbolette/run [PICTURE]", byScript.Output);
+
         Assert.Matches(@"^Marbolette \d+\.\d+\.\d+\n$", Launch("--version").Output);
     }
 
@@ -116,9 +138,11 @@ public sealed class LaunchTests
         Assert.Equal(["Marbolette.Desktop"], users);
     }
 
-    private static Outcome Launch(params string[] arguments)
+    private static Outcome Launch(params string[] arguments) => Launch(arguments, null);
+
+    private static Outcome Launch(string[] arguments, Dictionary<string, string?>? environment)
     {
-        using var program = RealGame.Launch(arguments);
+        using var program = RealGame.Launch(arguments, environment);
         return program.WaitForExit();
     }
 
