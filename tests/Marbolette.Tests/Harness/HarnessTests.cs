@@ -26,6 +26,16 @@ public sealed class HarnessTests
     }
 
     [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("0", false)]
+    [InlineData("false", false)]
+    [InlineData("False", false)]
+    [InlineData("1", true)]
+    [InlineData("yes", true)]
+    public void OnlyASettingThatMeansOnMakesTheRunsLong(string? setting, bool isLong) => Assert.Equal(isLong, Rounds.IsOn(setting));
+
+    [Theory]
     [InlineData(Ending.Quit, true)]
     [InlineData(Ending.Kill, false)]
     public void ARestartFindsWhatWasSaved(Ending ending, bool keepsLastWords)
