@@ -91,13 +91,23 @@ public sealed class CatalogueTests
     }
 
     [Theory]
-    [InlineData("\"id\": 2", "\"id\": 1", "repeats the picture ids: 1")]
-    [InlineData("[\"pond\"]", "[\"lake\"]", "unknown pictures: lake")]
-    [InlineData("[\"art\"]", "[\"food\"]", "unknown categories: food")]
+    [InlineData("\"id\": 2", "\"id\": 1", "repeats the picture ids: 1 (pond, hill)")]
+    [InlineData("\"key\": \"hill\"", "\"key\": \"pond\"", "repeats the pictures: pond (1, 2)")]
+    [InlineData("\"freeSetId\": 100", "\"freeSetId\": 100, \"themes\": [{ \"id\": 7, \"name\": { \"en\": \"Odd\", \"zh\": \"奇\" }, "
+        + "\"packs\": [{ \"id\": 100, \"name\": { \"en\": \"Twin\", \"zh\": \"双\" }, \"upload\": \"2026-01-01\", \"pictures\": [] }] }]",
+        "repeats the pack ids: 100 (Twin, the free set)")]
+    [InlineData("[\"pond\"]", "[\"lake\"]", "names unknown pictures: lake in opening.")]
+    [InlineData("\"stories\": {}", "\"stories\": { \"lake\": { \"en\": \"A lake.\", \"zh\": \"湖。\" } }", "names unknown pictures: lake in stories.")]
+    [InlineData("[\"art\"]", "[\"food\"]", "names unknown categories: food in pond.")]
+    [InlineData(", \"zh\": \"山丘\"", "", "at line 6, in the picture hill (2): ")]
     [InlineData(", \"zh\": \"山丘\"", "", "'zh'")]
-    [InlineData("\"id\": 2", "\"id\": 2, \"vip\": true", "'vip'")]
-    public void ASlipInTheSourceIsNamed(string right, string wrong, string complaint)
+    [InlineData("\"id\": 2", "\"id\": 2, \"vip\": true", "in the picture hill (2): The JSON property 'vip'")]
+    [InlineData("\"stories\": {}", "\"stories\": { \"pond\": { \"en\": \"A pond.\" } }", "in the story of pond: ")]
+    [InlineData("{ \"en\": \"Art\", \"zh\": \"艺术\" }", "{ \"en\": \"Art\" }", "in the category art: ")]
+    [InlineData("\"categories\": [] }", "\"categories\": [] ", "at line 7: ")]
+    public void ASlipInTheSourceIsNamedWithTheEntryThatHoldsIt(string right, string wrong, string complaint)
     {
+        Assert.Contains(right, SmallSource);
         var fault = Assert.Throws<BakeException>(() => CatalogueSource.Parse(SmallSource.Replace(right, wrong)));
 
         Assert.Contains(complaint, fault.Message);

@@ -52,25 +52,33 @@ internal sealed record CatalogueSource(
         }
         catch (JsonException fault)
         {
-            throw new BakeException($"The catalogue cannot be read: {fault.Message}");
+            throw new BakeException($"The catalogue cannot be read at {SourcePlace.Of(json, fault)}: {SourcePlace.Reason(fault)}");
         }
     }
 
     private void Check()
     {
-        var keys = Pictures.Select(picture => picture.Key).ToArray();
-        Refuse("repeats the pictures", Repeats(keys));
-        Refuse("repeats the picture ids", Repeats(Pictures.Select(picture => picture.Id)));
-        Refuse("repeats the pack ids", Repeats(Packs.Select(pack => pack.Id).Append(FreeSetId)));
-        Refuse("repeats the theme ids", Repeats(Themes.Select(theme => theme.Id)));
-        Refuse("names unknown pictures", Opening.Concat(EditorPicks).Concat(DailyFree).Concat(Stories.Keys).Except(keys));
-        Refuse("names unknown categories", Pictures.SelectMany(picture => picture.Categories).Except(Categories.Keys));
+        Refuse("repeats the pictures", Repeats(Pictures, picture => picture.Key, picture => $"{picture.Id}"));
+        Refuse("repeats the picture ids", Repeats(Pictures, picture => picture.Id, picture => picture.Key));
+        Refuse("repeats the pack ids", Repeats(
+            Packs.Select(pack => (pack.Id, Name: pack.Name.En)).Append((Id: FreeSetId, Name: "the free set")), pack => pack.Id, pack => pack.Name));
+        Refuse("repeats the theme ids", Repeats(Themes, theme => theme.Id, theme => theme.Name.En));
+
+        var keys = Pictures.Select(picture => picture.Key).ToHashSet();
+        (string List, IEnumerable<string> Keys)[] lists =
+            [("opening", Opening), ("editorPicks", EditorPicks), ("dailyFree", DailyFree), ("stories", Stories.Keys)];
+        Refuse("names unknown pictures", lists.SelectMany(list => list.Keys.Where(key => !keys.Contains(key)).Select(key => $"{key} in {list.List}")));
+        Refuse("names unknown categories", Pictures.SelectMany(picture => picture.Categories
+            .Where(category => !Categories.ContainsKey(category)).Select(category => $"{category} in {picture.Key}")));
     }
 
-    private static IEnumerable<T> Repeats<T>(IEnumerable<T> values) where T : notnull =>
-        values.CountBy(value => value).Where(count => count.Value > 1).Select(count => count.Key);
+    /// <summary>Each value that more than one entry has, with the entries that have it, such as "1011 (quay, storm)".</summary>
+    private static IEnumerable<string> Repeats<TEntry, TValue>(
+        IEnumerable<TEntry> entries, Func<TEntry, TValue> value, Func<TEntry, string> name) where TValue : notnull =>
+        entries.GroupBy(value).Where(group => group.Count() > 1)
+            .Select(group => $"{group.Key} ({string.Join(", ", group.Select(name))})");
 
-    private static void Refuse<T>(string complaint, IEnumerable<T> culprits)
+    private static void Refuse(string complaint, IEnumerable<string> culprits)
     {
         if (culprits.Any())
             throw new BakeException($"The catalogue {complaint}: {string.Join(", ", culprits)}.");
