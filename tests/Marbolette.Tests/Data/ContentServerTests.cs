@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Marbolette.Local;
 using WebRequest = Marbolette.Engine.WebRequest;
 using static Marbolette.Tests.Harness.LoopbackServer;
@@ -7,7 +10,7 @@ using static Marbolette.Tests.Harness.LoopbackServer;
 namespace Marbolette.Tests.Data;
 
 /// <summary>The whole game against a content server of its own on this machine, as it answers well and badly.</summary>
-public sealed class ContentServerTests
+public sealed partial class ContentServerTests
 {
     [Fact]
     public void WhateverTheServerAnswersTheGameGoesOnAndKeepsItsLastGoodAnswers()
@@ -62,6 +65,59 @@ public sealed class ContentServerTests
             Player.Join(game).Solve();
         });
     }
+
+    [Fact]
+    public void AnIconWhoseNameIsRefusedShowsTheEmptyMarkAndIsLoggedOnce()
+    {
+        var port = FreePort();
+        using var device = new Device { SettingsJson = SettingsFor(port) };
+        device.Boot(game =>
+        {
+            // Every third icon that the answers name climbs out of its folder, by either kind of separator.
+            var relay = Relay();
+            var turn = 0;
+            using var server = new LoopbackServer(port)
+            {
+                Answer = request => request.Target.Contains("fetch_", StringComparison.Ordinal)
+                    ? WithIcons(relay(request), icon => (Interlocked.Increment(ref turn) % 3) switch
+                    {
+                        0 => $"../{icon}",
+                        1 => $"..\\{icon}",
+                        _ => icon,
+                    })
+                    : relay(request),
+            };
+            game.OpenHome();
+            game.Seconds(20);
+
+            (string Icon, AsyncImage Image)[] shown =
+            [
+                .. WidgetSearch.All(nameof(UIAsyncIconCom)).OfType<UIAsyncIconCom>().Select(image => (image.icon, (AsyncImage)image)),
+                .. WidgetSearch.All(nameof(UIAsyncInViewIconCom)).OfType<UIAsyncInViewIconCom>().Select(image => (image.icon, (AsyncImage)image)),
+            ];
+            shown = [.. shown.Where(entry => entry.Image.IsShownOnStage)];
+            var refused = shown.Where(entry => entry.Icon.StartsWith("..", StringComparison.Ordinal)).ToArray();
+            Assert.Contains(refused, entry => entry.Image is UIAsyncIconCom);
+            Assert.Contains(refused, entry => entry.Image is UIAsyncInViewIconCom);
+            Assert.All(refused, entry => Assert.Equal((int)ASYNC_ICON_STATE.NONE, entry.Image.ctrlState.Index));
+            Assert.Contains(shown, entry => entry.Image.hasLoaded);
+
+            var named = refused.Select(entry => entry.Icon).Distinct();
+            Assert.All(named, icon => Assert.Single(game.Log.Warnings, warning => warning.Contains($"\"{icon}\"")));
+            Assert.DoesNotContain(server.Requests, request => request.Target.Contains("..", StringComparison.Ordinal));
+        });
+    }
+
+    /// <summary>The reply with each icon's name in it changed.</summary>
+    private static Reply WithIcons(Reply reply, Func<string, string> change)
+    {
+        var text = IconName().Replace(Encoding.UTF8.GetString(reply.Body), match =>
+            $"\"icon\":{JsonSerializer.Serialize(change(JsonSerializer.Deserialize<string>(match.Groups[1].Value)!))}");
+        return reply with { Body = Encoding.UTF8.GetBytes(text) };
+    }
+
+    [GeneratedRegex("\"icon\":(\"[^\"]*\")")]
+    private static partial Regex IconName();
 
     /// <summary>Answers as the content service that ships with the game would.</summary>
     private static Func<Request, Reply> Relay()

@@ -28,9 +28,17 @@ public static class JigsawAssetBroker
         return texRaw.Crop(SKRectI.Create((texRaw.Width - width) / 2, (texRaw.Height - height) / 2, width, height));
     }
 
-    /// <summary>Calls back with an icon, downloading it if need be and allowed. A failed download never calls back.</summary>
+    /// <summary>
+    /// Calls back with an icon, downloading it if need be and allowed. A failed download never calls back; a refused name
+    /// calls back at once with null, since no answer would ever come.
+    /// </summary>
     public static void FetchIconTexAsync(string name, Action<Texture?> calleeBack, bool loadFromRemote)
     {
+        if (JigsawAssetUtil.IsRefused(name))
+        {
+            calleeBack(null);
+            return;
+        }
         var path = GamePath.BRIEF_DIR + name;
         JigsawAssetUtil.FetchTexFromLocal(path, texture =>
         {

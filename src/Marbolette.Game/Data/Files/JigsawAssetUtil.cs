@@ -10,9 +10,23 @@ namespace Marbolette.Game.Data;
 public static partial class JigsawAssetUtil
 {
     private static readonly HashSet<string> _lstQuickFinderIconCache = [];
+    private static readonly HashSet<string> _lstRefusedNames = [];
 
     /// <summary>The one picture being decoded ahead of a start, by its path.</summary>
     private static (string Path, TextureAhead Pixels)? _ahead;
+
+    /// <summary>
+    /// Whether a file name from a server or a stored record is refused, because it would lead out of its folder. Each is
+    /// logged the first time, so that whoever serves it can find why its picture never shows. An empty name is no refusal.
+    /// </summary>
+    public static bool IsRefused(string name)
+    {
+        if (name == "" || SafePath.IsSafe(name))
+            return false;
+        if (_lstRefusedNames.Add(name))
+            Log.Warn($"Refused the file name \"{name}\"");
+        return true;
+    }
 
     public static bool HasCachedImage(string relativePath) => IsBuiltIn(relativePath) || DataFolder.Exists(relativePath);
 

@@ -59,6 +59,12 @@ public sealed class UIAsyncInViewIconCom : AsyncImage
     {
         if (!_iconInvalid || string.IsNullOrEmpty(icon))
             return;
+        // A refused name is never fetched, so it shows the empty mark at once rather than the loading sign for good.
+        if (JigsawAssetUtil.IsRefused(icon))
+        {
+            Render(null);
+            return;
+        }
         ChangeState(ASYNC_ICON_STATE.LOADING);
         if (Texture.DecodeLazily(DataFolder.ReadBytes(PathLocal)) is { } texture)
             Render(texture);
