@@ -92,10 +92,9 @@ public sealed partial class ContentServerTests
 
             (string Icon, AsyncImage Image)[] shown =
             [
-                .. WidgetSearch.All(nameof(UIAsyncIconCom)).OfType<UIAsyncIconCom>().Select(image => (image.icon, (AsyncImage)image)),
-                .. WidgetSearch.All(nameof(UIAsyncInViewIconCom)).OfType<UIAsyncInViewIconCom>().Select(image => (image.icon, (AsyncImage)image)),
+                .. Shown<UIAsyncIconCom>().Select(image => (image.icon, (AsyncImage)image)),
+                .. Shown<UIAsyncInViewIconCom>().Select(image => (image.icon, (AsyncImage)image)),
             ];
-            shown = [.. shown.Where(entry => entry.Image.IsShownOnStage)];
             var refused = shown.Where(entry => entry.Icon.StartsWith("..", StringComparison.Ordinal)).ToArray();
             Assert.Contains(refused, entry => entry.Image is UIAsyncIconCom);
             Assert.Contains(refused, entry => entry.Image is UIAsyncInViewIconCom);
@@ -107,6 +106,9 @@ public sealed partial class ContentServerTests
             Assert.DoesNotContain(server.Requests, request => request.Target.Contains("..", StringComparison.Ordinal));
         });
     }
+
+    private static IEnumerable<T> Shown<T>() where T : AsyncImage =>
+        WidgetSearch.All(typeof(T).Name).OfType<T>().Where(image => image.IsShownOnStage);
 
     /// <summary>The reply with each icon's name in it changed.</summary>
     private static Reply WithIcons(Reply reply, Func<string, string> change)

@@ -11,5 +11,5 @@ public static class Rounds
     public static int Of(int quick, int thorough) => AreLong ? thorough : quick;
 
     internal static bool IsOn(string? setting) =>
-        !string.IsNullOrWhiteSpace(setting) && setting.Trim() != "0" && !setting.Trim().Equals("false", StringComparison.OrdinalIgnoreCase);
+        setting?.Trim() is { Length: > 0 } value && value != "0" && !value.Equals("false", StringComparison.OrdinalIgnoreCase);
 }

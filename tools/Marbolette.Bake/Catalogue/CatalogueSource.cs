@@ -60,14 +60,15 @@ internal sealed record CatalogueSource(
     {
         Refuse("repeats the pictures", Repeats(Pictures, picture => picture.Key, picture => $"{picture.Id}"));
         Refuse("repeats the picture ids", Repeats(Pictures, picture => picture.Id, picture => picture.Key));
-        Refuse("repeats the pack ids", Repeats(
-            Packs.Select(pack => (pack.Id, Name: pack.Name.En)).Append((Id: FreeSetId, Name: "the free set")), pack => pack.Id, pack => pack.Name));
+        var packs = Packs.Select(pack => (pack.Id, Name: pack.Name.En)).Append((Id: FreeSetId, Name: "the free set"));
+        Refuse("repeats the pack ids", Repeats(packs, pack => pack.Id, pack => pack.Name));
         Refuse("repeats the theme ids", Repeats(Themes, theme => theme.Id, theme => theme.Name.En));
 
         var keys = Pictures.Select(picture => picture.Key).ToHashSet();
         (string List, IEnumerable<string> Keys)[] lists =
             [("opening", Opening), ("editorPicks", EditorPicks), ("dailyFree", DailyFree), ("stories", Stories.Keys)];
-        Refuse("names unknown pictures", lists.SelectMany(list => list.Keys.Where(key => !keys.Contains(key)).Select(key => $"{key} in {list.List}")));
+        Refuse("names unknown pictures", lists.SelectMany(list => list.Keys
+            .Where(key => !keys.Contains(key)).Select(key => $"{key} in {list.List}")));
         Refuse("names unknown categories", Pictures.SelectMany(picture => picture.Categories
             .Where(category => !Categories.ContainsKey(category)).Select(category => $"{category} in {picture.Key}")));
     }
