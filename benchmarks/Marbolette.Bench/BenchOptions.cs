@@ -28,7 +28,7 @@ internal sealed record BenchOptions
           scale    scale         home-scroll with 10,000 pictures over home-scroll with the shipped ones
           leak     leak          the resident size after 50 games over that after 5
           window   start         the game's time to its first frame in a real window over the bare window's
-                   idle          the share of one core that the game takes while a board lies still
+                   idle          the share of one core that the game takes while a board lies still for 30 s
                    start-floor   the time of a program that only opens a window and shows one frame
           always   frame-floor   a frame of 140 pieces with their shadows, ready at their size, drawn at whole pixels
                    decode-floor  one decode of a catalogue picture

@@ -27,6 +27,12 @@ internal static class Program
 
     private static readonly SKSizeI _size = new(1920, 1080);
 
+    /// <summary>
+    /// How long the still board is watched. The kernel counts its time in ticks of 10 ms: over 10 s the share comes in steps
+    /// of a tenth of a per cent, too coarse beside a limit of a half, and over 30 s in steps of a thirtieth.
+    /// </summary>
+    private static readonly TimeSpan _idleSpan = TimeSpan.FromSeconds(30);
+
     private static int Main(string[] arguments)
     {
         // As the game's own start does.
@@ -145,7 +151,7 @@ internal static class Program
             var (ratios, startFloor, start) = starts.InPairs(published, data, StartPairs);
             rows.Add(new Row("start", ratios.Median, 1.6, "x", $"{start.Median:0} ms against the bare window's "
                 + $"{startFloor.Median:0} ms, median of {StartPairs} pairs; ratios {ratios.Percentile(25):0.00} to {ratios.Percentile(75):0.00} in the middle half"));
-            var (idle, still, resident) = IdleBoard.Measure(screen, _size, TimeSpan.FromSeconds(10));
+            var (idle, still, resident) = IdleBoard.Measure(screen, _size, _idleSpan);
             rows.Add(new Row("idle", idle, 0.5, "%", (still ? "" : "the screen changed meanwhile; ") + $"the game holds {resident:0} MB"));
             rows.Add(new Row("start-floor", startFloor.Median, null, "ms"));
         }
