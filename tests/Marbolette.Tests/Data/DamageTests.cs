@@ -79,33 +79,25 @@ public sealed class DamageTests
         var rows = StoredKeys(device.Data.Root).Count;
         device.Data.Write("prefs.db", PrefsFileDamage.Apply(damage, File.ReadAllBytes(path)));
 
-        for (var run = 0; run < 2; run++)
+        StartTwice(device, (game, run, notices) =>
         {
-            device.Boot(game =>
+            Assert.Equal((130, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished)));
+            var told = game.Log.Infos.Concat(game.Log.Warnings)
+                .Select(line => Regex.Match(line, @"Kept (\d+) rows of the damaged prefs\.db; lost (\d+)")).Where(match => match.Success)
+                .Select(match => (Kept: int.Parse(match.Groups[1].Value), Lost: int.Parse(match.Groups[2].Value))).ToList();
+            if (run == 0 && outcome != Outcome.Harmless)
             {
-                var notices = new HashSet<string>();
-                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
-                game.OpenHome();
-                game.Seconds(1);
-
-                Assert.Equal((130, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished)));
-                var told = game.Log.Infos.Concat(game.Log.Warnings)
-                    .Select(line => Regex.Match(line, @"Kept (\d+) rows of the damaged prefs\.db; lost (\d+)")).Where(match => match.Success)
-                    .Select(match => (Kept: int.Parse(match.Groups[1].Value), Lost: int.Parse(match.Groups[2].Value))).ToList();
-                if (run == 0 && outcome != Outcome.Harmless)
-                {
-                    var (kept, lost) = told.Single();
-                    Assert.Equal((rows, outcome == Outcome.LosesRows, Prefs.LostOnOpen), (kept + lost, lost > 0, lost));
-                    Assert.Equal((lost > 0 ? 1 : 0, true), (notices.Count, File.Exists(path + ".damaged")));
-                }
-                else
-                {
-                    // The new file is sound, or the old one was.
-                    var setAside = run == 1 && outcome != Outcome.Harmless;
-                    Assert.Equal((0, 0, setAside, false), (notices.Count, told.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2")));
-                }
-            });
-        }
+                var (kept, lost) = told.Single();
+                Assert.Equal((rows, outcome == Outcome.LosesRows, Prefs.LostOnOpen), (kept + lost, lost > 0, lost));
+                Assert.Equal((lost > 0 ? 1 : 0, true), (notices, File.Exists(path + ".damaged")));
+            }
+            else
+            {
+                // The new file is sound, or the old one was.
+                var setAside = run == 1 && outcome != Outcome.Harmless;
+                Assert.Equal((0, 0, setAside, false), (notices, told.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2")));
+            }
+        });
     }
 
     [Theory]
@@ -188,24 +180,16 @@ public sealed class DamageTests
         var bytes = File.ReadAllBytes(path);
         device.Data.Write("prefs.db", bytes[..(bytes.Length - 2000)]);
 
-        for (var run = 0; run < 2; run++)
+        StartTwice(device, (game, run, notices) =>
         {
-            device.Boot(game =>
-            {
-                var notices = new HashSet<string>();
-                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
-                game.OpenHome();
-                game.Seconds(1);
-
-                Assert.Equal((81, true, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished), RecordModel.inst.CanContinue(HalfDone)));
-                // The file had no log of its own to set aside.
-                Assert.Equal(
-                    (run == 0 ? 1 : 0, true, false, false),
-                    (notices.Count, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2"), File.Exists(path + "-wal.damaged")));
-                if (run == 0)
-                    Assert.Contains(game.Log.Warnings, line => line.EndsWith("; lost 1 (picture_local_cache)", StringComparison.Ordinal));
-            });
-        }
+            Assert.Equal((81, true, true), (GameModel.inst.coin, RecordModel.inst.HasPassed(Finished), RecordModel.inst.CanContinue(HalfDone)));
+            // The file had no log of its own to set aside.
+            Assert.Equal(
+                (run == 0 ? 1 : 0, true, false, false),
+                (notices, File.Exists(path + ".damaged"), File.Exists(path + ".damaged-2"), File.Exists(path + "-wal.damaged")));
+            if (run == 0)
+                Assert.Contains(game.Log.Warnings, line => line.EndsWith("; lost 1 (picture_local_cache)", StringComparison.Ordinal));
+        });
     }
 
     [Fact]
@@ -217,20 +201,12 @@ public sealed class DamageTests
         using (var other = new TempFolder())
             File.WriteAllBytes(path + "-wal", CommittedLogOfAnotherDatabase(other.PathOf("other.db")));
 
-        for (var run = 0; run < 2; run++)
+        StartTwice(device, (game, run, notices) =>
         {
-            device.Boot(game =>
-            {
-                var notices = new HashSet<string>();
-                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
-                game.OpenHome();
-                game.Seconds(1);
-
-                Assert.Equal(new Holdings(81, HasFinished: true, CanContinue: true, OwnsBought: true, HasOwnPicture: true), Look());
-                // What the player's own log held is lost with it, and told of.
-                Assert.Equal(run == 0 ? 1 : 0, notices.Count);
-            });
-        }
+            Assert.Equal(new Holdings(81, HasFinished: true, CanContinue: true, OwnsBought: true, HasOwnPicture: true), Look());
+            // What the player's own log held is lost with it, and told of.
+            Assert.Equal(run == 0 ? 1 : 0, notices);
+        });
         Assert.Equal(played, File.ReadAllBytes(path + ".damaged"));
         Assert.Equal((true, false), (File.Exists(path + "-wal.damaged"), File.Exists(path + ".damaged-2")));
     }
@@ -379,6 +355,25 @@ public sealed class DamageTests
         DataFolder.Write("prefs.db", bytes[..kept]);
         Assert.Equal(damage, PrefsDatabase.IsDamage(new Microsoft.Data.Sqlite.SqliteException("failed", 10, extendedCode)));
     });
+
+    /// <summary>
+    /// Starts the game twice on the device's data folder, each time up to the home screen, closing the notice that progress
+    /// was lost and counting how often it came.
+    /// </summary>
+    private static void StartTwice(Device device, Action<GameDriver, int, int> check)
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            device.Boot(game =>
+            {
+                var notices = new HashSet<string>();
+                GameLoop.On(FramePhase.Update, () => CloseNotice(GameText.ProgressLost, notices));
+                game.OpenHome();
+                game.Seconds(1);
+                check(game, run, notices.Count);
+            });
+        }
+    }
 
     /// <summary>The log of a database in WAL mode, with a table and rows in it that are not yet in the database.</summary>
     private static byte[] CommittedLogOfAnotherDatabase(string path)
