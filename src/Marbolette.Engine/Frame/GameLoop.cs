@@ -72,9 +72,13 @@ public static class GameLoop
 
     /// <summary>
     /// Asks, after every frame, how many seconds of real time from that frame's start may pass before the next is needed:
-    /// 0 for the next frame, infinity for none.
+    /// 0 for the next frame, infinity for none. From any thread, as the preferences are opened on a worker.
     /// </summary>
-    public static void WakeFor(Func<double> secondsUntilDue) => _waits.Add(secondsUntilDue);
+    public static void WakeFor(Func<double> secondsUntilDue)
+    {
+        lock (_waits)
+            _waits.Add(secondsUntilDue);
+    }
 
     /// <summary>Asks for a frame no later than <paramref name="seconds"/> of real time after this one's start.</summary>
     public static void WantFrameIn(double seconds) => _wanted = Math.Min(_wanted, seconds);
@@ -138,8 +142,11 @@ public static class GameLoop
     private static double SecondsUntilDue()
     {
         var seconds = MainThread.HasWork ? 0 : _wanted;
-        for (var i = 0; i < _waits.Count && seconds > 0; i++)
-            seconds = Math.Min(seconds, _waits[i]());
+        lock (_waits)
+        {
+            for (var i = 0; i < _waits.Count && seconds > 0; i++)
+                seconds = Math.Min(seconds, _waits[i]());
+        }
         return Math.Max(seconds, 0);
     }
 }

@@ -18,21 +18,28 @@ public class FrameTests
     });
 
     [Fact]
-    public void StepsAddedFromManyThreadsAtOnceAllRun() => Sandbox.Run(game =>
+    public void StepsAndWakersAddedFromManyThreadsAtOnceAllRun() => Sandbox.Run(game =>
     {
         const int Threads = 8, StepsEach = 1000;
-        var (ran, start) = (0, new Barrier(Threads));
+        var (ran, asked, start) = (0, 0, new Barrier(Threads));
         var threads = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
         {
             start.SignalAndWait();
             for (var i = 0; i < StepsEach; i++)
+            {
                 GameLoop.On(FramePhase.LateUpdate, () => ran++);
+                GameLoop.WakeFor(() =>
+                {
+                    asked++;
+                    return double.PositiveInfinity;
+                });
+            }
         })).ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
 
         game.Frame();
-        Assert.Equal(Threads * StepsEach, ran);
+        Assert.Equal((Threads * StepsEach, Threads * StepsEach), (ran, asked));
     });
 
     [Fact]
